@@ -1,0 +1,80 @@
+using Quellmark.Engine;
+
+namespace Quellmark.Content.Baking;
+
+/// <summary>Packs a bundle's pictures onto pages, tallest first, each at the lowest free place.</summary>
+static class Atlas
+{
+    const int MaxSide = 4096;
+
+    // Each picture's edge is repeated into its padding, so tiles meet without a seam when filtered.
+    const int Padding = 2;
+
+    public static (ContentManifest.Page[], ContentManifest.Picture[]) Write(List<Cutout> cutouts, string folder, string stem, bool opaque)
+    {
+        var pages = new List<ContentManifest.Page>();
+        var pictures = new Dictionary<string, ContentManifest.Picture>();
+        var waiting = cutouts.OrderByDescending(cutout => cutout.Bitmap.Height).ToList();
+        while (waiting.Count > 0)
+        {
+            var placed = Place(waiting);
+            if (placed.Count == 0)
+                throw new InvalidOperationException($"{waiting[0].Name} is larger than a page of {MaxSide} texels; split it or lower its density.");
+
+            foreach (var (cutout, at) in placed)
+            {
+                pictures.Add(cutout.Name, new(cutout.Name, pages.Count, [at.Left, at.Top, at.Width, at.Height], Numbers(cutout.Bounds), Numbers(cutout.Trimmed), cutout.Border));
+                waiting.Remove(cutout);
+            }
+            pages.Add(WritePage(placed, folder, $"{stem}.{pages.Count}.{(opaque ? "jpg" : "png")}", opaque));
+        }
+        return ([.. pages], [.. cutouts.Select(cutout => pictures[cutout.Name])]);
+    }
+
+    static List<(Cutout, SKRectI)> Place(List<Cutout> cutouts)
+    {
+        double area = cutouts.Sum(cutout => (cutout.Bitmap.Width + 2.0 * Padding) * (cutout.Bitmap.Height + 2 * Padding));
+        int widest = cutouts.Max(cutout => cutout.Bitmap.Width) + 2 * Padding;
+        var skyline = new int[Math.Min(MaxSide, Math.Max(widest, cutouts.Count == 1 ? 0 : (int)Math.Sqrt(area * 1.15)))];
+        var placed = new List<(Cutout, SKRectI)>();
+        foreach (Cutout cutout in cutouts)
+        {
+            int width = cutout.Bitmap.Width + 2 * Padding, height = cutout.Bitmap.Height + 2 * Padding;
+            int bestX = -1, bestY = MaxSide - height + 1;
+            for (int x = 0; x + width <= skyline.Length; x++)
+            {
+                if (x > 0 && skyline[x] == skyline[x - 1])
+                    continue;
+                int y = new ArraySegment<int>(skyline, x, width).Max();
+                if (y < bestY)
+                    (bestX, bestY) = (x, y);
+            }
+            if (bestX < 0)
+                continue;
+            skyline.AsSpan(bestX, width).Fill(bestY + height);
+            placed.Add((cutout, SKRectI.Create(bestX + Padding, bestY + Padding, cutout.Bitmap.Width, cutout.Bitmap.Height)));
+        }
+        return placed;
+    }
+
+    static ContentManifest.Page WritePage(List<(Cutout Cutout, SKRectI At)> placed, string folder, string file, bool opaque)
+    {
+        using var page = new SKBitmap(placed.Max(p => p.At.Right) + Padding, placed.Max(p => p.At.Bottom) + Padding, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using (var canvas = new SKCanvas(page))
+        {
+            canvas.Clear(SKColors.Transparent);
+            foreach (var (cutout, at) in placed)
+            {
+                using var shader = cutout.Bitmap.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SKMatrix.CreateTranslation(at.Left, at.Top));
+                using var paint = new SKPaint { Shader = shader, BlendMode = SKBlendMode.Src };
+                canvas.DrawRect(SKRectI.Inflate(at, Padding, Padding), paint);
+            }
+        }
+        using SKPixmap pixels = page.PeekPixels();
+        using SKData data = (opaque ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93) : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)))!;
+        File.WriteAllBytes(Path.Combine(folder, file), data.AsSpan());
+        return new(file, page.Width, page.Height);
+    }
+
+    static float[] Numbers(SKRect rect) => [.. new[] { rect.Left, rect.Top, rect.Width, rect.Height }.Select(n => MathF.Round(n, 2))];
+}
