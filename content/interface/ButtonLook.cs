@@ -1,0 +1,8 @@
+namespace Quellmark.Content.Interface;
+
+enum ButtonLook
+{
+    Normal,
+    Pressed,
+    Disabled,
+}
