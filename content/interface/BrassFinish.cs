@@ -7,7 +7,7 @@ sealed record BrassFinish(Hue MetalLight, Hue Metal, Hue MetalDark, Hue Backing,
     public static readonly BrassFinish Walnut = new("#ffe9a8", Palette.Brass, "#96581f", "#5a3329", Palette.Teal, false);
 
     /// <summary>Riveted steel on canvas: the age of engines.</summary>
-    public static readonly BrassFinish Steel = new("#f0f5ff", "#9fabc4", "#4b5470", "#4f5638", "#5f7f4a", true);
+    public static readonly BrassFinish Steel = new("#f0f5ff", "#9fabc4", "#4b5470", "#4f5638", "#3d7599", true);
 
     public static BrassFinish OfCampaign(int campaign) => campaign == 1 ? Walnut : Steel;
 }

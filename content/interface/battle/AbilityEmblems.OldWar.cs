@@ -3,7 +3,7 @@ namespace Quellmark.Content.Interface;
 static partial class AbilityEmblems
 {
     /// <summary>A blade with its point upwards and its guard at the origin.</summary>
-    public static void Sword(Ink ink)
+    static void Sword(Ink ink)
     {
         ink.Flat(Form.Box(-2.4f, 0, 4.8f, 11, 1), Palette.Leather, 2);
         ink.Flat(Form.Circle(0, 12.5f, 3.2f), Palette.Brass, 2);

@@ -104,8 +104,8 @@ sealed class BattleScreenRecipe : IRecipeBook
     {
         Square("pause", BrassGlyphs.Pause, null);
         Square("play", BrassGlyphs.Play, Brasswork.Green);
-        for (int step = 0; step < 3; step++)
-            Square($"speed{step}", Chevrons(step + 1), step == 0 ? null : step == 1 ? "#c98a26" : Brasswork.Red);
+        foreach (var (step, enamel) in new Hue[] { finish.Enamel, "#c98a26", Brasswork.Red }.Index())
+            Square($"speed{step}", Chevrons(step + 1), enamel);
         Round("save", BrassGlyphs.Save, Brasswork.Blue);
         Round("restart", BrassGlyphs.Restart, "#d0862e");
         Round("stop", BrassGlyphs.Home, Brasswork.Red);
@@ -169,13 +169,13 @@ sealed class BattleScreenRecipe : IRecipeBook
     {
         foreach (int side in new[] { -1, 1 })
         {
-            using (ink.At(side * -12, 14, side * 42, 1.22f))
-                AbilityEmblems.Sword(ink);
+            using (ink.At(side * 18, -10, side * 12, 0.85f))
+                Recruit(ink, campaign);
         }
-        using (ink.At(0, -3, 0, 1.2f))
+        using (ink.At(0, 2, 0, 1.3f))
             Recruit(ink, campaign);
-        using (ink.At(0, 26))
-            BrassGlyphs.Draw(ink, badge, 0.55f);
+        using (ink.At(0, 28))
+            BrassGlyphs.Draw(ink, badge, 0.58f, "#a8f07a");
     }
 
     static void Abilities(Batch batch, int campaign, BrassFinish finish)
