@@ -1,0 +1,61 @@
+namespace Quellmark.Content.Sound;
+
+/// <summary>Measures loudness and sets it. Levels are decibels below full scale, weighted as the ear hears them.</summary>
+static class Mastering
+{
+    /// <summary>No sample goes above this: -2 dBFS.</summary>
+    const double Ceiling = 0.79;
+
+    const double Knee = Ceiling / 2, Moment = 0.2, Subsonic = 32, Inaudible = 0.0006;
+
+    public static double Gain(double decibels) => Math.Pow(10, decibels / 20);
+
+    /// <summary>How strong a sound is while it plays; its rests do not count.</summary>
+    public static double Sustained(Waveform sound)
+    {
+        double[] powers = MomentaryPowers(sound);
+        double gate = powers.Max() / 50;
+        return Math.Sqrt(powers.Where(power => power >= gate).Average());
+    }
+
+    /// <summary>Leaves quiet samples alone and bends loud ones in under the ceiling.</summary>
+    public static Waveform Limited(Waveform sound) => sound.Map((sample, _) => Math.Abs(sample) <= Knee
+        ? sample
+        : Math.CopySign(Knee + (Ceiling - Knee) * Math.Tanh((Math.Abs(sample) - Knee) / (Ceiling - Knee)), sample));
+
+    /// <summary>A sound that plays once: silent at both ends, its loudest moment at the level.</summary>
+    public static Waveform OneShot(Waveform sound, double level)
+    {
+        sound = AtLevel((sound + Oscillators.Silence(sound.Seconds + 0.05)).HighPass(Subsonic), level);
+        int end = Array.FindLastIndex(sound.Samples, sample => Math.Abs(sample) > Inaudible) + 1;
+        return new Waveform(sound.Samples[..end]).Faded(0.0003, 0.01);
+    }
+
+    /// <summary>A steady sound whose end is blended into its start.</summary>
+    public static Waveform Endless(Waveform sound, double level)
+    {
+        float[] samples = sound.HighPass(Subsonic).Samples;
+        int overlap = samples.Length / 5, length = samples.Length - overlap;
+        for (int i = 0; i < overlap; i++)
+        {
+            var (rising, falling) = Math.SinCos(Math.PI / 2 * i / overlap);
+            samples[i] = (float)(samples[i] * rising + samples[length + i] * falling);
+        }
+        return AtLevel(new(samples[..length]), level);
+    }
+
+    static Waveform AtLevel(Waveform sound, double level)
+    {
+        // A sharp sound is left a little quiet rather than crushed.
+        const double HardestPush = 2.5 * Ceiling;
+        double wanted = Gain(level) / Math.Sqrt(MomentaryPowers(sound).Max());
+        return Limited(sound * Math.Min(wanted, HardestPush / sound.Peak));
+    }
+
+    static double[] MomentaryPowers(Waveform sound)
+    {
+        const int Slices = 8;
+        double[] energies = [.. sound.AsHeard().Samples.Chunk(Waveform.Count(Moment / Slices)).Select(slice => slice.Sum(x => (double)x * x))];
+        return [.. energies.Select((_, n) => energies.Skip(n).Take(Slices).Sum() / Waveform.Count(Moment))];
+    }
+}
