@@ -1,0 +1,35 @@
+namespace Quellmark.Content.Figures;
+
+/// <summary>An enemy unit. It is posed facing right, like every figure, and baked facing left. Channel D is how far its death has come.</summary>
+abstract class MorrakFigure(string settingName) : Figure(settingName)
+{
+    protected const int DeathFrames = 8;
+
+    protected override SKRect Bounds => new(-200, -270, 200, 24);
+
+    public override void Bake(Batch batch)
+    {
+        foreach (var (name, poses) in Sequences)
+            batch.Sequence(name, poses.Length, Bounds, (ink, frame) => DrawFacingLeft(ink, poses[frame]));
+        BakeExtras(batch);
+    }
+
+    public void DrawFacingLeft(Ink ink, Pose pose, bool shadow = true)
+    {
+        using (ink.At(0, 0, 0, -1, 1))
+            Draw(ink, pose, shadow);
+    }
+
+    /// <summary>A death from its first poses. The last of them is held, D counts up to 1 and the remains fade at the end.</summary>
+    protected static Pose[] Dying(params Pose[] poses) =>
+    [
+        .. Enumerable.Range(0, DeathFrames).Select(frame => poses[Math.Min(frame, poses.Length - 1)] with
+        {
+            D = (frame + 1f) / DeathFrames,
+            Fade = frame == DeathFrames - 1 ? 0.5f : 0,
+        }),
+    ];
+
+    /// <summary>The frame of the death that a pose shows, or -1 in life.</summary>
+    protected static float DeathFrame(Pose pose) => pose.D * DeathFrames - 1;
+}
