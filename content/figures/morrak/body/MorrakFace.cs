@@ -72,7 +72,7 @@ static class MorrakFace
         _ => 0,
     };
 
-    static void Eye(Ink ink, Mood mood, Hue light)
+    public static void Eye(Ink ink, Mood mood, Hue light)
     {
         if (mood is Mood.Hurt or Mood.Out or Mood.Blink)
         {

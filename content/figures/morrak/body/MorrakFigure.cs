@@ -5,7 +5,7 @@ abstract class MorrakFigure(string settingName) : Figure(settingName)
 {
     protected const int DeathFrames = 8;
 
-    protected override SKRect Bounds => new(-200, -270, 200, 24);
+    protected override SKRect Bounds => new(-200, -270, 200, 48);
 
     public override void Bake(Batch batch)
     {

@@ -57,15 +57,18 @@ static class MorrakFlourish
         if (age is <= 0 or >= 1)
             return;
         var chance = new Random(seed);
-        using Ink.Scope thinning = ink.Layer(Math.Min(1, 1.9f - 1.6f * age));
+        Form cloud = new(new SKPath());
         for (int i = 0; i < Puffs; i++)
         {
-            float reach = radius * (i == Puffs - 1 ? 0.1f : 0.6f + 0.4f * chance.NextSingle()) * (0.35f + 0.9f * MathF.Sqrt(age));
-            float size = radius * (0.24f + 0.2f * chance.NextSingle()) * MathF.Sin((0.2f + 0.76f * age) * MathF.PI);
+            float reach = radius * (i == Puffs - 1 ? 0.1f : 0.6f + 0.4f * chance.NextSingle()) * (0.35f + 0.8f * MathF.Sqrt(age));
+            float size = radius * (0.26f + 0.2f * chance.NextSingle()) * MathF.Sin((0.2f + 0.72f * age) * MathF.PI);
             Spot at = centre + Spot.Polar(reach, i * 137 + seed * 50) + (0, -radius * 0.3f * age);
-            Form puff = Form.Circle(at.X, at.Y, size) + Form.Circle(at.X + size * 0.7f, at.Y + size * 0.35f, size * 0.62f);
-            ink.Solid(puff, hue, outline: 0, depth: size * 0.3f);
+            cloud = cloud + Form.Circle(at.X, at.Y, size) + Form.Circle(at.X + size * 0.8f, at.Y + size * 0.35f, size * 0.62f);
         }
+        using Ink.Scope thinning = ink.Layer(Math.Min(0.92f, 1.4f - 1.15f * age));
+        ink.Fill(cloud, hue);
+        using (ink.Inside(cloud))
+            ink.Fill(cloud.Moved(radius * 0.05f, -radius * 0.12f), hue.Mix(Palette.White, 0.35f));
     }
 
     /// <summary>Throws pieces out from a centre as the age goes from 0 to 1. A negative fall lets them rise.</summary>
