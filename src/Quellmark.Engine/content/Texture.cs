@@ -1,0 +1,14 @@
+namespace Quellmark.Engine;
+
+/// <summary>An atlas page: a PNG or JPEG file, or a page of the host's own, which has no path.</summary>
+public sealed class Texture(string path, int width, int height) : Asset(path)
+{
+    static int count;
+
+    public int Width => width;
+
+    public int Height => height;
+
+    /// <summary>Gathers the pictures of one page when their order does not matter otherwise.</summary>
+    internal int SortKey { get; } = ++count;
+}

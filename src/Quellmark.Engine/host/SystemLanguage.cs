@@ -1,0 +1,7 @@
+namespace Quellmark.Engine;
+
+public enum SystemLanguage
+{
+    English,
+    Chinese,
+}

@@ -1,0 +1,9 @@
+namespace Quellmark.Engine;
+
+public enum LogType
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}
