@@ -1,0 +1,56 @@
+namespace Quellmark.Engine;
+
+/// <summary>One run of a game on a host. The engine's services are static, so a process holds one loop at a time.</summary>
+public sealed class GameLoop : IDisposable
+{
+    readonly Painter painter = new();
+
+    /// <summary>Starts the run with the first of the scenes.</summary>
+    public GameLoop(IHost host, LaunchSettings settings, IReadOnlyList<Scene> scenes)
+    {
+        Host = host;
+        (Screen.Width, Screen.Height) = (settings.Width, settings.Height);
+        DataFolder.Path = settings.DataFolder;
+        Stage.Current = new();
+        Time.Reset();
+        Input.Reset();
+        Physics.Reset();
+        Chance.Seed(settings.Seed);
+        StoredSettings.Load();
+        SceneLoader.Reset(scenes);
+        SceneLoader.Load(0);
+        SceneLoader.SwitchWhenReady();
+    }
+
+    /// <summary>The objects without a parent, oldest first.</summary>
+    public static IReadOnlyList<SceneObject> Roots => Stage.Current.Roots;
+
+    internal static IHost Host { get; private set; } = null!;
+
+    public void Step(float realSeconds, ReadOnlySpan<TouchEvent> touches)
+    {
+        Stage stage = Stage.Current;
+        SceneLoader.SwitchWhenReady();
+        Input.Take(touches);
+        Time.Advance(realSeconds);
+        stage.RunStartSteps();
+        Physics.RunDueSteps();
+        stage.RunFrameSteps();
+        stage.ResumeRoutines(Wait.Phase.Seconds);
+        stage.RunAnimations();
+        stage.RunLateSteps();
+        Gui.BeginFrame();
+        stage.RunGuiSteps();
+        stage.ResumeRoutines(Wait.Phase.EndOfFrame);
+        stage.RunRemovals();
+        StoredSettings.Flush();
+    }
+
+    public void Draw(DrawList list) => painter.Paint(list);
+
+    public void Dispose()
+    {
+        Stage.Current.Clear(keepSurvivors: false);
+        StoredSettings.Flush();
+    }
+}

@@ -1,0 +1,113 @@
+using System.Runtime.InteropServices;
+
+namespace Quellmark.Engine;
+
+/// <summary>Rays, contacts and falling bodies. A mask is a sum of layer bits.</summary>
+public static class Physics
+{
+    public const float StepSeconds = 0.02f;
+    public const float GravityStrength = 9.81f;
+    public const int AllLayers = ~0;
+
+    static readonly int[] contactMasks = new int[32];
+    static readonly List<List<RayHit>> hitLists = [];
+    static readonly List<(Collider Asker, Collider Other)> entered = [];
+    static int hitListsInUse;
+    static double unstepped;
+
+    public static Vector2 Gravity => new(0, -GravityStrength);
+
+    /// <summary>How far time has run on towards the next step, from 0 to 1.</summary>
+    internal static float StepShare => (float)(unstepped / StepSeconds);
+
+    /// <summary>Has contacts between a layer and the mask's layers reported, to both sides. No others are.</summary>
+    public static void ReportContacts(int layer, int mask) => contactMasks[layer] = mask;
+
+    public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers) =>
+        RaycastAll(origin, direction, distance, mask) is [var first, ..] ? first : null;
+
+    /// <summary>Every collider that the ray meets, nearest first. The hits hold until the next frame.</summary>
+    public static ReadOnlySpan<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers)
+    {
+        if (hitListsInUse == hitLists.Count)
+            hitLists.Add([]);
+        List<RayHit> hits = hitLists[hitListsInUse++];
+        hits.Clear();
+
+        direction = direction.Normalized();
+        Rect reach = Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(1e-4f);
+        foreach (Collider collider in Stage.Current.Colliders)
+        {
+            if (!collider.IsOn(mask) || !collider.IsPresent || collider.DistanceAlong(origin, direction, reach) is not { } along || along > distance)
+                continue;
+            int place = hits.Count;
+            while (place > 0 && hits[place - 1].Distance > along)
+                place--;
+            hits.Insert(place, new(collider, origin + direction * along, along));
+        }
+        return CollectionsMarshal.AsSpan(hits);
+    }
+
+    internal static void Reset()
+    {
+        Array.Clear(contactMasks);
+        unstepped = 0;
+    }
+
+    internal static void RunDueSteps()
+    {
+        Stage stage = Stage.Current;
+        float frameSeconds = Time.DeltaTime;
+        hitListsInUse = 0;
+        Time.DeltaTime = StepSeconds;
+        for (unstepped += frameSeconds; unstepped >= StepSeconds; unstepped -= StepSeconds)
+        {
+            foreach (Body body in stage.Bodies)
+                body.Step();
+            FindContacts(stage.Colliders);
+            ReportEntered();
+            stage.ResumeRoutines(Wait.Phase.PhysicsStep);
+        }
+        Time.DeltaTime = frameSeconds;
+    }
+
+    static void FindContacts(List<Collider> colliders)
+    {
+        foreach (Collider asker in colliders)
+        {
+            int mask = contactMasks[asker.SceneObject.Layer];
+            if (mask == 0 || !asker.IsPresent)
+            {
+                asker.Touching?.Clear();
+                continue;
+            }
+
+            // What touches now is put behind what touched before, which is then dropped.
+            List<Collider> touching = asker.Touching ??= [];
+            int before = touching.Count;
+            Rect own = asker.Bounds;
+            foreach (Collider other in colliders)
+            {
+                if (!other.IsOn(mask) || other == asker || !other.IsPresent || !asker.Touches(own, other))
+                    continue;
+                if (!touching.Contains(other))
+                    entered.Add((asker, other));
+                touching.Add(other);
+            }
+            touching.RemoveRange(0, before);
+        }
+    }
+
+    static void ReportEntered()
+    {
+        foreach (var (asker, other) in entered)
+        {
+            if (!asker.IsPresent || !other.IsPresent)
+                continue;
+            asker.Report(other);
+            if (other.IsPresent)
+                other.Report(asker);
+        }
+        entered.Clear();
+    }
+}

@@ -1,0 +1,11 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Quellmark.Engine;
+
+/// <summary>A removed object counts as no object, so every reference that is kept across frames is tested with these.</summary>
+public static class Liveness
+{
+    public static bool IsAlive([NotNullWhen(true)] this SceneObject? sceneObject) => sceneObject is { Removed: false };
+
+    public static bool IsAlive([NotNullWhen(true)] this Component? component) => component is { SceneObject.Removed: false };
+}

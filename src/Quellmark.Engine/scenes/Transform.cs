@@ -1,0 +1,127 @@
+namespace Quellmark.Engine;
+
+/// <summary>An object's place in its parent. Angles are in degrees, counter-clockwise.</summary>
+public class Transform : Component
+{
+    Vector2 localPosition;
+    Matrix3x2 toWorld;
+    bool stale = true;
+
+    public Transform? Parent { get; private set; }
+
+    public IReadOnlyList<Transform> Children => ChildList;
+
+    public virtual Vector2 LocalPosition
+    {
+        get => localPosition;
+        set => Change(ref localPosition, value);
+    }
+
+    public float LocalAngle { get; set => Change(ref field, value); }
+
+    public Vector2 LocalScale { get; set => Change(ref field, value); } = Vector2.One;
+
+    public Vector2 Position
+    {
+        get => Parent is null ? LocalPosition : ToWorld.Translation;
+        set => LocalPosition = Parent is null ? value : Parent.ToLocal(value);
+    }
+
+    public float X
+    {
+        get => Position.X;
+        set => Position = new(value, Y);
+    }
+
+    public float Y
+    {
+        get => Position.Y;
+        set => Position = new(X, value);
+    }
+
+    public float Angle
+    {
+        get => LocalAngle + (Parent?.Angle ?? 0);
+        set => LocalAngle = value - (Parent?.Angle ?? 0);
+    }
+
+    /// <summary>Where the object's own x axis points in the world.</summary>
+    public Vector2 Right => new Vector2(ToWorld.M11, ToWorld.M12).Normalized();
+
+    /// <summary>Where the object's own y axis points in the world; setting it turns the object.</summary>
+    public Vector2 Up
+    {
+        get => new Vector2(ToWorld.M21, ToWorld.M22).Normalized();
+        set => Angle = Vectors.SignedAngle(Vectors.Up, value);
+    }
+
+    public ref readonly Matrix3x2 ToWorld
+    {
+        get
+        {
+            if (stale)
+                Renew();
+            return ref toWorld;
+        }
+    }
+
+    internal List<Transform> ChildList { get; } = [];
+
+    /// <summary>Differs from any earlier value once the object has moved.</summary>
+    internal int Version { get; private set; } = 1;
+
+    public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(ToWorld, out Matrix3x2 inverse) ? Vector2.Transform(worldPoint, inverse) : default;
+
+    public void SetParent(Transform? parent, bool keepWorldPlace = true)
+    {
+        var (position, angle) = keepWorldPlace ? (Position, Angle) : default;
+        bool wasRoot = Parent is null;
+        Parent?.ChildList.Remove(this);
+        Parent = parent;
+        parent?.ChildList.Add(this);
+        Invalidate();
+        if (keepWorldPlace)
+            (Position, Angle) = (position, angle);
+        SceneObject.Reparented(wasRoot);
+    }
+
+    /// <summary>A child by its path, such as "life_bar/lifes". Inactive children are found too.</summary>
+    public Transform? Find(ReadOnlySpan<char> path)
+    {
+        int slash = path.IndexOf('/');
+        ReadOnlySpan<char> name = slash < 0 ? path : path[..slash];
+        foreach (Transform child in ChildList)
+        {
+            if (name.SequenceEqual(child.SceneObject.Name) && (slash < 0 ? child : child.Find(path[(slash + 1)..])) is { } found)
+                return found;
+        }
+        return null;
+    }
+
+    private protected void Change<T>(ref T store, T value) where T : IEquatable<T>
+    {
+        if (store.Equals(value))
+            return;
+        store = value;
+        Invalidate();
+    }
+
+    private protected virtual void Invalidate()
+    {
+        stale = true;
+        Version++;
+        foreach (Transform child in ChildList)
+            child.Invalidate();
+    }
+
+    void Renew()
+    {
+        toWorld = Matrix3x2.CreateScale(LocalScale);
+        if (LocalAngle != 0)
+            toWorld *= Matrix3x2.CreateRotation(LocalAngle * Vectors.RadiansPerDegree);
+        toWorld.Translation = LocalPosition;
+        if (Parent is not null)
+            toWorld *= Parent.ToWorld;
+        stale = false;
+    }
+}

@@ -1,0 +1,87 @@
+namespace Quellmark.Engine;
+
+/// <summary>
+/// Draws the graphics on and below its object, parents first. A screen canvas lies over the world and is 720 units high;
+/// the world positions of its objects are screen pixels. A world canvas is sorted among the sprites.
+/// </summary>
+public sealed class Canvas : Renderer
+{
+    public const float Height = 720;
+
+    /// <summary>The scale at which a world canvas's units are as large as the screen's, at the default zoom.</summary>
+    public static Vector2 WorldScale => new(1 / ContentManifest.PixelsPerUnit);
+
+    public bool WorldSpace { get; init; }
+
+    /// <summary>Screen pixels to an interface unit.</summary>
+    public static float ScreenScale => Screen.Height / Height;
+
+    internal Matrix3x2 ToScreen => WorldSpace && Camera.Main is { } camera ? camera.WorldToScreen : Matrix3x2.Identity;
+
+    internal override bool OverWorld => !WorldSpace;
+
+    /// <summary>The button that a press at this screen point would go to, whether or not it is interactable.</summary>
+    public static Button? ButtonAt(Vector2 point) => GraphicAt(point)?.SceneObject.GetComponentInParent<Button>();
+
+    internal static Graphic? GraphicAt(Vector2 point)
+    {
+        Graphic? topmost = null;
+        long highest = long.MinValue;
+        foreach (Canvas canvas in Stage.Current.Canvases)
+        {
+            if (canvas.IsActiveAndEnabled && canvas.Rank >= highest && Matrix3x2.Invert(canvas.ToScreen, out Matrix3x2 fromScreen)
+                && canvas.Topmost(canvas.Transform, Vector2.Transform(point, fromScreen)) is { } graphic)
+            {
+                (topmost, highest) = (graphic, canvas.Rank);
+            }
+        }
+        return topmost;
+    }
+
+    /// <summary>Done on entering the stage, since the objects on a canvas are created before it and may measure themselves.</summary>
+    internal void FitScreen()
+    {
+        if (WorldSpace)
+            return;
+        RectTransform rect = RectTransform;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
+        (rect.SizeDelta, rect.LocalScale, rect.AnchoredPosition) = (new(Height * Screen.Aspect, Height), new(ScreenScale), Screen.Area.Center);
+    }
+
+    internal override void Draw(DrawList list, in Matrix3x2 worldToHost) => Draw(Transform, list, WorldSpace ? worldToHost : Screen.Flip, 1);
+
+    static bool Covers(Transform node, Vector2 point) =>
+        node is RectTransform rect && rect.ToWorld.GetDeterminant() != 0 && rect.Rect.Contains(rect.ToLocal(point));
+
+    bool Owns(Transform node) => node.SceneObject.ActiveInHierarchy && (node == Transform || node.GetComponent<Canvas>() is null);
+
+    void Draw(Transform node, DrawList list, in Matrix3x2 toHost, float alpha)
+    {
+        if (!Owns(node))
+            return;
+        alpha *= node.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        if (alpha <= 0)
+            return;
+        if (node.GetComponent<Graphic>() is { Enabled: true } graphic)
+            graphic.Draw(list, node.ToWorld * toHost, alpha);
+
+        Rect clip = list.Clip;
+        if (node.GetComponent<RectMask>() is not null)
+            list.Clip = clip.Intersection(node.RectTransform.Rect.Transformed(node.ToWorld * toHost));
+        for (int i = 0; i < node.ChildList.Count && !list.Clip.IsEmpty; i++)
+            Draw(node.ChildList[i], list, toHost, alpha);
+        list.Clip = clip;
+    }
+
+    Graphic? Topmost(Transform node, Vector2 point)
+    {
+        if (!Owns(node) || node.GetComponent<CanvasGroup>() is { Alpha: <= 0 } || (node.GetComponent<RectMask>() is not null && !Covers(node, point)))
+            return null;
+        for (int i = node.ChildList.Count - 1; i >= 0; i--)
+        {
+            if (Topmost(node.ChildList[i], point) is { } found)
+                return found;
+        }
+        return node.GetComponent<Graphic>() is { Enabled: true, CatchesTouches: true } graphic && Covers(node, point) ? graphic : null;
+    }
+}
