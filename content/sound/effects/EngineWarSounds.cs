@@ -122,7 +122,7 @@ sealed class EngineWarSounds : Recipe
         rack.For("nuclear_bomb").Add("burst", Explosion(1.2) * 0.8 + Explosion(2.6).After(0.1) + Flames(2.8).LowPass(900).Shaped([0, 0.5, 0.3, 0.12, 0]), Loud + 1);
         rack.For("dynamite")
             .Add("burst", Explosion(1.5) + Splinters(0.9, 14) * 0.3, Usual + 3)
-            .Add("fuse", (Noise(5).BandPass([4200, 5600], 1.4).Flickering(60, 0.75) * 0.6 + Crackle(4.9, 150, thinning: 0)).Faded(0.02, 0.4), Soft - 2);
+            .Add("fuse", (Noise(3.1).BandPass([4200, 5600], 1.4).Flickering(60, 0.75) * 0.6 + Crackle(3, 90, thinning: 0)).Faded(0.02, 0.1), Soft - 2);
     }
 
     /// <summary>The pea in the whistle makes it trill.</summary>

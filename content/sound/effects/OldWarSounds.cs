@@ -96,7 +96,6 @@ sealed class OldWarSounds : Recipe
         rack.For("garlic").Add("hit", Squelch(0.25) + Thud(160, 0.12) * 0.6 + Hiss(0.6, [1700, 900]).After(0.05) * 0.25, Soft);
         rack.For("bomb").Add("burst", Explosion(0.8) + Crackle(0.6, 22).After(0.08) * 0.3);
         rack.For("barrel").Add("burst", Explosion(1.4) + Splinters(0.9, 20) * 0.45 + Flames(1.3).Shaped([0, 1, 0.4, 0]) * 0.2, Usual + 3);
-        rack.For("meteor").Add("burst", Explosion(0.9).LowPass(1600) + Rubble(0.6, 18) * 0.35 + Hiss(0.7, [3800, 2200]) * 0.12);
         rack.For("cannonball")
             .Add("shoot", Gunshot(330, 0.7, echo: 1.1) + Steel(140, 0.5) * 0.15 + Creak(0.25, [60, 35]).After(0.25) * 0.1)
             .Add("burst", Explosion(0.7).LowPass(2200) + Rubble(0.6, 20) * 0.4);

@@ -55,7 +55,11 @@ static class Mastering
     static double[] MomentaryPowers(Waveform sound)
     {
         const int Slices = 8;
-        double[] energies = [.. sound.AsHeard().Samples.Chunk(Waveform.Count(Moment / Slices)).Select(slice => slice.Sum(x => (double)x * x))];
+        int slice = Waveform.Count(Moment / Slices);
+        float[] heard = sound.AsHeard().Samples;
+        var energies = new double[heard.Length / slice + 1];
+        for (int i = 0; i < heard.Length; i++)
+            energies[i / slice] += (double)heard[i] * heard[i];
         return [.. energies.Select((_, n) => energies.Skip(n).Take(Slices).Sum() / Waveform.Count(Moment))];
     }
 }

@@ -66,7 +66,14 @@ static class Oscillators
     public static Waveform InTurn(double step, params IEnumerable<Waveform> sounds) =>
         Together(sounds.Select((sound, n) => sound.After(n * step)));
 
-    public static Waveform Together(IEnumerable<Waveform> sounds) => sounds.Aggregate((a, b) => a + b).Normalised();
+    public static Waveform Together(IEnumerable<Waveform> sounds)
+    {
+        Waveform[] all = [.. sounds];
+        var sum = new float[all.Max(sound => sound.Length)];
+        foreach (Waveform sound in all)
+            sound.AddTo(sum, 0);
+        return new Waveform(sum).Normalised();
+    }
 
     /// <summary>Small sounds at chance times that thin out and fade. Each is made from a chance number between 0 and 1.</summary>
     public static Waveform Scattered(double seconds, int count, Func<double, Waveform> grain, double thinning = 0.85)

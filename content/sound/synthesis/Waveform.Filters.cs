@@ -1,7 +1,7 @@
+using System.Numerics;
 using NWaves.Filters.Base;
 using NWaves.Filters.BiQuad;
-using NWaves.Operations;
-using NWaves.Signals;
+using NWaves.Operations.Convolution;
 
 namespace Quellmark.Content.Sound;
 
@@ -43,10 +43,12 @@ sealed partial class Waveform
         const double FirstReflection = 0.018;
         Waveform response = Oscillators.Noise(seconds, seed).LowPass([7000, 3000, 1600, 900]).HighPass(170).Struck(0.012);
         response = response.After(FirstReflection) * (1 / Math.Sqrt(response.Samples.Sum(sample => sample * sample)));
-        int block = (int)System.Numerics.BitOperations.RoundUpToPowerOf2((uint)response.Length * 2);
-        var padded = new DiscreteSignal(Rate, [.. samples, .. new float[Math.Max(0, response.Length - Length)]]);
-        float[] echo = Operation.BlockConvolve(padded, new DiscreteSignal(Rate, response.Samples), block).Samples;
-        return new(echo[..(Length + response.Length - 1)]);
+        int block = (int)BitOperations.RoundUpToPowerOf2((uint)response.Length * 2);
+        var convolver = new OlaBlockConvolver(response.Samples, block);
+
+        // The convolver answers one hop late.
+        float[] echo = (this + Oscillators.Silence(Seconds + response.Seconds + convolver.HopSize / (double)Rate)).Through(convolver).Samples;
+        return new(echo[convolver.HopSize..]);
     }
 
     static double Cutoff(double hertz) => Math.Min(hertz / Rate, HighestCutoff);
@@ -55,7 +57,7 @@ sealed partial class Waveform
 
     Waveform Swept(IOnlineFilter filter, Glissade hertz, Action<double> retune)
     {
-        const int RetuneEvery = 8;
+        const int RetuneEvery = 16;
 
         // Keeps a filter that rings into silence away from subnormal numbers, which are very slow.
         const float Floor = 1e-15f;

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Quellmark.Content.Sound;
 
 /// <summary>One channel of sound. Every operation gives a new one; + mixes and * sets the gain.</summary>
@@ -20,7 +22,10 @@ sealed partial class Waveform(float[] samples)
         {
             float peak = 0;
             foreach (float sample in samples)
-                peak = Math.Max(peak, Math.Abs(sample));
+            {
+                if (Math.Abs(sample) > peak)
+                    peak = Math.Abs(sample);
+            }
             return peak;
         }
     }
@@ -35,17 +40,21 @@ sealed partial class Waveform(float[] samples)
         return new(sum);
     }
 
-    public static Waveform operator *(Waveform sound, double gain) => sound.Map((sample, _) => sample * gain);
+    public static Waveform operator *(Waveform sound, double gain)
+    {
+        var scaled = new float[sound.Length];
+        sound.AddTo(scaled, 0, gain);
+        return new(scaled);
+    }
 
     /// <summary>Mixes this into a buffer. What runs off the end comes round to the start, as a loop needs.</summary>
     public void AddTo(float[] buffer, int start, double gain = 1)
     {
-        int at = (start % buffer.Length + buffer.Length) % buffer.Length;
-        foreach (float sample in samples)
+        for (int done = 0, run; done < Length; done += run)
         {
-            buffer[at] += sample * (float)gain;
-            if (++at == buffer.Length)
-                at = 0;
+            int at = (start + done) % buffer.Length;
+            run = Math.Min(Length - done, buffer.Length - at);
+            Mix(samples.AsSpan(done, run), buffer.AsSpan(at, run), (float)gain);
         }
     }
 
@@ -67,8 +76,8 @@ sealed partial class Waveform(float[] samples)
     /// <summary>Strikes at once and has died away by the end.</summary>
     public Waveform Struck(double attack = 0.001)
     {
-        double fall = DieAway / Seconds;
-        return Map((sample, time) => sample * Math.Exp(-fall * time)).Faded(attack, Seconds / 10).Normalised();
+        double level = 1, kept = Math.Exp(-DieAway / Length);
+        return Map((sample, _) => sample * (level *= kept)).Faded(attack, Seconds / 10).Normalised();
     }
 
     public Waveform Shaped(Glissade gain)
@@ -79,9 +88,13 @@ sealed partial class Waveform(float[] samples)
 
     public Waveform Faded(double rise, double fall)
     {
-        static double Ease(double x) => x >= 1 ? 1 : x * x * (3 - 2 * x);
-        double end = (Length - 1.0) / Rate;
-        return Map((sample, time) => sample * Ease(time / rise) * Ease((end - time) / fall));
+        static float Ease(double x) => (float)(x * x * (3 - 2 * x));
+        float[] faded = [.. samples];
+        for (int i = 0; i < Math.Min(Length, rise * Rate); i++)
+            faded[i] *= Ease(i / (rise * Rate));
+        for (int i = 0; i < Math.Min(Length, fall * Rate); i++)
+            faded[^(i + 1)] *= Ease(i / (fall * Rate));
+        return new(faded);
     }
 
     /// <summary>Pulses the level so many times a second.</summary>
@@ -106,4 +119,13 @@ sealed partial class Waveform(float[] samples)
 
     /// <summary>Saturates, which thickens a sound and lets small speakers carry its bass.</summary>
     public Waveform Driven(double drive) => Normalised().Map((sample, _) => Math.Tanh(sample * drive)).Normalised();
+
+    static void Mix(ReadOnlySpan<float> source, Span<float> target, float gain)
+    {
+        int i = 0;
+        for (; i + Vector<float>.Count <= source.Length; i += Vector<float>.Count)
+            (new Vector<float>(target[i..]) + new Vector<float>(source[i..]) * gain).CopyTo(target[i..]);
+        for (; i < source.Length; i++)
+            target[i] += source[i] * gain;
+    }
 }
