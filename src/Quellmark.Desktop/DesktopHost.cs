@@ -1,0 +1,78 @@
+using System.Diagnostics;
+
+namespace Quellmark.Desktop;
+
+/// <summary>Puts a game in a window, with the machine's sound, mouse, fonts and log file.</summary>
+public sealed class DesktopHost : IHost, IDisposable
+{
+    readonly DesktopOptions options;
+    readonly string dataFolder;
+    readonly LogFile log;
+    readonly SoundDevice sound;
+    readonly DesktopPlatform platform;
+    readonly TouchInput input;
+
+    /// <exception cref="HostException">There is no display.</exception>
+    public DesktopHost(DesktopOptions options)
+    {
+        this.options = options;
+        Window = new(options.Size, options.VSync);
+        dataFolder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UserDataFolder());
+        log = new(dataFolder);
+        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer.");
+        sound = new(Window.Assets);
+        platform = new(options.Language);
+        input = new(options.Size);
+    }
+
+    public GameWindow Window { get; }
+
+    public IAssetStore Assets => Window.Assets;
+
+    public IFont Font => Window.Font;
+
+    public IAudioDevice Audio => sound;
+
+    public IPlatform Platform => platform;
+
+    public bool Quitting => platform.Quitting;
+
+    public LaunchSettings LaunchSettings(int seed) => new(options.Size.Width, options.Size.Height, dataFolder, seed);
+
+    /// <summary>Plays until the window is closed or the game quits.</summary>
+    public void Run(GameLoop game)
+    {
+        long lastFrame = Stopwatch.GetTimestamp();
+        while (!Quitting)
+        {
+            long now = Stopwatch.GetTimestamp();
+            Frame(game, (float)Stopwatch.GetElapsedTime(lastFrame, now).TotalSeconds);
+            lastFrame = now;
+            if (options.VSync)
+                Window.Pace(Stopwatch.GetElapsedTime(now));
+        }
+    }
+
+    /// <summary>Takes the waiting input, steps the game and shows the result.</summary>
+    public void Frame(GameLoop game, float seconds)
+    {
+        input.BeginFrame();
+        while (Window.NextEvent(out SDL_Event next))
+        {
+            if (next.Type == SDL_EventType.SDL_EVENT_QUIT)
+                platform.Quit();
+            else
+                input.Take(next);
+        }
+        game.Step(seconds, input.EndFrame(seconds));
+        Window.Show(game);
+        log.FlushWhenDue();
+    }
+
+    public void Dispose()
+    {
+        sound.Dispose();
+        Window.Dispose();
+        log.Dispose();
+    }
+}

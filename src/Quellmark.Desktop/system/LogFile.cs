@@ -1,0 +1,74 @@
+using System.Diagnostics;
+using System.Text;
+
+namespace Quellmark.Desktop;
+
+/// <summary>Writes the log to the data folder, and its errors to standard error as well. A full file replaces the one before it.</summary>
+public sealed class LogFile : IDisposable
+{
+    public const string FileName = "quellmark.log", OlderFileName = FileName + ".old";
+    public const int MostBytes = 1 << 20;
+
+    const int MostWaitingCharacters = 1 << 15;
+    static readonly TimeSpan LongestWait = TimeSpan.FromSeconds(1);
+
+    readonly string folder;
+    readonly StringBuilder waiting = new();
+    readonly Stopwatch sinceFlush = Stopwatch.StartNew();
+    string? lastError;
+    bool complained;
+
+    public LogFile(string folder)
+    {
+        this.folder = folder;
+        Log.MessageReceived += Write;
+    }
+
+    public void FlushWhenDue()
+    {
+        if (sinceFlush.Elapsed >= LongestWait)
+            Flush();
+    }
+
+    public void Dispose()
+    {
+        Log.MessageReceived -= Write;
+        Flush();
+    }
+
+    void Write(string message, string stackTrace, LogType type)
+    {
+        string text = stackTrace == "" ? message : message + Environment.NewLine + stackTrace;
+        waiting.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {type}: {text}");
+
+        // A fault that comes back every frame must not flood the terminal or wait for the disk each time.
+        bool newError = type is LogType.Error or LogType.Exception && text != lastError;
+        if (newError)
+            Console.Error.WriteLine(lastError = text);
+        if (newError || waiting.Length > MostWaitingCharacters)
+            Flush();
+    }
+
+    void Flush()
+    {
+        sinceFlush.Restart();
+        if (waiting.Length == 0)
+            return;
+        byte[] bytes = Encoding.UTF8.GetBytes(waiting.ToString());
+        waiting.Clear();
+        try
+        {
+            Directory.CreateDirectory(folder);
+            var file = new FileInfo(Path.Combine(folder, FileName));
+            if (file.Exists && file.Length + bytes.Length > MostBytes)
+                File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
+            File.AppendAllBytes(file.FullName, bytes);
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            if (!complained)
+                Console.Error.WriteLine($"Could not write [{FileName}]: {failure.Message}");
+            complained = true;
+        }
+    }
+}

@@ -1,0 +1,22 @@
+using SkiaSharp;
+
+namespace Quellmark.Desktop;
+
+/// <summary>A picture in the renderer's memory, with premultiplied alpha.</summary>
+sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposable
+{
+    public SDL_Texture* Handle => handle;
+
+    public bool Opaque => opaque;
+
+    /// <summary>The layout that every bitmap on its way to or from the renderer has.</summary>
+    public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
+
+    public void Write(SKBitmap bitmap, int x = 0, int y = 0)
+    {
+        var area = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
+        SDL_UpdateTexture(handle, &area, bitmap.GetPixels(), bitmap.RowBytes);
+    }
+
+    public void Dispose() => SDL_DestroyTexture(handle);
+}
