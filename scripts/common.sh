@@ -23,8 +23,8 @@ need_packages() {
 
 # Builds in Release, which bakes what changed. Only the bake's progress and any errors are shown, on standard error.
 build() {
-  dotnet build "$root/$1" --configuration Release --verbosity minimal --tl:off -clp:NoSummary |
-    { grep --line-buffered -vE ' -> |Determining projects|up-to-date for restore|^ *Restored |^$' || true; } >&2
+  dotnet build "$root/$1" --configuration Release --verbosity minimal --tl:off |
+    { grep --line-buffered -vE ' -> |Determining projects|up-to-date for restore|^ *Restored |^Build succeeded|^ *0 (Warning|Error)|^Time Elapsed|^$' || true; } >&2
 }
 
 # Starts a virtual display that lasts as long as the script.

@@ -17,6 +17,7 @@ sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     {
         this.assets = assets;
         mixerHandle = GCHandle.Alloc(mixer);
+        QuietenAlsa();
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = 2, freq = Mixer.SampleRate };
         if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
             stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, GCHandle.ToIntPtr(mixerHandle));
@@ -38,6 +39,18 @@ sealed unsafe class SoundDevice : IAudioDevice, IDisposable
         SDL_DestroyAudioStream(stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         mixerHandle.Free();
+    }
+
+    /// <summary>Without a sound card ALSA prints a screenful about its configuration; the log's one line says all there is to say.</summary>
+    static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)setter)(&Ignore);
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
+        }
     }
 
     /// <summary>Runs on the device's thread, so music plays on while the main thread loads a scene.</summary>

@@ -5,6 +5,8 @@ namespace Quellmark.Desktop;
 /// <summary>Draws a draw list, one call to a batch.</summary>
 public sealed unsafe class Renderer : IDisposable
 {
+    const SDL_BlendMode Replace = (SDL_BlendMode)SDL_BLENDMODE_NONE, Blend = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly SDL_Renderer* handle;
@@ -24,7 +26,7 @@ public sealed unsafe class Renderer : IDisposable
         SDL_SetRenderVSync(handle, vsync ? 1 : 0);
         SDL_SetRenderLogicalPresentation(handle, size.Width, size.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-        SDL_SetRenderDrawBlendMode(handle, SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+        SDL_SetRenderDrawBlendMode(handle, Blend);
     }
 
     public string Name => SDL_GetRendererName(handle) ?? "";
@@ -94,7 +96,7 @@ public sealed unsafe class Renderer : IDisposable
             else if (assets.TextureOf(batch.Texture) is { } texture)
             {
                 // Not blending a backdrop saves much where the processor does the drawing.
-                SDL_SetTextureBlendMode(texture.Handle, texture.Opaque && IsSolid(batch) ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+                SDL_SetTextureBlendMode(texture.Handle, texture.Opaque && IsSolid(batch) ? Replace : Blend);
                 Draw(batch, texture.Handle);
             }
         }

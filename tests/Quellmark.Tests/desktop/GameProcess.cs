@@ -1,0 +1,57 @@
+using System.Diagnostics;
+using Quellmark.Desktop;
+
+namespace Quellmark.Tests;
+
+/// <summary>The real executable, started in a folder of its own on a machine with no sound card.</summary>
+sealed class GameProcess : IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
+    readonly Process process;
+    readonly Task<string> errors;
+
+    public GameProcess(string? display, string arguments, params (string Name, string Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DesktopHost).Assembly.Location}\" {arguments}")
+        {
+            WorkingDirectory = folder.FullName,
+            RedirectStandardError = true,
+            Environment =
+            {
+                ["DISPLAY"] = display,
+                ["WAYLAND_DISPLAY"] = "none",
+                ["SDL_AUDIO_DRIVER"] = "none",
+                ["XDG_DATA_HOME"] = folder.FullName,
+                ["XDG_RUNTIME_DIR"] = folder.FullName,
+                ["QUELLMARK_TIME_SERVERS"] = "127.0.0.1:1",
+            },
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        process = Process.Start(start)!;
+        errors = process.StandardError.ReadToEndAsync();
+    }
+
+    public string[] ErrorLines => errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
+
+    public int ExitCode => process.WaitForExit(VirtualDisplay.Patience) ? process.ExitCode : throw new TimeoutException("The game did not end.");
+
+    /// <summary>Lets the game run until it has logged something in that data folder, ends it, and returns its log.</summary>
+    public string[] RunAndReadLog(string dataFolder)
+    {
+        string log = Path.Combine(folder.FullName, dataFolder, LogFile.FileName);
+        Assert.True(SpinWait.SpinUntil(() => File.Exists(log) || process.WaitForExit(50), VirtualDisplay.Patience));
+        VirtualDisplay.Terminate(process);
+        Assert.Empty(ErrorLines);
+        Assert.Equal(0, ExitCode);
+        return File.ReadAllLines(log);
+    }
+
+    public void Dispose()
+    {
+        process.Kill();
+        process.WaitForExit();
+        process.Dispose();
+        folder.Delete(recursive: true);
+    }
+}
