@@ -1,1 +1,4 @@
-return 0;
+using System.CommandLine;
+using Quellmark.Playtest;
+
+return CommandLine.Run(new RootCommand("Plays Quellmark by script.") { ShotsCommand.Create() }, args);

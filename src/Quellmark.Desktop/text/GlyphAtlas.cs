@@ -6,20 +6,19 @@ namespace Quellmark.Desktop;
 public sealed class GlyphAtlas : IFont, IDisposable
 {
     const int PageSide = 1536, MostPagesKept = 2;
-    const int LargestExactSize = 48, SizeStep = 8, LargestSize = 256;
     const float MeasuringSize = 128, OutlineShare = 0.1f;
 
     // The quad takes in one clear texel, so that its edge is filtered, and stays one more away from its neighbours.
     const int Margin = 2;
 
-    readonly Renderer renderer;
+    readonly BatchRenderer renderer;
     readonly Typefaces typefaces;
     readonly Dictionary<char, float> advances = [];
     readonly Dictionary<(char Character, int Size, bool Outline), Glyph> glyphs = [];
     readonly List<Texture> pages = [];
     int rowX, rowY, rowHeight;
 
-    internal GlyphAtlas(Renderer renderer, Typefaces typefaces) => (this.renderer, this.typefaces) = (renderer, typefaces);
+    internal GlyphAtlas(BatchRenderer renderer, Typefaces typefaces) => (this.renderer, this.typefaces) = (renderer, typefaces);
 
     public float Advance(char character)
     {
@@ -30,10 +29,8 @@ public sealed class GlyphAtlas : IFont, IDisposable
 
     public Glyph GetGlyph(char character, int pixelSize, bool outline)
     {
-        // Large text that grows or shrinks would fill the pages with sizes that look alike.
-        int size = Math.Clamp(pixelSize <= LargestExactSize ? pixelSize : (pixelSize + SizeStep - 1) / SizeStep * SizeStep, 1, LargestSize);
-        if (!glyphs.TryGetValue((character, size, outline), out Glyph glyph))
-            glyphs[(character, size, outline)] = glyph = Draw(character, size, outline);
+        if (!glyphs.TryGetValue((character, pixelSize, outline), out Glyph glyph))
+            glyphs[(character, pixelSize, outline)] = glyph = Draw(character, pixelSize, outline);
         return glyph;
     }
 

@@ -30,7 +30,7 @@ sealed class Typefaces
     static SKFont MakeFont(SKTypeface face) => new(face)
     {
         Edging = SKFontEdging.Antialias,
-        Hinting = SKFontHinting.Slight,
+        Hinting = SKFontHinting.None,
         LinearMetrics = true,
         Subpixel = true,
         Embolden = !face.IsBold,

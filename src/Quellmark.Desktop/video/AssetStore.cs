@@ -11,11 +11,11 @@ public sealed class AssetStore : IAssetStore, IDisposable
     // Stands for an asset that could not be loaded, so that it is tried and logged once.
     static readonly object Broken = new();
 
-    readonly Renderer renderer;
+    readonly BatchRenderer renderer;
     readonly Dictionary<Asset, Task<object>> decoding = [];
     readonly HashSet<Asset> loaded = [];
 
-    internal AssetStore(Renderer renderer) => this.renderer = renderer;
+    internal AssetStore(BatchRenderer renderer) => this.renderer = renderer;
 
     public Func<float> Load(IReadOnlyList<Asset> assets)
     {
@@ -27,7 +27,8 @@ public sealed class AssetStore : IAssetStore, IDisposable
         double total = missing.Sum(Work);
         return () =>
         {
-            missing.RemoveAll(FinishIfDecoded);
+            FinishDecoded();
+            missing.RemoveAll(asset => !decoding.ContainsKey(asset));
             return missing.Count == 0 ? 1 : Math.Min((float)(1 - missing.Sum(Work) / total), MathF.BitDecrement(1));
         };
     }
@@ -47,6 +48,16 @@ public sealed class AssetStore : IAssetStore, IDisposable
     }
 
     public void Dispose() => KeepOnly(new HashSet<Asset>());
+
+    /// <summary>Takes over what the workers have decoded by now.</summary>
+    internal void FinishDecoded()
+    {
+        foreach (var (asset, work) in decoding)
+        {
+            if (work.IsCompleted)
+                Finish(asset);
+        }
+    }
 
     internal DeviceTexture? TextureOf(Texture texture) => (texture.Loaded ?? Finish(texture)) as DeviceTexture;
 
@@ -79,16 +90,6 @@ public sealed class AssetStore : IAssetStore, IDisposable
         file.Position = WaveHeaderBytes;
         file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
         return samples;
-    }
-
-    bool FinishIfDecoded(Asset asset)
-    {
-        if (!decoding.TryGetValue(asset, out Task<object>? work))
-            return true;
-        if (!work.IsCompleted)
-            return false;
-        Finish(asset);
-        return true;
     }
 
     /// <summary>Waits for the asset's worker, or does the work here if it has none.</summary>

@@ -43,7 +43,7 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_ShowWindow(window);
     }
 
-    public Renderer Renderer { get; }
+    public BatchRenderer Renderer { get; }
 
     public AssetStore Assets { get; }
 
@@ -56,14 +56,16 @@ public sealed unsafe class GameWindow : IDisposable
     {
         if ((SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return;
-        Compose(game, Renderer.PixelScale);
+        BeginFrame(Renderer.PixelScale);
+        game.Draw(DrawList);
         Renderer.Present(DrawList, Assets);
     }
 
-    /// <summary>Draws the game as it stands into a picture of the screen's size, and leaves the window as it is.</summary>
-    public SkiaSharp.SKBitmap Capture(GameLoop game)
+    /// <summary>Draws a frame into a picture of the screen's size, and leaves the window as it is.</summary>
+    public SkiaSharp.SKBitmap Capture(Action<DrawList> draw)
     {
-        Compose(game, pixelScale: 1);
+        BeginFrame(pixelScale: 1);
+        draw(DrawList);
         return Renderer.Capture(DrawList, Assets);
     }
 
@@ -97,10 +99,10 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
-    void Compose(GameLoop game, float pixelScale)
+    void BeginFrame(float pixelScale)
     {
+        Assets.FinishDecoded();
         Font.BeginFrame();
         DrawList.PixelScale = pixelScale;
-        game.Draw(DrawList);
     }
 }

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quellmark.Desktop;
 
 /// <summary>Draws a draw list, one call to a batch.</summary>
-public sealed unsafe class Renderer : IDisposable
+public sealed unsafe class BatchRenderer : IDisposable
 {
     const SDL_BlendMode Replace = (SDL_BlendMode)SDL_BLENDMODE_NONE, Blend = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
@@ -13,7 +13,7 @@ public sealed unsafe class Renderer : IDisposable
     readonly ScreenSize size;
     int[] indices = [];
 
-    internal Renderer(SDL_Window* window, ScreenSize size, bool vsync)
+    internal BatchRenderer(SDL_Window* window, ScreenSize size, bool vsync)
     {
         this.size = size;
 

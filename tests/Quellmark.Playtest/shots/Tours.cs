@@ -1,0 +1,16 @@
+namespace Quellmark.Playtest;
+
+/// <summary>What the shots command photographs.</summary>
+static class Tours
+{
+    public static IEnumerable<Tour> All =>
+    [
+        new("boot", Boot),
+    ];
+
+    static void Boot(HeadlessGame game, Action<string> take)
+    {
+        game.Step(3);
+        take("loading");
+    }
+}
