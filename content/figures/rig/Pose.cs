@@ -47,6 +47,9 @@ sealed record Pose
     /// <summary>0 is solid, 1 is gone.</summary>
     public float Fade { get; init; }
 
+    /// <summary>Dust kicked up from the ground: 0 is none, and it spreads and thins towards 1.</summary>
+    public float Dust { get; init; }
+
     /// <summary>A spare channel, like the three after it: each figure gives them its own meaning.</summary>
     public float A { get; init; }
 
@@ -78,6 +81,7 @@ sealed record Pose
             Shift = Shift.Towards(other.Shift, amount),
             Tumble = Mix(Tumble, other.Tumble),
             Fade = Mix(Fade, other.Fade),
+            Dust = Mix(Dust, other.Dust),
             A = Mix(A, other.A),
             B = Mix(B, other.B),
             C = Mix(C, other.C),
