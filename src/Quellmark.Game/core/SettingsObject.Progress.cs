@@ -1,0 +1,49 @@
+namespace Quellmark.Game;
+
+// What outlasts a run: the two sound switches, the completed level and the purses.
+public sealed partial class SettingsObject
+{
+    const string settings_key = "settings";
+    const string CompletedLevelKey = "levels_completed";
+    const string GoldKey = "player_gold_c_";
+    const int MusicBit = 0;
+    const int SoundBit = 1;
+    const int BothSwitchesOn = 1 << MusicBit | 1 << SoundBit;
+
+    static int settings_bits;
+
+    public static bool Music
+    {
+        get => Tools.getB(settings_bits, MusicBit);
+        set => SetSwitch(MusicBit, value);
+    }
+
+    public static bool Sound
+    {
+        get => Tools.getB(settings_bits, SoundBit);
+        set => SetSwitch(SoundBit, value);
+    }
+
+    /// <summary>The highest level won, 0 for none. Setting it does not compare: that is for the caller.</summary>
+    public static int CompletedLevel
+    {
+        get => StoredSettings.GetInt(CompletedLevelKey);
+        set => StoredSettings.SetInt(CompletedLevelKey, value);
+    }
+
+    public static int GetPlayerGold(int campaign) => HasPurse(campaign) ? StoredSettings.GetInt(GoldKey + campaign) : 0;
+
+    public static void SetPlayerGold(int campaign, int value)
+    {
+        if (HasPurse(campaign))
+            StoredSettings.SetInt(GoldKey + campaign, value);
+    }
+
+    static bool HasPurse(int campaign) => campaign is >= 1 and <= 3;
+
+    static void SetSwitch(int bit, bool on)
+    {
+        Tools.set(ref settings_bits, bit, on);
+        StoredSettings.SetInt(settings_key, settings_bits);
+    }
+}

@@ -1,0 +1,114 @@
+using System.Globalization;
+
+namespace Quellmark.Game;
+
+/// <summary>
+/// The one object that lives for the whole run. It starts the long-lived services, holds both campaigns' configuration and
+/// the player's progress, and can show a message over any scene.
+/// </summary>
+public sealed partial class SettingsObject : Component
+{
+    const int LastLevel = 20;
+
+    public static bool debug_gui = true;
+    public static ServiceConfig service_config = new();
+    public static SoundManager? sound_manager;
+    public static CampaignSettings campaign_settings_1 = null!;
+    public static CampaignSettings campaign_settings_2 = null!;
+    public static CampaignSettings? campaign_settings_3;
+
+    static SettingsObject? instance;
+    static Sprite? splash_sprite;
+    static int splash_level;
+
+    SceneObject message_box = null!;
+    Text message = null!;
+    Button button_message = null!;
+
+    public enum SCREEN
+    {
+        NONE,
+        GAME,
+        MAIN,
+        LEVELS,
+    }
+
+    /// <summary>The live settings object; there is one from the boot scene on.</summary>
+    public static SettingsObject GetInstance => instance!;
+
+    /// <summary>The configuration of the current level's campaign; null when the level belongs to neither.</summary>
+    public static CampaignSettings GetCampaignSettings => LevelManager.COMPANY switch
+    {
+        1 => campaign_settings_1,
+        2 => campaign_settings_2,
+        _ => null!,
+    };
+
+    /// <summary>Tells the menu, when it next starts, where the player is coming from.</summary>
+    public static SCREEN Screen { get; set; }
+
+    /// <summary>A level's splash picture. The last one is kept, so the menu and the briefing show it without a gap.</summary>
+    public static Sprite? GetSplashSprite(int campaign, int level)
+    {
+        if (level != splash_level || splash_sprite is null)
+        {
+            splash_level = level;
+            splash_sprite = Resources.FindSprite($"SplashScreen/C{campaign}_L{level}");
+        }
+
+        return splash_sprite;
+    }
+
+    /// <summary>Shows the message box, unless it is already showing another message.</summary>
+    public void ShowMsg(string text)
+    {
+        if (message_box.Active)
+            return;
+        message.Value = text;
+        message_box.Active = true;
+    }
+
+    protected override void OnCreate()
+    {
+        if (instance.IsAlive())
+        {
+            SceneObject.Remove();
+            return;
+        }
+
+        SceneObject.SurvivesSceneLoads = true;
+        instance = this;
+        Application.SleepTimeout = Application.NeverSleep;
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-us");
+        ApplyServiceConfig(new ServiceConfig());
+        BindMessageBox();
+        settings_bits = StoredSettings.GetInt(settings_key, BothSwitchesOn);
+        campaign_settings_1 = CampaignSettingsController.Load("campaign_1.json")!;
+        campaign_settings_2 = CampaignSettingsController.Load("campaign_2.json")!;
+        campaign_settings_3 = CampaignSettingsController.Load("campaign_3.json");
+        sound_manager = new SoundManager();
+        UiLanguage.Setup();
+    }
+
+    internal void ApplyServiceConfig(ServiceConfig config)
+    {
+        service_config = config;
+        if (config.open_all_levels)
+            CompletedLevel = LastLevel;
+        Log.Info($"Completed[{CompletedLevel}] open_all_levels: {config.open_all_levels}");
+        debug_gui = config.debug;
+        if (debug_gui)
+            Require<LogHandler>("Logs").SceneObject.Active = true;
+    }
+
+    void BindMessageBox()
+    {
+        message_box = Require<Canvas>("Canvas").SceneObject;
+        message = Require<Text>("Canvas/message/text");
+        button_message = Require<Button>("Canvas/message/ok");
+        button_message.OnClick(() => message_box.Active = false);
+    }
+
+    /// <summary>Switches for development builds; all are off in the released game.</summary>
+    public sealed record ServiceConfig(bool open_all_levels = false, bool debug = false, int code = 0);
+}

@@ -1,0 +1,45 @@
+namespace Quellmark.Game;
+
+/// <summary>Builds a campaign's configuration and readies its unit classes for a battle.</summary>
+public static partial class CampaignSettingsController
+{
+    /// <summary>A new configuration from the built-in tables, or null for an unknown name. No file is read.</summary>
+    public static CampaignSettings? Load(string name) => name switch
+    {
+        "campaign_1.json" => new Campaign1Tables().Build(),
+        "campaign_2.json" => new Campaign2Tables().Build(),
+        _ => null,
+    };
+
+    public static string ToJson(CampaignSettings campaign) => Tools.ToJson(campaign);
+
+    public static CampaignSettings? FromJson(string json) => Tools.FromJson<CampaignSettings>(json);
+
+    /// <summary>For trying out a balance by hand: the campaign from a file of the data folder, written from the tables if missing.</summary>
+    public static CampaignSettings? Preload(string name) => Tools.Preload(name, () => Load(name));
+
+    /// <summary>Has every unit class of the campaign turn its entries and upgrade steps into the coming battle's tuning.</summary>
+    public static void LoadCharacters(CampaignSettings? campaign_settings)
+    {
+        switch (campaign_settings?.name)
+        {
+            case null:
+                Log.Info("CampaignSettings is null");
+                break;
+            case "campaign_1":
+                SetupCampaign1();
+                break;
+            case "campaign_2":
+                SetupCampaign2();
+                break;
+        }
+    }
+
+    static void SetupCampaign1()
+    {
+    }
+
+    static void SetupCampaign2()
+    {
+    }
+}

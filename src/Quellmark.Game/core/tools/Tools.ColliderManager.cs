@@ -1,0 +1,52 @@
+namespace Quellmark.Game;
+
+public static partial class Tools
+{
+    /// <summary>A unit's lane scanner: one ray ahead, its hits sorted into friends, enemies and the enemy's base.</summary>
+    /// <param name="id">The owner's instance id, so that it does not see itself.</param>
+    /// <param name="character">The owner's unit layer, which says who is a friend.</param>
+    public sealed class ColliderManager(int id, float distance, Vector2 direction, int mask, int character)
+    {
+        public int mask = mask;
+        public Vector2 direction = direction;
+        public float distance = distance;
+
+        /// <summary>The hits of the last scan, nearest first. The next scan refills this same list.</summary>
+        public readonly List<RayHit> hit_list = [];
+
+        public Layers friend_character => IsKodrik ? Layers.KODRIK : Layers.MORRAK;
+        public Layers enemy_character => IsKodrik ? Layers.MORRAK : Layers.KODRIK;
+        public Layers friend_base => IsKodrik ? Layers.KODRIK_BASE : Layers.MORRAK_BASE;
+        public Layers enemy_base => IsKodrik ? Layers.MORRAK_BASE : Layers.KODRIK_BASE;
+
+        public int enemy_count { get; private set; }
+        public int friend_count { get; private set; }
+        public bool enemy_base_hit { get; private set; }
+        public int total_count => hit_list.Count;
+
+        bool IsKodrik => character == (int)Layers.KODRIK;
+
+        public void prepareCollidersList(float x, float y) => prepareCollidersList(x, y, mask);
+
+        public void prepareCollidersList(float x, float y, int layer_mask)
+        {
+            enemy_count = 0;
+            friend_count = 0;
+            enemy_base_hit = false;
+            hit_list.Clear();
+            foreach (var hit in hitsVector(new Vector2(x, y), direction, distance, layer_mask))
+            {
+                // A unit's box is only the room it takes up in the queue; it is seen by its capsule.
+                if (hit.Collider is BoxCollider || hit.SceneObject.InstanceId == id)
+                    continue;
+                var layer = (Layers)hit.SceneObject.Layer;
+                enemy_base_hit |= layer == enemy_base;
+                if (layer == friend_character)
+                    friend_count++;
+                else if (layer == enemy_character)
+                    enemy_count++;
+                hit_list.Add(hit);
+            }
+        }
+    }
+}
