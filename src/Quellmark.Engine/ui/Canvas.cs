@@ -41,7 +41,8 @@ public sealed class Canvas : Renderer
     /// <summary>Done on entering the stage, since the objects on a canvas are created before it and may measure themselves.</summary>
     internal void FitScreen()
     {
-        if (WorldSpace)
+        // A canvas within another only lifts its objects in the drawing order, and keeps its own rectangle.
+        if (WorldSpace || Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() is not null)
             return;
         RectTransform rect = RectTransform;
         (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);

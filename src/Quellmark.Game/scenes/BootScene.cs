@@ -4,5 +4,5 @@ static class BootScene
 {
     public static Scene Scene { get; } = new("Boot", Build);
 
-    static IEnumerable<SceneObject> Build() => [];
+    static IEnumerable<SceneObject> Build() => [SettingsObjectTemplate.Build()];
 }

@@ -20,7 +20,7 @@ public sealed class ImageHandler : Component
 
     protected override void OnCreate()
     {
-        if (Get<Image>() is not { } image || image_sprites is null || !InCampaign)
+        if (GetComponent<Image>() is not { } image || image_sprites is null || !InCampaign)
             return;
         image.Sprite = GetImage ?? image.Sprite;
         if (enable_button && GetComponent<Button>() is { } button)
