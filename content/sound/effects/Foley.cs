@@ -13,7 +13,8 @@ static partial class Foley
         (Sine(seconds, Glissade.Along(seconds, time => hertz * (0.8 + 1.3 * Math.Exp(-time * 40)))).Struck()
             + Noise(seconds * 0.7).LowPass(hertz * 5).Struck() * 0.6).Driven(1.8);
 
-    public static Waveform Punch(double hertz) => (Snap(hertz * 14, 0.07) * 0.9 + Thud(hertz, 0.22) + Snap(hertz * 5, 0.14) * 0.7).Driven(1.6);
+    public static Waveform Punch(double hertz) =>
+        (Snap(hertz * 14, 0.07) * 0.9 + Thud(hertz, 0.22) + Snap(hertz * 5, 0.14) * 0.7).Driven(1.6);
 
     public static Waveform Timber(double hertz, double seconds = 0.13) =>
         Ringing(hertz, seconds, 1, 1.58, 2.37, 3.42, 4.9) * 0.8 + Snap(hertz * 3, seconds / 3) * 0.6;
@@ -21,7 +22,8 @@ static partial class Foley
     public static Waveform Steel(double hertz, double seconds = 0.5) =>
         Ringing(hertz, seconds, 1, 1.48, 2.09, 2.76, 2.79, 3.61, 4.53, 5.4, 6.71, 8.2) * 0.8 + Snap(5000, 0.02) * 0.6;
 
-    public static Waveform Cloth(double seconds) => Noise(seconds).BandPass([1500, 2600, 1300], 0.7).Flickering(70, 0.85).Shaped([0, 1, 0.5, 0.2, 0]);
+    public static Waveform Cloth(double seconds) =>
+        Noise(seconds).BandPass([1500, 2600, 1300], 0.7).Flickering(70, 0.85).Shaped([0, 1, 0.5, 0.2, 0]);
 
     public static Waveform Whoosh(double seconds, Glissade hertz, double q = 2) =>
         Noise(seconds).BandPass(hertz, q).LowPass(hertz.Times(3)).Shaped([0, 0.25, 1, 0.6, 0.15, 0]);
@@ -35,12 +37,15 @@ static partial class Foley
 
     /// <summary>Wood or rope under strain, slipping so many times a second.</summary>
     public static Waveform Creak(double seconds, Glissade slips) =>
-        Saw(seconds, slips).HighPass(500).Boosted(740, 16, 9).Boosted(1480, 14, 9).LowPass(2600).Flickering(40, 0.6).Shaped([0, 1, 0.8, 1, 0]);
+        Saw(seconds, slips).HighPass(500).Boosted(740, 16, 9).Boosted(1480, 14, 9).LowPass(2600).Flickering(40,
+        0.6).Shaped([0, 1, 0.8, 1, 0]);
 
     public static Waveform Ratchet(int teeth, double step, Glissade hertz) =>
-        InTurn(step, Enumerable.Range(0, teeth).Select(n => Steel(hertz[n / (double)teeth], 0.05) * (n % 2 == 0 ? 1 : 0.6) + Timber(420, 0.04) * 0.4));
+        InTurn(step, Enumerable.Range(0, teeth).Select(n => Steel(hertz[n / (double)teeth], 0.05) * (n % 2 == 0 ? 1 : 0.6)
+            + Timber(420, 0.04) * 0.4));
 
-    public static Waveform Hiss(double seconds, Glissade hertz) => Noise(seconds).BandPass(hertz, 1.1).Flickering(30, 0.25).Shaped([1, 0.8, 0.45, 0.18, 0]).Faded(0.02, 0.02);
+    public static Waveform Hiss(double seconds, Glissade hertz) =>
+        Noise(seconds).BandPass(hertz, 1.1).Flickering(30, 0.25).Shaped([1, 0.8, 0.45, 0.18, 0]).Faded(0.02, 0.02);
 
     public static Waveform Rubble(double seconds, int pieces) => Scattered(seconds, pieces, x => Snap(350 + 2200 * x * x, 0.09 - 0.06 * x));
 
@@ -50,7 +55,8 @@ static partial class Foley
 
     public static Waveform Scrap(double seconds, int pieces) => Scattered(seconds, pieces, x => Steel(380 + 1300 * x, 0.25));
 
-    public static Waveform Shards(double seconds, int pieces) => Scattered(seconds, pieces, x => Ringing(2300 + 3600 * x, 0.16, 1, 1.71, 2.32));
+    public static Waveform Shards(double seconds, int pieces) =>
+        Scattered(seconds, pieces, x => Ringing(2300 + 3600 * x, 0.16, 1, 1.71, 2.32));
 
     public static Waveform Bubbles(double seconds, int count, double hertz) =>
         Scattered(seconds, count, x => Sine(0.09, [hertz * (1 + x), hertz * (1 + x) * 2.4]).Struck(0.003), thinning: 0.3);

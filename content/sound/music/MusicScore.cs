@@ -90,7 +90,8 @@ sealed partial class MusicScore
             if (!parts.Success)
                 throw new FormatException($"\"{sign}\" is not a note.");
             string name = parts.Groups["name"].Value, marks = parts.Groups["marks"].Value;
-            double force = double.Lerp(firstForce, lastForce, start / sectionChords.Length) * (marks.Contains('!') ? Accent : marks.Contains('?') ? Ghost : 1);
+            double stress = marks.Contains('!') ? Accent : marks.Contains('?') ? Ghost : 1;
+            double force = stress * double.Lerp(firstForce, lastForce, start / sectionChords.Length);
             double held = length * barSeconds * (marks.Contains('\'') ? Staccato : Legato);
             IEnumerable<int> pitches = name switch
             {
@@ -98,7 +99,8 @@ sealed partial class MusicScore
                 [var ofChord] => ChordAt(start).Notes(ofChord, voice.Lowest),
                 _ => [Pitches.Number(name)],
             };
-            voice.Notes.AddRange(pitches.Select((pitch, n) => new ScoreVoice.Note(sectionStart + start * barSeconds + n * Strum, held, pitch + shift, force)));
+            foreach (var (n, pitch) in pitches.Index())
+                voice.Notes.Add(new(sectionStart + start * barSeconds + n * Strum, held, pitch + shift, force));
         }
     }
 

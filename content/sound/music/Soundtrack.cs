@@ -4,7 +4,7 @@ namespace Quellmark.Content.Sound;
 sealed class Soundtrack : IRecipeBook
 {
     // Battle music has to stay under the fighting.
-    const double MenuLevel = -23, BattleLevel = -26, HallWetness = 0.2;
+    const double MenuLevel = -23, BattleLevel = -26, HallWetness = 0.12;
 
     public IEnumerable<Recipe> Recipes =>
     [

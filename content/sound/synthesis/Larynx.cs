@@ -23,7 +23,8 @@ sealed record Larynx(double Hertz, double Smallness, double Breath, double Rasp,
     public static Larynx Morrak(double hertz) => new(hertz, 0.72 + hertz / 1400, Breath: 0.55, Rasp: 0.7);
 
     /// <summary>Glides through the vowels (a, e, i, o, u, r, m) on a tune of multiples of the voice's own pitch.</summary>
-    public Waveform Cry(string vowels, double seconds, Glissade tune) => Sing(vowels, seconds, tune).Shaped([1, 1, 0.9, 0.7, 0.35, 0]).Faded(0.02, 0.02);
+    public Waveform Cry(string vowels, double seconds, Glissade tune) =>
+        Sing(vowels, seconds, tune).Shaped([1, 1, 0.9, 0.7, 0.35, 0]).Faded(0.02, 0.02);
 
     /// <summary>As a cry, but held at one strength.</summary>
     public Waveform Sing(string vowels, double seconds, Glissade tune)

@@ -6,7 +6,8 @@ namespace Quellmark.Content.Sound;
 static partial class Orchestra
 {
     public static Waveform Timpani(double hertz, double _, double force) =>
-        (Partials(1.5, [(hertz, 1, 1.7), (hertz * 1.5, 0.55, 1.3), (hertz * 1.98, 0.35, 1), (hertz * 2.44, 0.2, 0.6), (hertz * 2.9, 0.1, 0.4)])
+        (Partials(1.5, [(hertz, 1, 1.7), (hertz * 1.5, 0.55, 1.3), (hertz * 1.98, 0.35, 1), (hertz * 2.44, 0.2, 0.6),
+            (hertz * 2.9, 0.1, 0.4)])
             + Stroke(0.12, force).LowPass(700 * force).Struck() * 0.6).Normalised();
 
     public static Waveform FrameDrum(double _, double __, double force) =>
@@ -25,12 +26,15 @@ static partial class Orchestra
     public static Waveform Shaker(double _, double __, double force) => Stroke(0.13, force).BandPass(6800, 1.6).Struck(0.022);
 
     public static Waveform Tambourine(double _, double __, double force) =>
-        (Scattered(0.04 * force, 5, x => Ringing(4700 + 1100 * x, 0.24, 1, 1.37, 1.73, 2.2)) + Stroke(0.16, force).HighPass(6500).Struck() * 0.7).Normalised();
+        (Scattered(0.04 * force, 5, x => Ringing(4700 + 1100 * x, 0.24, 1, 1.37, 1.73, 2.2))
+        + Stroke(0.16, force).HighPass(6500).Struck() * 0.7).Normalised();
 
     public static Waveform Cymbal(double _, double __, double force)
     {
         var chance = new Random(7);
-        Waveform plate = Partials(2.4, Enumerable.Range(0, 70).Select(n => (420 + 150 * (n + chance.NextDouble()), chance.NextDouble() - 0.5, 2.6 - n * 0.02)));
+        Waveform plate = Partials(2.4,
+            from n in Enumerable.Range(0, 70)
+            select (420 + 150 * (n + chance.NextDouble()), chance.NextDouble() - 0.5, 2.6 - n * 0.02));
         return (plate * 0.6 + Stroke(2.4, force).HighPass(3200).LowPass([12000, 6000]).Struck(0.004)).Normalised();
     }
 

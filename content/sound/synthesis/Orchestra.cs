@@ -15,12 +15,14 @@ static partial class Orchestra
     public static Waveform Lute(double hertz, double held, double force)
     {
         double seconds = Math.Min(held + 0.35, 1.8);
-        Waveform course = Plucked(hertz * 0.999, seconds, 1.9, 0.14, 1.25 - 0.3 * force) + Plucked(hertz * 1.001, seconds, 1.6, 0.19, 1.1).After(0.003) * 0.6;
+        Waveform course = Plucked(hertz * 0.999, seconds, 1.9, 0.14, 1.25 - 0.3 * force)
+            + Plucked(hertz * 1.001, seconds, 1.6, 0.19, 1.1).After(0.003) * 0.6;
         return (course.Boosted(210, 4).Boosted(2400, 3).Normalised() + Noise(0.02).BandPass(2800).Struck() * 0.12).Normalised();
     }
 
     public static Waveform Harp(double hertz, double held, double force) =>
-        Plucked(hertz, Math.Min(held + 1.3, 2.4), 2.8, 0.31, 1.8 - 0.4 * force).Faded(0.003, 0.5) + Noise(0.03).BandPass(900).Struck() * 0.06;
+        Plucked(hertz, Math.Min(held + 1.3, 2.4), 2.8, 0.31, 1.8 - 0.4 * force).Faded(0.003, 0.5)
+        + Noise(0.03).BandPass(900).Struck() * 0.06;
 
     public static Waveform Pizzicato(double hertz, double held, double force) =>
         Plucked(hertz, Math.Min(held + 0.3, 0.6), 0.6, 0.23, 1.5 - 0.3 * force).Boosted(480, 4).Faded(0.004, 0.1).Normalised();
@@ -29,7 +31,8 @@ static partial class Orchestra
         Plucked(hertz, Math.Min(held + 0.12, 2), 2.2, 0.2, 1.45 - 0.25 * force).Driven(1.3).Faded(0.005, 0.1);
 
     public static Waveform Chime(double hertz, double held, double force) =>
-        Partials(Math.Min(held + 1, 1.6), [(hertz, 1, 1.7), (hertz * 2, 0.1, 0.9), (hertz * 4.01, 0.22 * force, 0.45), (hertz * 6.27, 0.12 * force, 0.12)]);
+        Partials(Math.Min(held + 1, 1.6), [(hertz, 1, 1.7), (hertz * 2, 0.1, 0.9), (hertz * 4.01, 0.22 * force, 0.45),
+            (hertz * 6.27, 0.12 * force, 0.12)]);
 
     public static Waveform Bell(double hertz, double held, double force) =>
         Partials(Math.Min(held + 2, 3.5),
@@ -44,7 +47,8 @@ static partial class Orchestra
         double seconds = held + 0.05;
         Waveform tone = Harmonics(seconds, Blown(seconds, hertz, 0.012, 0.005), 1, 0.28 * force, 0.2 * force, 0.06, 0.04, 0.015);
         Waveform breath = Noise(seconds).BandPass(hertz * 2, 6) * 0.07 + Noise(seconds, 1).BandPass(4200, 0.8) * 0.025;
-        return Phrased(tone.Throbbing(5.4, 0.1).Flickering(14, 0.08) + breath, 0.022, 0.07) + Noise(0.07).BandPass(hertz * 3, 3).Struck(0.006) * 0.16;
+        return Phrased(tone.Throbbing(5.4, 0.1).Flickering(14, 0.08) + breath, 0.022, 0.07)
+            + Noise(0.07).BandPass(hertz * 3, 3).Struck(0.006) * 0.16;
     }
 
     /// <summary>A nasal double reed, for drones and for the Morraks' tune.</summary>
@@ -74,8 +78,10 @@ static partial class Orchestra
     {
         double bite = Math.Min(0.22, held / 5), seconds = held + bite + 0.04;
         double[] detunings = [-0.0035, -0.0012, 0.001, 0.0037];
-        Waveform bows = Together(detunings.Select((off, n) => Saw(seconds, Wavering(seconds, hertz * (1 + off), 0.0035, 4.7 + 0.43 * n), n * n * 0.11 % 1)));
-        return Phrased(bows.Boosted(420, 3).Boosted(1400, -4).Boosted(2600, 3).LowPass(1700 + 1900 * force).LowPass(6500), bite, bite * 1.5 + 0.03);
+        Waveform bows = Together(detunings.Select((off, n) =>
+            Saw(seconds, Wavering(seconds, hertz * (1 + off), 0.0035, 4.7 + 0.43 * n), n * n * 0.11 % 1)));
+        Waveform body = bows.Boosted(420, 3).Boosted(1400, -4).Boosted(2600, 3).LowPass(1700 + 1900 * force).LowPass(6500);
+        return Phrased(body, bite, bite * 1.5 + 0.03);
     }
 
     public static Waveform Choir(double hertz, double held, double force)

@@ -47,8 +47,8 @@ sealed partial class Waveform
         var convolver = new OlaBlockConvolver(response.Samples, block);
 
         // The convolver answers one hop late.
-        float[] echo = (this + Oscillators.Silence(Seconds + response.Seconds + convolver.HopSize / (double)Rate)).Through(convolver).Samples;
-        return new(echo[convolver.HopSize..]);
+        var padded = new Waveform([.. samples, .. new float[response.Length + convolver.HopSize]]);
+        return new(padded.Through(convolver).Samples[convolver.HopSize..]);
     }
 
     static double Cutoff(double hertz) => Math.Min(hertz / Rate, HighestCutoff);
