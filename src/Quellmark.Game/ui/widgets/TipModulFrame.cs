@@ -4,22 +4,21 @@ namespace Quellmark.Game;
 public sealed class TipModulFrame : TipPart
 {
     RectTransform rect_transform = null!;
-    Image[] corners = [];
+    Image i_ul = null!, i_ur = null!, i_ll = null!, i_lr = null!;
     Vector2 frame_size_delta;
     float anim_timer_frame;
 
     protected override void Bind()
     {
         rect_transform = RectTransform;
-        corners = [Require<Image>("ul"), Require<Image>("ur"), Require<Image>("ll"), Require<Image>("lr")];
+        i_ul = Require<Image>("ul");
+        i_ur = Require<Image>("ur");
+        i_ll = Require<Image>("ll");
+        i_lr = Require<Image>("lr");
         frame_size_delta = rect_transform.SizeDelta;
     }
 
-    protected override void SetAlpha(float alpha)
-    {
-        foreach (var corner in corners)
-            corner.Color = Color.White.WithAlpha(alpha);
-    }
+    protected override void SetAlpha(float alpha) => i_ul.Color = i_ur.Color = i_ll.Color = i_lr.Color = Color.White.WithAlpha(alpha);
 
     protected override void OnFrame() => rect_transform.SizeDelta = frame_size_delta + new Vector2(Pulse(ref anim_timer_frame));
 }
