@@ -62,7 +62,8 @@ sealed class TextBlock
 
     static bool IsWide(char character) => character >= '\u2e80';
 
-    float Advance(int index) => GameLoop.Host.Font.Advance(text[index]) * fontSize;
+    // Fonts give a tab no width, so it takes a space's.
+    float Advance(int index) => GameLoop.Host.Font.Advance(text[index] == '\t' ? ' ' : text[index]) * fontSize;
 
     int EndOfLine(int start, float maxWidth)
     {

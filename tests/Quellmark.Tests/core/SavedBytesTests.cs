@@ -51,7 +51,8 @@ public class SavedBytesTests
         Assert.Equal([0xFF, 0xFF], longest[..2]);
         Assert.Throws<ArgumentException>(() => Tools.SizeInfoAppend(ref tooLong));
         Assert.Throws<ArgumentException>(() => Tools.SetHeader(ref tooLongWithName, "a"));
-        Assert.All<byte[]>([[4, 0], [9, 0, 0, 0], [4, 0, 1, 0, 65]], bad => Assert.Throws<InvalidDataException>(() => Tools.GetHeader(bad, out _)));
+        byte[][] damaged = [[4, 0], [9, 0, 0, 0], [4, 0, 1, 0, 65]];
+        Assert.All(damaged, bad => Assert.Throws<InvalidDataException>(() => Tools.GetHeader(bad, out _)));
     }
 
     [Fact]
