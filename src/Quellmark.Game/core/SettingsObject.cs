@@ -47,6 +47,8 @@ public sealed partial class SettingsObject : Component
     /// <summary>Tells the menu, when it next starts, where the player is coming from.</summary>
     public static SCREEN Screen { get; set; }
 
+    public FTUManager GetFTUManager { get; private set; } = null!;
+
     /// <summary>A level's splash picture. The last one is kept, so the menu and the briefing show it without a gap.</summary>
     public static Sprite? GetSplashSprite(int campaign, int level)
     {
@@ -88,6 +90,7 @@ public sealed partial class SettingsObject : Component
         campaign_settings_3 = CampaignSettingsController.Load("campaign_3.json");
         sound_manager = new SoundManager();
         UiLanguage.Setup();
+        GetFTUManager = new FTUManager();
     }
 
     internal void ApplyServiceConfig(ServiceConfig config)
