@@ -132,6 +132,7 @@ public sealed partial class UiLanguage
 
         // Battle messages
         game_saved = "GAME SAVED",
+        save_failed = "The game could not be saved.",
         game_over = "GAME OVER",
         game_won = "GAME WON",
 
