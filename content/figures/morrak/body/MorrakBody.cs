@@ -48,7 +48,8 @@ sealed class MorrakBody(MorrakBuild build, Pose pose)
         Spot hanging = OnTrunk((point.X, freeFrom)) + (0, point.Y - freeFrom);
         Spot at = OnTrunk(point).Towards(hanging, Math.Min(loose * 1.2f, 0.85f));
         float behind = Math.Max(0, build.Hip.X - point.X);
-        at += new Spot(-pose.Sway * (6 + behind * 0.14f), MathF.Sin(point.X * 0.13f + pose.Sway * 4) * 1.8f - pose.Sway * behind * 0.16f) * loose;
+        at += new Spot(-pose.Sway * (6 + behind * 0.14f),
+            MathF.Sin(point.X * 0.13f + pose.Sway * 4) * 1.8f - pose.Sway * behind * 0.16f) * loose;
         float sunk = Math.Max(0, at.Y + 1);
         return at + (Math.Clamp((at.X - Hip.X) / 40, -1, 1) * sunk * 0.35f, -sunk);
     });

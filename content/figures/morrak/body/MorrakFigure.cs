@@ -1,6 +1,8 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>An enemy unit. It is posed facing right, like every figure, and baked facing left. Channel D is how far its death has come.</summary>
+/// <summary>
+/// An enemy unit. It is posed facing right, like every figure, and baked facing left. Channel D is how far its death has come.
+/// </summary>
 abstract class MorrakFigure(string settingName) : Figure(settingName)
 {
     protected const int DeathFrames = 8;
@@ -9,15 +11,8 @@ abstract class MorrakFigure(string settingName) : Figure(settingName)
 
     public override void Bake(Batch batch)
     {
-        foreach (var (name, poses) in Sequences)
-            batch.Sequence(name, poses.Length, Bounds, (ink, frame) => DrawFacingLeft(ink, poses[frame]));
+        this.BakeFacingLeft(batch, Bounds);
         BakeExtras(batch);
-    }
-
-    public void DrawFacingLeft(Ink ink, Pose pose, bool shadow = true)
-    {
-        using (ink.At(0, 0, 0, -1, 1))
-            Draw(ink, pose, shadow);
     }
 
     /// <summary>A death from its first poses. The last of them is held, D counts up to 1 and the remains fade at the end.</summary>

@@ -16,7 +16,8 @@ static class MorrakFlourish
             return centre + Spot.Polar(radius - inset * MathF.Sin(t * t * MathF.PI), float.Lerp(fromDegrees, toDegrees, t));
         }
         Form Crescent(float inset) =>
-            Form.Polygon(Enumerable.Range(0, 2 * Steps).Select(i => ((float, float))(i <= Steps ? Edge(i, 0) : Edge(2 * Steps - i, inset))));
+            Form.Polygon(Enumerable.Range(0, 2 * Steps).Select(i => ((float, float))(i <= Steps ? Edge(i, 0) : Edge(2 * Steps - i,
+                inset))));
         ink.Fill(Crescent(width), hue.Alpha(0.6f));
         ink.Fill(Crescent(width * 0.4f), hue.Mix(Palette.White, 0.8f));
     }
@@ -30,6 +31,15 @@ static class MorrakFlourish
         ink.Fill(flame, Palette.Cyan);
         using (ink.At(1, 0, 0, 0.62f))
             ink.Fill(flame, Palette.White);
+    }
+
+    /// <summary>The flash of a barrel while the shot is 1, and its smoke as the shot falls to 0.</summary>
+    public static void Discharge(this Ink ink, Spot muzzle, float shot, float size = 1)
+    {
+        if (shot >= 1)
+            ink.Flash(muzzle, size);
+        else if (shot > 0)
+            ink.Billow(muzzle + (10, -10 * (1 - shot)), 14 * size, 1 - shot, Palette.Steel);
     }
 
     public static void Glint(this Ink ink, Spot at, float size, Hue hue)
@@ -79,7 +89,8 @@ static class MorrakFlourish
         var chance = new Random(count);
         for (int i = 0; i < count; i++)
         {
-            Spot at = centre + Spot.Polar(reach * (0.35f + 0.65f * chance.NextSingle()) * MathF.Sqrt(age), i * 137.5f) + (0, fall * age * age);
+            Spot at = centre + Spot.Polar(reach * (0.35f + 0.65f * chance.NextSingle()) * MathF.Sqrt(age), i * 137.5f) + (0,
+                fall * age * age);
             using (ink.At(at.X, Math.Min(at.Y, -4), spin * (chance.NextSingle() * 2 - 1) * (0.4f + age), 0.7f + 0.5f * chance.NextSingle()))
                 drawPiece(i);
         }

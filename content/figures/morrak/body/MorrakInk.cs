@@ -1,6 +1,8 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>Strokes for drawing Morraks. They are drawn facing right and mirrored as a whole, so the moon stands on the left here.</summary>
+/// <summary>
+/// Strokes for drawing Morraks. They are drawn facing right and mirrored as a whole, so the moon stands on the left here.
+/// </summary>
 static class MorrakInk
 {
     /// <summary>A solid shape with a rim of moonlight down its back, which lifts dark cloth off dark scenery.</summary>

@@ -24,7 +24,8 @@ sealed class BadSoulFigure() : MorrakFigure("MC1_BadSoul")
         ink.Glow(0, -84, 86, Palette.Cyan.Alpha(0.35f));
         Arm(ink, (24, -90), (58, -88 + 4 * MathF.Cos(pose.C)), Shroud.Mix(Deep, 0.5f));
         Veil(ink, Rippled("M20,-136 C-4,-146 -24,-128 -44,-134 Q-58,-138 -70,-130 Q-54,-126 -44,-118 Q-56,-112 -66,-100 Q-44,-106 -30,-100 Q-10,-92 10,-96Z"));
-        Form shroud = "M28,-98 C34,-70 16,-44 -4,-32 Q-14,-24 -16,-8 Q-26,-20 -24,-34 Q-42,-20 -66,-18 Q-48,-30 -42,-46 Q-54,-44 -68,-52 C-30,-58 -16,-80 -2,-102Z";
+        Form shroud =
+            "M28,-98 C34,-70 16,-44 -4,-32 Q-14,-24 -16,-8 Q-26,-20 -24,-34 Q-42,-20 -66,-18 Q-48,-30 -42,-46 Q-54,-44 -68,-52 C-30,-58 -16,-80 -2,-102Z";
         Veil(ink, Rippled(shroud));
         ink.Line(Rippled("M14,-76 Q4,-50 -22,-36 M0,-78 Q-14,-56 -40,-47"), Deep.Alpha(0.7f), 2);
         using (ink.At(head, 10 + 3 * MathF.Cos(pose.C)))

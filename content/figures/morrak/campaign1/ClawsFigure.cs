@@ -6,7 +6,10 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     const int BurstFrame = 3;
     static readonly Hue Cape = "#5b3fa0", Hose = "#463a7c";
 
-    public override Pose Rest { get; } = new() { NearHand = (16, -62), FarHand = (48, -80), NearFoot = (-26, 0), FarFoot = (12, 0), Mood = Mood.Grin };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (16, -62), FarHand = (48, -80), NearFoot = (-26, 0), FarFoot = (12, 0), Mood = Mood.Grin,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -18,10 +21,14 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
 
     Pose[] Attack()
     {
-        Pose raised = Rest with { Body = (-8, -2), Lean = -20, NearHand = (-62, -126), FarHand = (36, -104), B = 40, Sway = -0.6f, Mood = Mood.Fierce };
+        Pose raised = Rest with
+        {
+            Body = (-8, -2), Lean = -20, NearHand = (-62, -126), FarHand = (36, -104), B = 40, Sway = -0.6f, Mood = Mood.Fierce,
+        };
         Pose slash = Rest with
         {
-            Body = (14, 4), Lean = 8, Head = -6, NearHand = (62, -78), FarHand = (-2, -74), FarFoot = (32, 0), A = 1, B = -6, Sway = 1, Mood = Mood.Shout,
+            Body = (14, 4), Lean = 8, Head = -6, NearHand = (62, -78), FarHand = (-2, -74), FarFoot = (32, 0), A = 1, B = -6, Sway = 1,
+            Mood = Mood.Shout,
         };
         Pose through = slash with { Body = (16, 9), Lean = 22, NearHand = (28, -48), A = 0.4f, B = 10, Sway = 0.4f, Mood = Mood.Fierce };
         return
@@ -39,7 +46,8 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     Pose[] Death() => Dying(
         Struck,
         Struck with { Lean = -30, Shift = (-6, -10), NearHand = (-44, -118), FarHand = (40, -130), FarFoot = (20, -10), Mood = Mood.Shock },
-        Rest with { Shift = (-8, -22), Squash = 0.25f, Lean = 10, Head = 20, NearHand = (22, -84), NearFoot = (-18, -18), FarFoot = (2, -20), Mood = Mood.Hurt });
+        Rest with { Shift = (-8, -22), Squash = 0.25f, Lean = 10, Head = 20, NearHand = (22, -84), NearFoot = (-18, -18),
+            FarFoot = (2, -20), Mood = Mood.Hurt });
 
     protected override void Paint(Ink ink, Pose pose)
     {
@@ -70,7 +78,8 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
         using Ink.Scope trunk = body.Trunk(ink);
-        ink.Lit("M-28,-52 C-34,-78 -24,-106 2,-111 C18,-113 29,-102 27,-90 C23,-76 8,-66 4,-48 L-4,-41 L-11,-48 L-20,-40Z", MorrakHues.Wine, () =>
+        ink.Lit("M-28,-52 C-34,-78 -24,-106 2,-111 C18,-113 29,-102 27,-90 C23,-76 8,-66 4,-48 L-4,-41 L-11,-48 L-20,-40Z",
+            MorrakHues.Wine, () =>
         {
             ink.Line("M4,-92 L24,-87 M0,-83 L18,-77 M-4,-74 L11,-68", Palette.Bone, 2.4f);
             ink.Flat("M-34,-64 L10,-60 L8,-52 L-34,-56Z", MorrakHues.Hair, 2);
@@ -79,7 +88,8 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
         ink.Lit("M22,-100 L-4,-103 L-34,-122 L-18,-124 L-24,-140 L12,-126Z", Palette.Crimson, () => ink.Crease("M4,-106 L-18,-124"));
     }
 
-    protected override void PaintHead(Ink ink, Pose pose) => MorrakFace.Draw(ink, pose, MorrakHues.Skin, 1.1f, () => MorrakFace.WidowsPeak(ink));
+    protected override void PaintHead(Ink ink, Pose pose) =>
+        MorrakFace.Draw(ink, pose, MorrakHues.Skin, 1.1f, () => MorrakFace.WidowsPeak(ink));
 
     protected override void PaintArm(Ink ink, Limb arm, Pose pose, bool near)
     {

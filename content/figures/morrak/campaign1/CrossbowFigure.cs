@@ -9,7 +9,10 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
     const int CrumbleFrame = 4;
     static readonly Hue Skin = "#9fc4d8", Quilt = "#6b4aa6", Stone = "#9a9cb4";
 
-    public override Pose Rest { get; } = new() { NearHand = (6, -60), FarHand = (40, -62), NearFoot = (-24, 0), FarFoot = (12, 0), Prop = -8, A = 1, Mood = Mood.Grin };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (6, -60), FarHand = (40, -62), NearFoot = (-24, 0), FarFoot = (12, 0), Prop = -8, A = 1, Mood = Mood.Grin,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -27,7 +30,8 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
         return
         [
             aim with { A = 0, B = 1, Mood = Mood.Fierce },
-            aim with { Body = (-6, 0), Lean = -10, Head = -8, NearHand = (-4, -68), FarHand = (26, -78), Prop = -18, A = 0, Sway = -1, Mood = Mood.Fierce },
+            aim with { Body = (-6, 0), Lean = -10, Head = -8, NearHand = (-4, -68), FarHand = (26, -78), Prop = -18, A = 0, Sway = -1,
+                Mood = Mood.Fierce },
             aim.Towards(span, 0.5f) with { A = 0, Mood = Mood.Grin },
             span,
             span with { Lean = 2, Body = (-3, 1), NearHand = (18, -62), A = 0.55f },
@@ -78,7 +82,8 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
                 ink.Flat("M0,-14 L-5,-20 L-5,-31 L0,-26 L5,-31 L5,-20Z", Palette.Crimson, 1.8f);
             }
         }
-        ink.Lit("M-9,-24 L9,-24 L14,-12 L8,28 L-8,28 L-14,-12Z", MorrakHues.Wine, () => ink.Line("M-8,-12 L0,-5 L8,-12 M-7,-2 L0,5 L7,-2", Palette.Bone, 2.4f));
+        ink.Lit("M-9,-24 L9,-24 L14,-12 L8,28 L-8,28 L-14,-12Z", MorrakHues.Wine,
+            () => ink.Line("M-8,-12 L0,-5 L8,-12 M-7,-2 L0,5 L7,-2", Palette.Bone, 2.4f));
     }
 
     protected override void PaintLeg(Ink ink, Limb leg, float toe, bool near)

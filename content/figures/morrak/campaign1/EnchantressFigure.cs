@@ -1,37 +1,51 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>A masked dancer with two fans, who scatters into petals. A is the charm's glow, B spreads her skirts, C turns her into the soul.</summary>
+/// <summary>
+/// A masked dancer with two fans, who scatters into petals. A is the charm's glow, B spreads her skirts, C turns her into the
+/// soul.
+/// </summary>
 sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (-10, -112), (8, -112), (3, -140), 32, 22))
 {
     const int GoneFrame = 4;
     static readonly Hue Rose = "#e0508c", Plum = "#8c2f86", Blush = "#ffc0dc", Skin = "#d3cbf5";
     static readonly Spot Charm = (58, -118);
 
-    public override Pose Rest { get; } = new() { NearHand = (-42, -96), FarHand = (36, -106), NearFoot = (-12, 0), FarFoot = (10, 0), Head = 3, Prop = -40 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (-42, -96), FarHand = (36, -106), NearFoot = (-12, 0), FarFoot = (10, 0), Head = 3, Prop = -40,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.6f)),
         ("walk", Motion.Walk(Rest with { Lean = -4, Body = (0, 3), Sway = 0.2f }, 3, lift: 20, bob: 6, armSwing: 6)),
-        ("death", Dying(Struck, Pirouette, Pirouette with { B = 1, Mood = Mood.Blink }, Pirouette with { B = 1.3f, Sway = -1, Mood = Mood.Blink })),
+        ("death", Dying(Struck, Pirouette, Pirouette with { B = 1, Mood = Mood.Blink },
+            Pirouette with { B = 1.3f, Sway = -1, Mood = Mood.Blink })),
         ("cast", Cast()),
-        ("transform", Motion.Keys((0, Struck), (2, Pirouette), (4, Pirouette with { Shift = (0, -12), B = 1, C = 0.3f }), (9, Pirouette with { B = 0, C = 1 }))),
+        ("transform", Motion.Keys((0, Struck), (2, Pirouette), (4, Pirouette with { Shift = (0, -12), B = 1, C = 0.3f }),
+            (9, Pirouette with { B = 0, C = 1 }))),
     ];
 
     Pose Pirouette => Rest with
     {
-        NearHand = (-34, -146), FarHand = (36, -144), NearFoot = (-16, -28), NearToe = 50, FarFoot = (2, 0), Head = -16, Prop = -70, B = 0.6f, Mood = Mood.Shock,
+        NearHand = (-34, -146), FarHand = (36, -144), NearFoot = (-16, -28), NearToe = 50, FarFoot = (2, 0), Head = -16, Prop = -70,
+        B = 0.6f, Mood = Mood.Shock,
     };
 
     Pose[] Cast()
     {
-        Pose curtsy = Rest with { Body = (-6, 12), Lean = 14, Head = 8, NearHand = (16, -92), FarHand = (26, -100), Prop = 10, B = 0.4f, Mood = Mood.Blink };
+        Pose curtsy = Rest with
+        {
+            Body = (-6, 12), Lean = 14, Head = 8, NearHand = (16, -92), FarHand = (26, -100), Prop = 10, B = 0.4f, Mood = Mood.Blink,
+        };
         Pose arabesque = Rest with
         {
-            Body = (8, 0), Lean = 14, Head = -10, NearHand = (-40, -136), FarHand = (44, -96), NearFoot = (-58, -40), NearToe = 110, Prop = 24,
+            Body = (8, 0), Lean = 14, Head = -10, NearHand = (-40, -136), FarHand = (44, -96), NearFoot = (-58, -40), NearToe = 110,
+            Prop = 24,
             A = 1, B = 0.7f, Sway = 0.8f, Mood = Mood.Fierce,
         };
-        return Motion.Keys((0, Rest.Towards(curtsy, 0.3f)), (2, curtsy), (4, Pirouette with { A = 0.4f, Head = -6, Mood = Mood.Grin }), (7, arabesque));
+        return Motion.Keys((0, Rest.Towards(curtsy, 0.3f)), (2, curtsy), (4, Pirouette with { A = 0.4f, Head = -6, Mood = Mood.Grin }),
+            (7, arabesque));
     }
 
     protected override void Paint(Ink ink, Pose pose)
@@ -67,7 +81,8 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
     protected override void PaintBehind(Ink ink, MorrakBody body)
     {
         using (ink.At(body.OnTrunk((-10, -78)), -24 + body.Pose.Sway * 14 + body.Pose.B * 20))
-            ink.Lit(((Form)"M0,-3 Q-26,-14 -62,-4 L-52,2 L-60,10 Q-26,-2 0,5Z").Fluttering(body.Pose.Sway), Palette.Cyan.Mix(Plum, 0.3f), outline: 2.2f);
+            ink.Lit(((Form)"M0,-3 Q-26,-14 -62,-4 L-52,2 L-60,10 Q-26,-2 0,5Z").Fluttering(body.Pose.Sway), Palette.Cyan.Mix(Plum, 0.3f),
+                outline: 2.2f);
     }
 
     protected override void PaintLeg(Ink ink, Limb leg, float toe, bool near)
@@ -85,7 +100,8 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
         using Ink.Scope trunk = body.Trunk(ink);
         ink.Lit("M-9,-80 C-10,-94 -17,-104 -13,-118 L11,-118 C17,-104 8,-94 6,-80 L-1,-73Z", MorrakHues.Hair.Mix(Plum, 0.4f),
             () => ink.Line("M-2,-106 L8,-100 L-2,-94 L6,-88 L-1,-83", Blush, 1.5f));
-        ink.Solid("M-20,-122 L-12,-124 L14,-124 L20,-118 L13,-116 L12,-109 L5,-114 L0,-107 L-5,-114 L-13,-109 L-13,-116Z", Palette.Bone, 2.2f);
+        ink.Solid("M-20,-122 L-12,-124 L14,-124 L20,-118 L13,-116 L12,-109 L5,-114 L0,-107 L-5,-114 L-13,-109 L-13,-116Z", Palette.Bone,
+            2.2f);
     }
 
     protected override void PaintHead(Ink ink, Pose pose)
@@ -126,7 +142,8 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
 
     static void Fan(Ink ink, bool near)
     {
-        Form leaf = Form.Polygon([(0, 0), .. Enumerable.Range(0, 11).Select(i => ((float, float))Spot.Polar(i % 2 == 0 ? 30 : 26, i * 11 - 55))]);
+        Form leaf =
+            Form.Polygon([(0, 0), .. Enumerable.Range(0, 11).Select(i => ((float, float))Spot.Polar(i % 2 == 0 ? 30 : 26, i * 11 - 55))]);
         ink.Solid(leaf, near ? Blush : Palette.Bone, 2.2f, () =>
         {
             ink.Line(Form.Circle(0, 0, 25), Rose, 9);

@@ -6,7 +6,10 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
     const int EmptyFrame = 2;
     static readonly Hue Plate = MorrakHues.Plate, Mail = "#454a78";
 
-    public override Pose Rest { get; } = new() { NearHand = (-6, -82), FarHand = (46, -88), NearFoot = (-20, 0), FarFoot = (14, 0), Prop = -76 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (-6, -82), FarHand = (46, -88), NearFoot = (-20, 0), FarFoot = (14, 0), Prop = -76,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -19,10 +22,14 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
     Pose[] Attack()
     {
         Pose guard = Rest with { Body = (-2, 4), FarHand = (22, -90), Prop = -30, Mood = Mood.Fierce };
-        Pose drawn = guard with { Body = (-14, 8), Lean = -12, FarHand = (-22, -92), NearHand = (6, -80), Prop = -5, Sway = -0.6f, Mood = Mood.Aim };
+        Pose drawn = guard with
+        {
+            Body = (-14, 8), Lean = -12, FarHand = (-22, -92), NearHand = (6, -80), Prop = -5, Sway = -0.6f, Mood = Mood.Aim,
+        };
         Pose thrust = guard with
         {
-            Body = (18, 12), Lean = 20, FarHand = (36, -96), NearHand = (-22, -84), FarFoot = (44, 0), Prop = 2, A = 1, Sway = 1, Mood = Mood.Shout,
+            Body = (18, 12), Lean = 20, FarHand = (36, -96), NearHand = (-22, -84), FarFoot = (44, 0), Prop = 2, A = 1, Sway = 1,
+            Mood = Mood.Shout,
         };
         return
         [
@@ -54,7 +61,8 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
         foreach (int side in (int[])[1, -1])
         {
             Spot foot = (side * 22 - 2, -9);
-            PaintLeg(ink, new(foot + Spot.Polar(40, -90 + side * 84 * fall), foot + Spot.Polar(27, -90 + side * 80 * fall), foot), 0, side < 0);
+            PaintLeg(ink, new(foot + Spot.Polar(40, -90 + side * 84 * fall), foot + Spot.Polar(27, -90 + side * 80 * fall), foot), 0,
+                side < 0);
         }
         using (ink.Tossed((-12, -96), (-10, -22), 0, -10, -68, fall))
         using (ink.At(2, 96))
@@ -150,7 +158,7 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
         ink.Lit(kite, Palette.Violet, () =>
         {
             ink.Line(kite, Palette.Steel, 8);
-            ink.Fill(Form.Circle(0, 1, 10) - Form.Circle(4.5f, -2.5f, 8.5f), Palette.Bone);
+            MorrakEmblem.Draw(ink, (0, 0), 25, Palette.Bone);
         });
     }
 
@@ -161,7 +169,8 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
             ink.Solid(((Form)"M0,-11 Q-16,-12 -34,-6 L-22,0 L-31,9 Q-16,9 0,10Z").Fluttering(sway, 0.16f), Palette.Crimson, 2.2f);
         ink.Rod("M-66,0 L76,0", Palette.Bone.Shade, 4);
         ink.Solid("M8,-11 Q14,-4 28,-3 L28,3 Q14,4 8,11Z", Plate, 2.2f);
-        ink.Solid("M70,-3 L72,-11 L79,-5 L86,-8 L112,0 L86,8 L79,5 L72,11 L70,3Z", Palette.Steel.Highlight, 2.2f, () => ink.Line("M78,0 L104,0", "#3fc9c8", 2));
+        ink.Solid("M70,-3 L72,-11 L79,-5 L86,-8 L112,0 L86,8 L79,5 L72,11 L70,3Z", Palette.Steel.Highlight, 2.2f,
+            () => ink.Line("M78,0 L104,0", "#3fc9c8", 2));
     }
 
     static void Spirit(Ink ink, float age)
@@ -169,7 +178,8 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
         using Ink.Scope thinning = ink.Layer(1.1f - age);
         using Ink.Scope place = ink.At(-12, -112 - 84 * age, 0, 1.1f - 0.3f * age);
         ink.Glow(0, 0, 48, Palette.Cyan.Alpha(0.5f));
-        ink.Gradient("M-18,0 L-22,-28 L-9,-18 L9,-18 L22,-28 L18,0 C16,24 -8,26 6,58 C-22,38 -18,20 -18,0Z", Palette.White, Palette.Cyan, Palette.Cyan.Alpha(0.2f));
+        ink.Gradient("M-18,0 L-22,-28 L-9,-18 L9,-18 L22,-28 L18,0 C16,24 -8,26 6,58 C-22,38 -18,20 -18,0Z", Palette.White, Palette.Cyan,
+            Palette.Cyan.Alpha(0.2f));
         ink.Fill(Form.Oval(-6, -4, 3, 5) + Form.Oval(8, -4, 3, 5) + Form.Oval(1, 9, 3, 4), MorrakHues.Hair);
     }
 }

@@ -1,6 +1,8 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>An ancient who floats under a crooked hat, and vanishes into it. A is the strength of his spell, C the turn of its runes.</summary>
+/// <summary>
+/// An ancient who floats under a crooked hat, and vanishes into it. A is the strength of his spell, C the turn of its runes.
+/// </summary>
 sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12, -106), (12, -106), (10, -128), 20, 22))
 {
     const int LoopFrames = 8;
@@ -14,12 +16,16 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
         ("idle", Hover(Rest, 0.35f)),
         ("walk", Hover(Rest with { Lean = 9, Prop = 16, Sway = 0.8f, NearHand = (-34, -80) }, 0.5f)),
         ("death", Dying(Struck, Struck with { Head = -4, Lean = -4, NearHand = (-54, -100), Mood = Mood.Shock })),
-        ("cast", [.. Hover(Casting, 0.7f).Select(pose => pose with { NearHand = pose.NearHand + Spot.Polar(7, float.RadiansToDegrees(pose.C)) })]),
+        ("cast", [.. Hover(Casting, 0.7f).Select(pose => pose with { NearHand = pose.NearHand + Spot.Polar(7,
+            float.RadiansToDegrees(pose.C)) })]),
     ];
 
     protected override float ShadowRadius => 32;
 
-    Pose Casting => Rest with { Shift = (0, -8), Lean = -8, Head = -8, NearHand = (-52, -96), FarHand = (48, -112), Prop = 14, A = 1, Sway = 0.4f, Mood = Mood.Shout };
+    Pose Casting => Rest with
+    {
+        Shift = (0, -8), Lean = -8, Head = -8, NearHand = (-52, -96), FarHand = (48, -112), Prop = 14, A = 1, Sway = 0.4f, Mood = Mood.Shout,
+    };
 
     static Pose[] Hover(Pose pose, float flutter) => Motion.Cycle(LoopFrames, turn => pose with
     {
@@ -66,11 +72,13 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        Form robe = body.Cloth("M-20,-116 L16,-116 C22,-90 26,-60 22,-34 L12,-40 Q8,-22 -4,-14 L-10,-28 Q-22,-14 -44,-12 L-34,-30 L-50,-32 C-32,-56 -32,-92 -20,-116Z", -80);
+        Form robe =
+            body.Cloth("M-20,-116 L16,-116 C22,-90 26,-60 22,-34 L12,-40 Q8,-22 -4,-14 L-10,-28 Q-22,-14 -44,-12 L-34,-30 L-50,-32 C-32,-56 -32,-92 -20,-116Z", -80);
         ink.Lit(robe, Robe, () =>
         {
             ink.Flat(body.Cloth("M6,-116 L20,-116 L30,-30 L8,-20 Q14,-70 6,-116Z", -80), Lining, 1.8f);
-            ink.Fill(body.Cloth(Form.Star(-20, -58, 4, 7, 2.4f) + Form.Star(-2, -44, 4, 5, 1.8f) + Form.Star(-24, -34, 4, 4.5f, 1.6f), -80), Palette.Bone);
+            ink.Fill(body.Cloth(Form.Star(-20, -58, 4, 7, 2.4f) + Form.Star(-2, -44, 4, 5, 1.8f) + Form.Star(-24, -34, 4, 4.5f, 1.6f),
+                -80), Palette.Bone);
         });
     }
 
@@ -79,7 +87,8 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
         using (ink.At(0, 0, 0, 0.88f))
             MorrakFace.Draw(ink, pose, MorrakHues.Skin, ears: 0);
         Form beard = "M-16,4 Q-4,14 6,10 Q16,8 26,11 C30,30 20,46 24,66 Q12,58 10,46 L4,54 C-2,38 -14,28 -16,4Z";
-        ink.Lit(beard.Warped(point => point + (-pose.Sway * Math.Max(0, point.Y - 14) * 0.16f, 0)), Beard, () => ink.Crease("M2,22 L6,38 M16,26 L16,44", 1.4f), 2.6f);
+        ink.Lit(beard.Warped(point => point + (-pose.Sway * Math.Max(0, point.Y - 14) * 0.16f, 0)), Beard,
+            () => ink.Crease("M2,22 L6,38 M16,26 L16,44", 1.4f), 2.6f);
         ink.Flat(pose.Mood == Mood.Calm ? "M6,17 Q14,14 21,17 Q14,19 6,17Z" : Form.Oval(14, 19, 6, 6), "#4a1030", 1.6f);
         using (ink.At(-16, 0, -34 - pose.Sway * 8, 0.85f))
             MorrakFace.Ear(ink, MorrakHues.Skin);

@@ -1,6 +1,9 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>A hulking reaper in a ram's skull. His robe sinks empty, or winds up into a whirlwind. A is the cut's trail, B the whirlwind's size, C its turn.</summary>
+/// <summary>
+/// A hulking reaper in a ram's skull. His robe sinks empty, or winds up into a whirlwind. A is the cut's trail, B the
+/// whirlwind's size, C its turn.
+/// </summary>
 sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112), (26, -110), (32, -128), 26, 29))
 {
     const int EmptyFrame = 2, WhirlFrames = 6;
@@ -23,20 +26,31 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
 
     Pose[] Attack()
     {
-        Pose high = Rest with { Body = (-8, -3), Lean = -16, Squash = -0.06f, NearHand = (-22, -112), Prop = -152, Sway = -0.7f, Mood = Mood.Fierce };
-        Pose cut = Rest with { Body = (10, 8), Lean = 14, NearHand = (10, -74), FarFoot = (32, 0), Prop = -16, A = 1, Sway = 1, Mood = Mood.Shout };
+        Pose high = Rest with
+        {
+            Body = (-8, -3), Lean = -16, Squash = -0.06f, NearHand = (-22, -112), Prop = -152, Sway = -0.7f, Mood = Mood.Fierce,
+        };
+        Pose cut = Rest with
+        {
+            Body = (10, 8), Lean = 14, NearHand = (10, -74), FarFoot = (32, 0), Prop = -16, A = 1, Sway = 1, Mood = Mood.Shout,
+        };
         Pose low = cut with { Body = (10, 10), Lean = 17, NearHand = (2, -66), Prop = -12, A = 0, Sway = 0.3f, Mood = Mood.Fierce };
         Pose heave = Rest with { Lean = -4, NearHand = (-10, -84), FarFoot = (22, -4), Prop = -112, Mood = Mood.Strain };
-        return [high.Towards(Rest, 0.45f), high, cut, low, low with { Body = (4, 6), Lean = 4, NearHand = (0, -62), Prop = -20 }, heave, Rest];
+        return
+        [
+            high.Towards(Rest, 0.45f), high, cut, low, low with { Body = (4, 6), Lean = 4, NearHand = (0, -62), Prop = -20 }, heave, Rest,
+        ];
     }
 
     Pose[] Death()
     {
-        Pose Sunk(float depth) => Rest with { Body = (-4, 44 * depth), Squash = 0.66f * depth * depth, Lean = -6 * (1 - depth), Mood = Mood.Out };
+        Pose Sunk(float depth) => Rest with { Body = (-4, 44 * depth), Squash = 0.66f * depth * depth, Lean = -6 * (1 - depth),
+            Mood = Mood.Out };
         return Dying(Struck, Struck with { Head = -30, Squash = -0.08f, Mood = Mood.Shock }, Sunk(0.25f), Sunk(0.6f), Sunk(0.9f), Sunk(1));
     }
 
-    Pose[] Whirl(params float[] sizes) => [.. sizes.Select((size, frame) => Rest with { B = size, C = MathF.Tau * frame / WhirlFrames, Mood = Mood.Fierce })];
+    Pose[] Whirl(params float[] sizes) =>
+        [.. sizes.Select((size, frame) => Rest with { B = size, C = MathF.Tau * frame / WhirlFrames, Mood = Mood.Fierce })];
 
     protected override void Paint(Ink ink, Pose pose)
     {
@@ -57,7 +71,8 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        Form robe = "M-36,-112 C-52,-84 -50,-48 -60,-12 L-46,-19 L-38,-8 L-26,-19 L-14,-9 L-2,-20 L10,-10 L20,-21 L34,-14 C28,-50 40,-84 34,-112Z";
+        Form robe =
+            "M-36,-112 C-52,-84 -50,-48 -60,-12 L-46,-19 L-38,-8 L-26,-19 L-14,-9 L-2,-20 L10,-10 L20,-21 L34,-14 C28,-50 40,-84 34,-112Z";
         ink.Lit(body.Cloth(robe, -66), Robe, () =>
         {
             ink.Crease(body.Cloth("M-28,-58 Q-32,-36 -38,-12 M-8,-54 L-13,-14 M12,-54 L11,-14", -66), 2.2f);
@@ -99,7 +114,8 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
     static void Skull(Ink ink, Mood mood)
     {
         ink.Solid("M12,-20 C18,-40 40,-38 38,-20 C32,-28 26,-26 24,-14Z", Rope.Shade, 2.4f);
-        ink.Solid("M-10,-8 C-10,-26 22,-28 27,-10 L27,2 L35,20 L30,28 L26,23 L22,30 L18,23 L13,28 L8,12 Q-8,10 -10,-8Z", Palette.Bone, 2.6f, () =>
+        ink.Solid("M-10,-8 C-10,-26 22,-28 27,-10 L27,2 L35,20 L30,28 L26,23 L22,30 L18,23 L13,28 L8,12 Q-8,10 -10,-8Z", Palette.Bone,
+            2.6f, () =>
         {
             ink.Fill("M-6,-14 L12,-7 Q10,5 0,3 Q-7,-2 -6,-14Z M17,-7 L28,-14 L28,1 Q19,3 17,-7Z M24,9 L29,18 L22,17Z", MorrakHues.Hollow);
             ink.Crease("M12,-24 L10,-18 L14,-14", 1.4f);
@@ -177,7 +193,8 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
 
     static void Gust(Ink ink, float radius, float turn, Hue hue)
     {
-        Form band = $"M{-radius},-12 Q0,{-20 - radius * 0.2f} {radius},-12 Q{radius + 3},2 {radius * 0.7f},9 Q0,20 {-radius * 0.7f},9 Q{-radius - 3},2 {-radius},-12Z";
+        Form band =
+            $"M{-radius},-12 Q0,{-20 - radius * 0.2f} {radius},-12 Q{radius + 3},2 {radius * 0.7f},9 Q0,20 {-radius * 0.7f},9 Q{-radius - 3},2 {-radius},-12Z";
         ink.Lit(band, hue, () => ink.Crease($"M{-radius},-8 Q0,8 {radius},-8"));
         using Ink.Scope flat = ink.At(0, 0, 0, 1, 0.3f);
         float from = float.RadiansToDegrees(turn * 2);

@@ -10,11 +10,15 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     static readonly Hue Fur = "#6a6fa8", Mane = "#454680", Pale = "#cfd2f0";
     static readonly MorrakBuild Build = new((-38, -62), (14, -66), (26, -68), (48, -102), 30, 31);
 
-    public override Pose Rest { get; } = new() { NearHand = (14, 0), FarHand = (36, 0), NearFoot = (-52, 0), FarFoot = (-28, 0), A = 0.15f };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (14, 0), FarHand = (36, 0), NearFoot = (-52, 0), FarFoot = (-28, 0), A = 0.15f,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
-        ("idle", Motion.Cycle(4, turn => Rest with { Lean = 1 - MathF.Cos(turn), Head = 2 * MathF.Sin(turn), Sway = 0.5f * MathF.Sin(turn), A = 0.25f - 0.1f * MathF.Cos(turn) })),
+        ("idle", Motion.Cycle(4, turn => Rest with { Lean = 1 - MathF.Cos(turn), Head = 2 * MathF.Sin(turn), Sway = 0.5f * MathF.Sin(turn),
+            A = 0.25f - 0.1f * MathF.Cos(turn) })),
         ("walk", Trot()),
         ("death", Death()),
         ("attack", Attack()),
@@ -24,6 +28,8 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     protected override float ShadowRadius => 0;
 
     Pose Crouch => Rest with { Body = (-10, 10), Lean = 12, Head = 2, Sway = -0.8f, A = 0.4f, Mood = Mood.Fierce };
+
+    protected override void BakeExtras(Batch batch) => FreedSouls.Bake(batch);
 
     /// <summary>Each fore paw steps with the hind paw across from it.</summary>
     Pose[] Trot()
@@ -35,28 +41,41 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
 
     Pose[] Attack()
     {
-        Pose rear = Rest with { Body = (-4, 2), Lean = -26, Head = -8, NearHand = (36, -44), FarHand = (52, -58), A = 1, Sway = 0.4f, Mood = Mood.Shout };
-        Pose bite = Rest with { Body = (22, 4), Lean = 2, Head = 8, NearHand = (52, 0), FarHand = (70, -8), A = 0, B = 1, Sway = 1, Mood = Mood.Fierce };
+        Pose rear = Rest with
+        {
+            Body = (-4, 2), Lean = -26, Head = -8, NearHand = (36, -44), FarHand = (52, -58), A = 1, Sway = 0.4f, Mood = Mood.Shout,
+        };
+        Pose bite = Rest with
+        {
+            Body = (22, 4), Lean = 2, Head = 8, NearHand = (52, 0), FarHand = (70, -8), A = 0, B = 1, Sway = 1, Mood = Mood.Fierce,
+        };
         return Motion.Keys(
-            (0, Rest.Towards(Crouch, 0.5f)), (1, Crouch), (2, rear), (3, rear with { Body = (10, -2), Lean = -16, Head = -10, NearHand = (56, -34), FarHand = (72, -44), A = 1.2f }),
-            (4, bite), (5, bite with { Body = (12, 6), Head = 20, FarHand = (58, 0), B = 0, Sway = 0 }), (6, Rest with { FarHand = (42, -4), Head = -4, Mood = Mood.Fierce }));
+            (0, Rest.Towards(Crouch, 0.5f)), (1, Crouch), (2, rear),
+            (3, rear with { Body = (10, -2), Lean = -16, Head = -10, NearHand = (56, -34), FarHand = (72, -44), A = 1.2f }),
+            (4, bite), (5, bite with { Body = (12, 6), Head = 20, FarHand = (58, 0), B = 0, Sway = 0 }),
+            (6, Rest with { FarHand = (42, -4), Head = -4, Mood = Mood.Fierce }));
     }
 
     Pose[] Leap()
     {
         Pose soar = Rest with
         {
-            C = 1, Lean = -34, NearHand = (42, -84), FarHand = (52, -98), NearFoot = (-70, -4), FarFoot = (-56, 0), NearToe = 60, FarToe = 60,
+            C = 1, Lean = -34, NearHand = (42, -84), FarHand = (52, -98), NearFoot = (-70, -4), FarFoot = (-56, 0), NearToe = 60,
+            FarToe = 60,
             A = 0.8f, Sway = -1, Mood = Mood.Shout,
         };
-        Pose tuck = soar with { Lean = 6, Head = 34, NearHand = (10, -32), FarHand = (20, -36), NearFoot = (-22, -26), FarFoot = (-12, -30), A = 0, Mood = Mood.Strain };
+        Pose tuck = soar with { Lean = 6, Head = 34, NearHand = (10, -32), FarHand = (20, -36), NearFoot = (-22, -26),
+            FarFoot = (-12, -30), A = 0, Mood = Mood.Strain };
         Pose dive = soar with
         {
-            Body = (4, -22), Lean = 24, Head = -8, NearHand = (42, -2), FarHand = (58, -6), NearFoot = (-76, -52), FarFoot = (-66, -44), A = 1, Sway = 1, Tumble = 360,
+            Body = (4, -22), Lean = 24, Head = -8, NearHand = (42, -2), FarHand = (58, -6), NearFoot = (-76, -52), FarFoot = (-66, -44),
+            A = 1, Sway = 1, Tumble = 360,
         };
         return Motion.Keys(
-            (0, Crouch with { C = 1 }), (1, soar), (4, soar with { Lean = -20, Head = -22, A = 1.1f, Sway = 0 }), (5, tuck with { Tumble = 30 }),
-            (6, tuck with { Tumble = 100 }), (7, tuck with { Tumble = 170 }), (8, tuck with { Tumble = 240 }), (9, tuck with { Tumble = 305 }),
+            (0, Crouch with { C = 1 }), (1, soar), (4, soar with { Lean = -20, Head = -22, A = 1.1f, Sway = 0 }),
+            (5, tuck with { Tumble = 30 }),
+            (6, tuck with { Tumble = 100 }), (7, tuck with { Tumble = 170 }), (8, tuck with { Tumble = 240 }),
+            (9, tuck with { Tumble = 305 }),
             (10, dive with { Tumble = 345 }), (13, dive with { Lean = 30 }));
     }
 
@@ -64,10 +83,13 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     Pose[] Death()
     {
         Pose howl = Rest with { Body = (0, 22), Lean = -38, Head = -38, A = 0.7f, Sway = -0.5f, Mood = Mood.Blink };
-        Pose down = Rest with { Body = (0, 40), Lean = 4, Head = 12, NearHand = (62, 0), FarHand = (76, 0), NearFoot = (-24, 0), Prop = 34, Sway = -1.6f, A = 0, Mood = Mood.Out };
+        Pose down = Rest with { Body = (0, 40), Lean = 4, Head = 12, NearHand = (62, 0), FarHand = (76, 0), NearFoot = (-24, 0), Prop = 34,
+            Sway = -2, A = 0, Mood = Mood.Out };
         return Motion.Keys(
-            (0, Rest with { Body = (-10, 2), Lean = -12, Head = -14, FarHand = (34, -18), A = 0.7f, Sway = 1, Mood = Mood.Hurt }), (2, howl),
-            (3, howl with { Head = -46, A = 0.9f }), (5, down with { Prop = 16, Head = -6 }), (6, down with { Squash = 0.05f, Sway = -1 }), (7, down));
+            (0, Rest with { Body = (-10, 2), Lean = -12, Head = -14, FarHand = (34, -18), A = 0.7f, Sway = 1, Mood = Mood.Hurt }),
+            (2, howl),
+            (3, howl with { Head = -46, A = 0.9f }), (5, down with { Prop = 16, Head = -6 }), (6, down with { Squash = 0.05f, Sway = -1 }),
+            (7, down));
     }
 
     protected override void Paint(Ink ink, Pose pose)
@@ -75,7 +97,7 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
         var body = new MorrakBody(Build, pose);
         if (pose.C <= 0)
             ink.Fill(Form.Oval(pose.Body.X - 2, 0, 64, 7), Palette.Outline.Alpha(0.3f));
-        using (ink.At(body.OnTrunk((-52, -72)), pose.Sway * 22 - 6))
+        using (ink.At(body.OnTrunk((-52, -72)), pose.Sway * 22 + 14))
         {
             Form tail = "M4,-6 C-10,-8 -20,-16 -26,-34 L-30,-24 L-38,-38 C-48,-18 -42,0 -30,6 L-34,11 Q-12,16 4,8Z";
             ink.Lit(tail, Mane, () => ink.Fill("M-50,-14 L-38,-18 L-34,-12 L-28,-19 L-18,-18 L-30,-44 L-50,-44Z", Pale));
@@ -101,7 +123,8 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
 
     static void Ruff(Ink ink, float sway)
     {
-        Form mane = "M44,-116 L20,-130 L22,-122 L0,-126 L5,-116 L-18,-114 L-9,-105 L-28,-96 L-13,-92 L-20,-78 L-4,-80 L-4,-64 L10,-70 L16,-54 L26,-62 L36,-46 Q58,-66 56,-92Z";
+        Form mane =
+            "M44,-116 L20,-130 L22,-122 L0,-126 L5,-116 L-18,-114 L-9,-105 L-28,-96 L-13,-92 L-20,-78 L-4,-80 L-4,-64 L10,-70 L16,-54 L26,-62 L36,-46 Q58,-66 56,-92Z";
         ink.Lit(mane, Mane, () =>
         {
             ink.Fill("M60,-92 L34,-84 L38,-76 L28,-72 L34,-64 L30,-44 L60,-50Z", Pale);
@@ -109,7 +132,8 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
         });
         using (ink.At(24, -108, 16 + sway * 10))
             ink.Solid(((Form)"M0,-3 Q-16,-12 -34,-8 L-27,-3 L-33,4 Q-14,-1 0,6Z").Fluttering(sway), Palette.Teal, 2.2f);
-        ink.Solid("M28,-118 L18,-112 Q20,-80 48,-68 L56,-80Z", Palette.Teal, 2.4f, () => ink.Line("M20,-108 Q24,-82 50,-72", Palette.Cream, 2));
+        ink.Solid("M28,-118 L18,-112 Q20,-80 48,-68 L56,-80Z", Palette.Teal, 2.4f,
+            () => ink.Line("M20,-108 Q24,-82 50,-72", Palette.Cream, 2));
     }
 
     static void Head(Ink ink, Pose pose)

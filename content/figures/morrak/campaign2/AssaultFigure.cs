@@ -6,10 +6,13 @@ namespace Quellmark.Content.Figures;
 /// </summary>
 sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12, -96), (12, -98), (10, -121), 25, 23), Coat.Shade, 20)
 {
-    static readonly Hue Coat = "#5a6aa8", Pack = "#6d5a86";
+    static readonly Hue Coat = "#6278c0", Pack = "#6d5a86";
     static readonly Spot MastTop = (-16, -167);
 
-    public override Pose Rest { get; } = new() { NearHand = (0, -66), FarHand = (34, -74), NearFoot = (-22, 0), FarFoot = (14, 0), Prop = -14 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (0, -66), FarHand = (34, -74), NearFoot = (-22, 0), FarFoot = (14, 0), Prop = -14,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -25,15 +28,24 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
     Pose[] Rifle()
     {
         Pose aim = Rest with { Body = (0, 5), Lean = 7, Head = 4, NearHand = (4, -80), FarHand = (36, -82), Prop = 0 };
-        Pose kick = aim with { Body = (-6, 4), Lean = -6, Head = -6, NearHand = (-1, -80), FarHand = (30, -87), Prop = -10, A = 0.7f, Sway = -1 };
-        return [aim, aim with { A = 1 }, kick, kick.Towards(aim, 0.6f), aim with { NearHand = (14, -90) }, aim with { NearHand = (-2, -88) }];
+        Pose kick = aim with
+        {
+            Body = (-6, 4), Lean = -6, Head = -6, NearHand = (-1, -80), FarHand = (30, -87), Prop = -10, A = 0.7f, Sway = -1,
+        };
+        return
+        [
+            aim, aim with { A = 1 }, kick, kick.Towards(aim, 0.6f), aim with { NearHand = (14, -90) }, aim with { NearHand = (-2, -88) },
+        ];
     }
 
     Pose[] Grenade()
     {
         Pose ready = Rest with { FarHand = (30, -56), Prop = 22 };
-        Pose back = ready with { Body = (-8, 4), Lean = -20, Head = -6, NearHand = (-68, -116), FarHand = (34, -74), Prop = -6, C = 2, Sway = -0.6f };
-        Pose hurl = ready with { Body = (8, 3), Lean = 14, NearHand = (36, -110), FarHand = (14, -52), FarFoot = (26, 0), Sway = 1 };
+        Pose back = ready with
+        {
+            Body = (-8, 4), Lean = -20, Head = -6, NearHand = (-68, -116), FarHand = (34, -74), Prop = -6, C = 2, Sway = -0.6f,
+        };
+        Pose hurl = ready with { Body = (4, 0), Lean = 6, NearHand = (48, -92), FarHand = (14, -52), FarFoot = (26, 0), Sway = 1 };
         return
         [
             ready, ready with { NearHand = (-20, -52), Head = 12 }, ready with { NearHand = (-6, -70), Head = 12, C = 1 },
@@ -45,11 +57,16 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
 
     Pose[] Rocket(float elevation)
     {
-        Pose braced = Rest with { Body = (0, 6), Head = -elevation * 0.4f, NearHand = (-34, -84), FarHand = (30, -60), Prop = 16, B = 1, C = elevation };
+        Pose braced = Rest with
+        {
+            Body = (0, 6), Head = -elevation * 0.4f, NearHand = (-34, -84), FarHand = (30, -60), Prop = 16, B = 1, C = elevation,
+        };
         return
         [
-            braced.Towards(Rest, 0.6f) with { C = elevation }, braced with { B = 0.9f }, braced, braced with { NearHand = (-34, -68), A = 1, Squash = 0.05f },
-            braced with { Body = (-4, 12), Squash = 0.08f, B = 0.85f, A = 0.6f, Sway = -1 }, braced.Towards(Rest, 0.6f) with { C = elevation },
+            braced.Towards(Rest, 0.6f) with { C = elevation }, braced with { B = 0.9f }, braced,
+            braced with { NearHand = (-34, -68), A = 1, Squash = 0.05f },
+            braced with { Body = (-4, 12), Squash = 0.08f, B = 0.85f, A = 0.6f, Sway = -1 },
+            braced.Towards(Rest, 0.6f) with { C = elevation },
         ];
     }
 
@@ -57,11 +74,15 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
     Pose[] Death()
     {
         Pose flail = Struck with { Lean = -6, NearHand = (24, -104), FarHand = (50, -116), FarFoot = (34, -24), Mood = Mood.Shock };
-        Pose beetle = flail with { Tumble = -88, Shift = (0, 8), NearFoot = (26, -18), FarFoot = (40, -34), NearToe = -30, FarToe = -40, Head = -24 };
+        Pose beetle = flail with
+        {
+            Tumble = -88, Shift = (0, 8), NearFoot = (26, -18), FarFoot = (40, -34), NearToe = -30, FarToe = -40, Head = -24,
+        };
         return Dying(
             Struck, flail with { Tumble = -24, Shift = (-6, -6) }, flail with { Tumble = -58, Shift = (-4, -10) }, beetle,
             beetle with { Shift = (0, 2), NearFoot = (40, -36), FarFoot = (22, -12), NearHand = (34, -84) },
-            beetle with { Tumble = -80, NearFoot = (-16, -2), FarFoot = (0, -4), NearHand = (-36, -66), FarHand = (20, -76), Mood = Mood.Out });
+            beetle with { Tumble = -80, NearFoot = (-16, -2), FarFoot = (0, -4), NearHand = (-36, -66), FarHand = (20, -76),
+                Mood = Mood.Out });
     }
 
     protected override void PaintLoose(Ink ink, Pose pose)
@@ -105,7 +126,7 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         using Ink.Scope grip = ink.At(body.FarHand, pose.Prop);
         if (DeathFrame(pose) < 1)
             PaintRifle(ink);
-        Discharge(ink, (40, -6), pose.B > 0 ? 0 : pose.A);
+        ink.Discharge((40, -6), pose.B > 0 ? 0 : pose.A);
         MorrakLimbs.Fist(ink, MorrakHues.Skin.Shade);
     }
 
@@ -118,7 +139,8 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         if (pose is { B: 0, C: > 0 })
         {
             Spot ball = arm.End + Spot.Polar(10, arm.EndDegrees) + (0, -6);
-            ink.Lit(Form.Circle(ball.X, ball.Y, 9), Gunmetal, () => ink.Line(Form.Polyline(ball + (-9, 0), ball + (9, 0)), Palette.Crimson, 3), 2.4f);
+            ink.Lit(Form.Circle(ball.X, ball.Y, 9), Gunmetal,
+                () => ink.Line(Form.Polyline(ball + (-9, 0), ball + (9, 0)), Palette.Crimson, 3), 2.4f);
             if (pose.C > 1)
                 ink.Glint(ball + (0, -13), 9, Palette.WarmLight);
         }
@@ -130,16 +152,18 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         ink.Flat("M28,-1 L58,0 L34,5Z", Palette.Steel.Highlight, 1.8f);
         ink.Rod("M-10,-6 L38,-6", Gunmetal, 3.5f);
         ink.Solid(Form.Circle(-14, 5, 8), Gunmetal, 2.2f);
-        ink.Lit("M-58,-8 L-36,-6 L-30,-10 L20,-7 L20,0 L-32,1 L-56,8Z", Palette.Timber, () => ink.Fill(Form.Box(-28, -12, 22, 9), Gunmetal), 2.4f);
+        ink.Lit("M-58,-8 L-36,-6 L-30,-10 L20,-7 L20,0 L-32,1 L-56,8Z", Palette.Timber,
+            () => ink.Fill(Form.Box(-28, -12, 22, 9), Gunmetal), 2.4f);
     }
 
     static void Tube(Ink ink, float shot)
     {
         if (shot <= 0)
             ink.Solid("M38,-6 Q50,-6 56,0 Q50,6 38,6Z", Palette.Bone, 2.2f);
-        ink.Lit("M-36,-11 L-26,-7 L30,-7 L40,-11 L40,11 L30,7 L-26,7 L-36,11Z", Gunmetal, () => ink.Line("M20,-9 L20,9 M-16,-9 L-16,9", Palette.Crimson, 6), 2.6f);
+        ink.Lit("M-36,-11 L-26,-7 L30,-7 L40,-11 L40,11 L30,7 L-26,7 L-36,11Z", Gunmetal,
+            () => ink.Line("M20,-9 L20,9 M-16,-9 L-16,9", Palette.Crimson, 6), 2.6f);
         ink.Studs(Palette.Steel, 4, (0, 0));
-        Discharge(ink, (40, 0), shot, 1.2f);
+        ink.Discharge((40, 0), shot, 1.2f);
         ink.Billow((-54, 0), 22, shot > 0 ? 1.3f - shot : 0, Palette.Steel, 3);
     }
 }

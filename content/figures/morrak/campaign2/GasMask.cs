@@ -6,7 +6,8 @@ static class GasMask
     public static void Draw(Ink ink, Pose pose, bool helmet = true)
     {
         Hue canvas = "#b9b3a6";
-        ink.Lit("M-22,-8 C-22,-32 26,-32 26,-8 C28,8 26,18 16,25 C-4,28 -22,14 -22,-8Z", canvas, () => ink.Line("M-24,6 L-2,2 M-16,20 L6,14", MorrakHues.Rubber, 4.5f));
+        ink.Lit("M-22,-8 C-22,-32 26,-32 26,-8 C28,8 26,18 16,25 C-4,28 -22,14 -22,-8Z", canvas,
+            () => ink.Line("M-24,6 L-2,2 M-16,20 L6,14", MorrakHues.Rubber, 4.5f));
         Lens(ink, (23, -4), 7, pose.Mood);
         using (ink.At(15, 12, 32))
         {

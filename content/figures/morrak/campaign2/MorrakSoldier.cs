@@ -15,13 +15,4 @@ abstract class MorrakSoldier(string settingName, MorrakBuild build, Hue trousers
         using (AtFoot(ink, leg, toe))
             MorrakLimbs.Boot(ink, Sided(Boots, near));
     }
-
-    /// <summary>The flash of a barrel while the shot is 1, and its smoke as the shot falls to 0.</summary>
-    protected static void Discharge(Ink ink, Spot muzzle, float shot, float size = 1)
-    {
-        if (shot >= 1)
-            ink.Flash(muzzle, size);
-        else if (shot > 0)
-            ink.Billow(muzzle + (10, -10 * (1 - shot)), 14 * size, 1 - shot, Palette.Steel);
-    }
 }

@@ -9,7 +9,10 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
     const int GasFrames = 8, BurstFrame = 4;
     static readonly Hue Coat = "#b52c4e", Braid = "#dfe3f5", Felt = "#3a3168";
 
-    public override Pose Rest { get; } = new() { NearHand = (-14, -68), FarHand = (44, -96), NearFoot = (-18, 0), FarFoot = (12, 0), Lean = -4, Prop = -56, B = 138 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (-14, -68), FarHand = (44, -96), NearFoot = (-18, 0), FarFoot = (12, 0), Lean = -4, Prop = -56, B = 138,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -24,8 +27,12 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
     Pose[] Pistol()
     {
         Pose aim = Rest with { FarHand = (56, -96), Prop = 0, Lean = 2, Head = 4, Mood = Mood.Aim };
-        Pose kick = aim with { Body = (-4, 0), FarHand = (52, -114), Prop = -42, Lean = -9, Head = -6, A = 0.7f, Sway = -0.8f, Mood = Mood.Grin };
-        return Motion.Keys((0, aim), (1, aim with { A = 1, Mood = Mood.Fierce }), (2, kick), (4, kick with { FarHand = (50, -104), Prop = -70, A = 0, Lean = -4, Sway = 0 }), (6, aim with { Prop = -16 }));
+        Pose kick = aim with
+        {
+            Body = (-4, 0), FarHand = (52, -114), Prop = -42, Lean = -9, Head = -6, A = 0.7f, Sway = -0.8f, Mood = Mood.Grin,
+        };
+        return Motion.Keys((0, aim), (1, aim with { A = 1, Mood = Mood.Fierce }), (2, kick),
+            (4, kick with { FarHand = (50, -104), Prop = -70, A = 0, Lean = -4, Sway = 0 }), (6, aim with { Prop = -16 }));
     }
 
     Pose[] Blow()
@@ -33,22 +40,29 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         Pose high = Rest with { Body = (-6, 0), Lean = -16, NearHand = (-56, -128), B = -124, Sway = -0.6f, Mood = Mood.Fierce };
         Pose cut = Rest with
         {
-            Body = (16, 9), Lean = 15, NearHand = (38, -88), FarHand = (-26, -92), FarFoot = (40, 0), B = 12, C = 1, Sway = 1, Mood = Mood.Shout,
+            Body = (16, 9), Lean = 15, NearHand = (38, -88), FarHand = (-26, -92), FarFoot = (40, 0), B = 12, C = 1, Sway = 1,
+            Mood = Mood.Shout,
         };
         Pose low = cut with { Lean = 19, NearHand = (26, -66), B = 42, C = 0, Sway = 0.3f, Mood = Mood.Fierce };
-        return [high with { NearHand = (-54, -104), Lean = -10, B = -160 }, high, cut, low, low.Towards(Rest, 0.55f) with { B = 44 }, Rest with { B = 120 }];
+        return
+        [
+            high with { NearHand = (-54, -104), Lean = -10, B = -160 }, high, cut, low, low.Towards(Rest, 0.55f) with { B = 44 },
+            Rest with { B = 120 },
+        ];
     }
 
     Pose[] Power()
     {
         Pose valve = Rest with { Body = (0, 8), Lean = 10, Squash = 0.06f, NearHand = (-44, -100), B = 160, Mood = Mood.Strain };
-        Pose rally = Rest with { Lean = -13, Squash = -0.07f, Head = -14, NearHand = (-50, -138), FarHand = (56, -126), Prop = -30, B = -100, Sway = 1, Mood = Mood.Shout };
+        Pose rally = Rest with { Lean = -13, Squash = -0.07f, Head = -14, NearHand = (-50, -138), FarHand = (56, -126), Prop = -30,
+            B = -100, Sway = 1, Mood = Mood.Shout };
         return [Rest, Rest.Towards(valve, 0.5f), valve, rally with { NearHand = (-56, -120), B = -140, Sway = 0.2f }, rally];
     }
 
     Pose Bloated(float swell) => Rest with
     {
-        Shift = (0, -26 * swell * swell), Tumble = -12 * swell, NearHand = (-34 - 28 * swell, -100), FarHand = (44 + 22 * swell, -110), NearToe = 40 * swell,
+        Shift = (0, -26 * swell * swell), Tumble = -12 * swell, NearHand = (-34 - 28 * swell, -100), FarHand = (44 + 22 * swell, -110),
+        NearToe = 40 * swell,
         FarToe = 40 * swell, Head = -12, B = 170, Mood = Mood.Shock,
     };
 
@@ -57,9 +71,12 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         float age = (frame + 1f) / (GasFrames + 1);
         ink.Glow(0, -84, 120, MorrakHues.Gas.Alpha(0.4f * MathF.Sin(age * MathF.PI)));
         using Ink.Scope thin = ink.Layer(0.8f);
-        ink.Billow((52 + 20 * age, -130 - 50 * age), 40, age, MorrakHues.Gas, 1);
-        ink.Billow((36 + 70 * age, -34), 40, age.Between(0.1f, 1), MorrakHues.Gas, 2);
-        ink.Billow((-10 - 96 * age, -30), 40, age.Between(0.15f, 1), MorrakHues.Gas, 3);
+        for (int puff = 0; puff < 3; puff++)
+            ink.Billow((56 + puff * 12 + 14 * age, -136 - puff * 24 - 24 * age), 16 + puff * 6,
+                age.Between(puff * 0.08f, 0.8f + puff * 0.1f), MorrakHues.Gas, puff);
+        for (int puff = -3; puff <= 3; puff++)
+            ink.Billow((puff * (14 + 22 * age), -14 - 3 * Math.Abs(puff)), 24, age.Between(0.04f * Math.Abs(puff), 1), MorrakHues.Gas,
+                puff + 4);
         using (ink.Layer(1.2f - age))
             ink.Scatter((0, -90), 9, 110, -50, age, 0, _ => ink.Line("M-7,4 L0,-3 L7,4 M-7,11 L0,4 L7,11", MorrakHues.Gas.Highlight, 3));
     });
@@ -76,7 +93,8 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         if (frame < BurstFrame)
             return;
         ink.Billow((0, -100), 78, age * 0.9f, MorrakHues.Gas);
-        ink.Scatter((0, -104), 11, 110, 130, age, 240, i => ink.Flat(i % 3 == 0 ? Form.Circle(0, 0, 3.5f) : "M-12,-6 L2,-9 L12,-2 L4,1 L6,9 L-6,5Z", i % 3 == 0 ? Braid : Coat, 2));
+        ink.Scatter((0, -104), 11, 110, 130, age, 240,
+            i => ink.Flat(i % 3 == 0 ? Form.Circle(0, 0, 3.5f) : "M-12,-6 L2,-9 L12,-2 L4,1 L6,9 L-6,5Z", i % 2 == 0 ? Braid : Felt, 2));
         using (ink.Tossed((-14, -180), (8, -8), 50, -40, 4, frame.Between(BurstFrame - 1, 6.5f)))
             Hat(ink, frame % 2);
     }
@@ -95,7 +113,8 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        ink.Lit(body.Cloth("M-22,-76 L16,-76 L24,-40 L8,-44 L0,-56 L-8,-26 L-24,-30 L-46,-20 Q-34,-50 -22,-76Z", -72), Coat, () => ink.Crease(body.Cloth("M-16,-66 L-25,-30", -72)));
+        ink.Lit(body.Cloth("M-22,-76 L16,-76 L24,-40 L8,-44 L0,-56 L-8,-26 L-24,-30 L-46,-20 Q-34,-50 -22,-76Z", -72), Coat,
+            () => ink.Crease(body.Cloth("M-16,-66 L-25,-30", -72)));
         using Ink.Scope trunk = body.Trunk(ink);
         float swell = body.Pose.D > 0 ? DeathFrame(body.Pose).Between(0, BurstFrame - 1) : 0;
         using (ink.At(0, -112, 0, 1 + 1.05f * swell, 1 + 0.75f * swell))
@@ -142,7 +161,8 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         if (!near)
             return;
         using (ink.At(arm.Root, pose.Lean - 10))
-            ink.Solid("M-14,6 L-13,-5 Q0,-14 13,-5 L13,6Z", Braid, 2.2f, () => ink.Crease("M-14,-3 L14,-3 M-8,-2 L-8,6 M-3,-2 L-3,6 M2,-2 L2,6 M7,-2 L7,6", 1.3f));
+            ink.Solid("M-14,6 L-13,-5 Q0,-14 13,-5 L13,6Z", Braid, 2.2f,
+                () => ink.Crease("M-14,-3 L14,-3 M-8,-2 L-8,6 M-3,-2 L-3,6 M2,-2 L2,6 M7,-2 L7,6", 1.3f));
     }
 
     static void Hat(Ink ink, float sway)
@@ -163,7 +183,8 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
 
     static void PaintPistol(Ink ink, float shot)
     {
-        ink.Lit("M-4,-14 L14,-14 L16,-12 L30,-12 L36,-16 L36,-1 L30,-5 L12,-4 L4,8 L-5,8Z", Gunmetal, () => ink.Line("M22,-14 L22,-2", Copper, 4), 2.4f);
-        Discharge(ink, (36, -8), shot);
+        ink.Lit("M-4,-14 L14,-14 L16,-12 L30,-12 L36,-16 L36,-1 L30,-5 L12,-4 L4,8 L-5,8Z", Gunmetal,
+            () => ink.Line("M22,-14 L22,-2", Copper, 4), 2.4f);
+        ink.Discharge((36, -8), shot);
     }
 }

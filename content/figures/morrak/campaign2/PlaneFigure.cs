@@ -1,10 +1,12 @@
 namespace Quellmark.Content.Figures;
 
-/// <summary>A bat-winged fighter with a fanged cowling, around the middle of its fuselage. A is 1 when it burns, C the turn of its loop.</summary>
+/// <summary>
+/// A bat-winged fighter with a fanged cowling, around the middle of its fuselage. A is 1 when it burns, C the turn of its loop.
+/// </summary>
 sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
 {
     const int LoopFrames = 4;
-    static readonly Hue Hull = "#5b479c", Membrane = "#b52c56", Metal = "#8790b8";
+    static readonly Hue Hull = "#6c54b8", Membrane = "#b52c56", Metal = "#8790b8";
 
     public override Pose Rest { get; } = new() { Mood = Mood.Fierce };
 
@@ -21,7 +23,8 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
     protected override Spot Middle => (0, 0);
 
     static Pose[] Loop(Pose pose) =>
-        Motion.Cycle(LoopFrames, turn => pose with { C = turn, Sway = MathF.Sin(turn + 0.6f), Tumble = (0.6f + 2 * pose.A) * MathF.Cos(turn) });
+        Motion.Cycle(LoopFrames, turn => pose with { C = turn, Sway = MathF.Sin(turn + 0.6f),
+            Tumble = (0.6f + 2 * pose.A) * MathF.Cos(turn) });
 
     protected override void BakeExtras(Batch batch) => batch.Picture("flash", new(-64, -44, 32, 44), ink =>
     {
@@ -32,9 +35,10 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
     protected override void Paint(Ink ink, Pose pose)
     {
         float phase = pose.C / MathF.Tau;
-        using (ink.At(22, -14, 0, 0.8f, -0.95f))
+        using (ink.At(48, -16, 6, 0.9f, -0.92f))
             Wing(ink, Membrane.Shade, pose);
-        ink.Lit("M-70,-8 Q-84,-40 -110,-54 Q-102,-38 -112,-28 Q-102,-20 -110,-8 Q-102,2 -108,16 L-80,6Z", Membrane, () => ink.Crease("M-76,-4 L-110,-28 M-76,-2 L-108,-8"));
+        ink.Lit("M-70,-8 Q-84,-40 -110,-54 Q-102,-38 -112,-28 Q-102,-20 -110,-8 Q-102,2 -108,16 L-80,6Z", Membrane,
+            () => ink.Crease("M-76,-4 L-110,-28 M-76,-2 L-108,-8"));
         Pilot(ink, pose);
         ink.Rod("M44,20 L40,42 L24,20", Metal, 3);
         ink.Lit(Form.Circle(40, 44, 11), MorrakHues.Rubber);
@@ -56,7 +60,7 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
         ink.Lit("M-100,-6 L-36,-22 Q-14,-8 10,-25 C44,-32 78,-26 88,-12 L88,10 C70,30 10,30 -30,20 L-100,3Z", Hull, () =>
         {
             ink.Crease("M-44,-22 Q-38,0 -44,18 M-76,-14 Q-72,0 -76,10 M30,-28 Q38,0 30,28");
-            ink.Fill(Form.Circle(-58, -2, 9) - Form.Circle(-54, -5, 7.5f), Palette.Bone);
+            MorrakEmblem.Draw(ink, (-58, -3), 25, Palette.Bone);
             ink.Flat("M38,0 Q62,12 90,2 L90,16 Q58,32 38,0Z", "#4a1030", 2);
             ink.Flat("M44,3 L49,13 L54,6 L60,18 L65,7 L71,19 L76,6 L82,15 L87,3 Q62,12 44,3Z", Palette.White, 1.4f);
             ink.Fill("M50,-21 L76,-9 Q66,2 56,-4 Q50,-10 50,-21Z", MorrakHues.Hollow);
@@ -74,7 +78,8 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
         ink.Solid(Form.Oval(-14, -16, 17, 12), MorrakHues.Wine);
         using (ink.At(-12, -42 - 6 * pose.A, pose.Head + 4, 0.72f))
         {
-            MorrakFace.Draw(ink, pose, MorrakHues.Skin, hair: () => ink.Flat("M-30,14 L-12,10 Q-12,-18 32,-18 L20,-40 L-30,-40Z", Palette.Leather, 2));
+            MorrakFace.Draw(ink, pose, MorrakHues.Skin,
+                hair: () => ink.Flat("M-30,14 L-12,10 Q-12,-18 32,-18 L20,-40 L-30,-40Z", Palette.Leather, 2));
             ink.Lamp((20, -26), 5.5f, Palette.Steel.Highlight, 3);
             ink.Lamp((5, -25), 7, Palette.Steel.Highlight, 3);
         }

@@ -32,8 +32,10 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
         Pose second = aim with { Body = (-4, 4), Lean = -4, NearHand = (22, -86), C = -30, B = 0.7f, Sway = -0.7f, Mood = Mood.Grin };
         return
         [
-            aim with { NearHand = (14, -78), C = 10 }, aim with { NearHand = (14, -78), C = 10, A = 1, Mood = Mood.Fierce }, first with { NearHand = (22, -80) },
-            aim with { FarHand = (54, -112), Prop = -60, A = 0.3f }, aim with { NearHand = (40, -81), FarHand = (54, -110), Prop = -50, B = 1, Mood = Mood.Fierce },
+            aim with { NearHand = (14, -78), C = 10 }, aim with { NearHand = (14, -78), C = 10, A = 1, Mood = Mood.Fierce },
+            first with { NearHand = (22, -80) },
+            aim with { FarHand = (54, -112), Prop = -60, A = 0.3f },
+            aim with { NearHand = (40, -81), FarHand = (54, -110), Prop = -50, B = 1, Mood = Mood.Fierce },
             second with { FarHand = (56, -108), Prop = -30 }, second.Towards(aim, 0.6f) with { NearHand = (14, -78), C = -8, Prop = -10 },
         ];
     }
@@ -53,7 +55,8 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
     {
         float frame = DeathFrame(pose);
         for (int ream = 0; ream < 3; ream++)
-            ink.Scatter((-12, -58 - ream * 44), 9 + ream, 80, 46 + ream * 30, frame.Between(PaperFrame - 0.6f + ream * 0.7f, 7), 150, _ => Leaflet(ink));
+            ink.Scatter((-12, -58 - ream * 44), 9 + ream, 80, 46 + ream * 30, frame.Between(PaperFrame - 0.6f + ream * 0.7f, 7), 150,
+                _ => Leaflet(ink));
         if (frame < PaperFrame)
             return;
         using (ink.Tossed((-20, -164), (6, -6), 24, -26, 8, frame.Between(PaperFrame, 6.5f)))
@@ -66,7 +69,8 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
         using Ink.Scope trunk = body.Trunk(ink);
         using (ink.At(-34, -110, body.Pose.Sway * -5))
         {
-            ink.Lit("M-4,4 C-20,-8 -20,-22 -40,-30 L-6,-60 C-4,-40 -14,-18 4,0Z", Copper, () => ink.Crease("M-8,-8 Q-16,-26 -26,-40 M-6,-14 Q-12,-32 -14,-50"));
+            ink.Lit("M-4,4 C-20,-8 -20,-22 -40,-30 L-6,-60 C-4,-40 -14,-18 4,0Z", Copper,
+                () => ink.Crease("M-8,-8 Q-16,-26 -26,-40 M-6,-14 Q-12,-32 -14,-50"));
             using (ink.At(-25, -47, -42))
             {
                 ink.Lit(Form.Oval(0, 0, 28, 10), Copper.Highlight, outline: 2.6f);
@@ -112,12 +116,13 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
         ink.Solid(Form.Box(4, -15, 13, 12, 3), Gunmetal, 2);
         using (ink.At(0, 0, 0, 0.85f))
             MorrakLimbs.Fist(ink, Palette.Bone);
-        Discharge(ink, (37, -8), near ? pose.B : pose.A, 0.85f);
+        ink.Discharge((37, -8), near ? pose.B : pose.A, 0.85f);
     }
 
     static void Hat(Ink ink)
     {
-        ink.Lit("M-16,0 Q-14,-20 -21,-36 Q0,-42 21,-36 Q14,-20 16,0Z", MorrakHues.Hair.Mix(Suit, 0.3f), () => ink.Flat(Form.Box(-22, -13, 44, 9), Palette.Crimson, 1.6f));
+        ink.Lit("M-16,0 Q-14,-20 -21,-36 Q0,-42 21,-36 Q14,-20 16,0Z", MorrakHues.Hair.Mix(Suit, 0.3f),
+            () => ink.Flat(Form.Box(-22, -13, 44, 9), Palette.Crimson, 1.6f));
         using (ink.At(-6, -17, -14, 0.7f))
             Leaflet(ink);
         ink.Lit("M-32,-7 Q0,2 32,-7 Q30,5 0,5 Q-30,5 -32,-7Z", MorrakHues.Hair.Mix(Suit, 0.3f), outline: 2.4f);
@@ -126,7 +131,7 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
     static void Leaflet(Ink ink)
     {
         ink.Flat("M-8,-11 L8,-10 Q7,0 9,10 L-7,11 Q-9,0 -8,-11Z", Palette.Bone, 1.6f);
-        ink.Fill(Form.Circle(0, -4, 4.2f) - Form.Circle(2, -5.5f, 3.4f), Palette.Crimson);
+        MorrakEmblem.Draw(ink, (0, -4), 12, Palette.Violet);
         ink.Crease("M-4,4 L5,4 M-4,7.5 L3,7.5", 1.2f);
     }
 }

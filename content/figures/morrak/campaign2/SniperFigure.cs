@@ -1,22 +1,26 @@
 namespace Quellmark.Content.Figures;
 
 /// <summary>
-/// A creeping thicket with one telescope eye and a very long rifle, which the wind blows away.
-/// A is the shot, B the spent case's flight, C is 1 while he holds a mine.
+/// A creeping heap of night-blue leaves with one telescope eye and a very long rifle, which the wind blows away.
+/// A is the shot, B the spent case's flight, C is 1 while he holds a mine and below 0 while the earth flies.
 /// </summary>
 sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -80), (14, -82), (20, -100), 27, 23), "#4a5670", 15)
 {
     const int BareFrame = 3;
-    static readonly Hue[] Leaves = ["#3f7a6c", "#56927a", "#35606a", "#7a5a9a"];
+    static readonly Hue[] Leaves = ["#5670b4", "#8aa0dc", "#42508c", "#b0508c"];
     static readonly Form Leaf = "M-6,0 Q-9,12 -3,16 L0,26 L4,15 Q9,10 6,0 Q0,-5 -6,0Z";
 
-    public override Pose Rest { get; } = new() { NearHand = (12, -52), FarHand = (46, -58), NearFoot = (-36, 0), FarFoot = (4, 0), Prop = -16 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (12, -52), FarHand = (46, -58), NearFoot = (-36, 0), FarFoot = (4, 0), Prop = -16,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest)),
         ("walk", Motion.Walk(Rest with { Lean = 3, Sway = 0.3f, Body = (0, 2) }, 3, lift: 14, armSwing: 0)),
-        ("death", Dying(Struck, Struck with { Lean = -30, Squash = -0.1f, Prop = -60, Mood = Mood.Shock }, Struck with { Lean = -24, Sway = 1.5f, Prop = -66, Mood = Mood.Hurt })),
+        ("death", Dying(Struck, Struck with { Lean = -30, Squash = -0.1f, Prop = -60, Mood = Mood.Shock },
+            Struck with { Lean = -24, Sway = 1.5f, Prop = -66, Mood = Mood.Hurt })),
         ("attack", Attack()),
         ("mine", Mine()),
     ];
@@ -28,7 +32,10 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     Pose[] Attack()
     {
         Pose aim = Kneeling with { Lean = -4, Head = 4, NearHand = (16, -74), FarHand = (50, -78), Prop = 0, Mood = Mood.Aim };
-        Pose kick = aim with { Body = (-10, 15), Lean = -16, Head = -10, NearHand = (10, -74), FarHand = (42, -84), Prop = -15, A = 0.75f, Sway = -1 };
+        Pose kick = aim with
+        {
+            Body = (-10, 15), Lean = -16, Head = -10, NearHand = (10, -74), FarHand = (42, -84), Prop = -15, A = 0.75f, Sway = -1,
+        };
         Pose bolt = aim with { NearHand = (28, -80), FarHand = (50, -72), Prop = 5, Head = 10, Mood = Mood.Calm };
         return
         [
@@ -39,12 +46,14 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
 
     Pose[] Mine()
     {
-        Pose low = Kneeling with { Body = (-14, 18), Lean = 8, Head = 14, FarHand = (62, -68), Prop = -62 };
+        Pose low = Kneeling with { Body = (-14, 18), Lean = 8, Head = 14, FarHand = (78, -74), Prop = -58 };
         Pose dig = low with { Lean = 20, NearHand = (34, -28) };
         return
         [
-            Rest.Towards(low, 0.5f), low with { Head = -16, NearHand = (10, -50) }, dig, dig with { NearHand = (6, -26) }, dig,
-            low with { NearHand = (-18, -52) }, low with { NearHand = (24, -62), C = 1, Mood = Mood.Grin }, dig with { NearHand = (16, -38), C = 1 },
+            Rest.Towards(low, 0.5f), low with { Head = -16, NearHand = (10, -50) }, dig, dig with { NearHand = (6, -26), C = -0.4f },
+            dig with { C = -0.9f },
+            low with { NearHand = (-18, -52) }, low with { NearHand = (24, -62), C = 1, Mood = Mood.Grin },
+            dig with { NearHand = (16, -38), C = 1 },
             dig with { NearHand = (14, -32) }, low with { NearHand = (14, -52), Head = -6 }, Rest.Towards(low, 0.4f),
         ];
     }
@@ -87,7 +96,8 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
             {
                 float degrees = float.Lerp(186 - row * 13, 96 + row * 5, leaf / (3f + row));
                 Spot root = new Spot(6, -104) + Spot.Polar(22 + row * 17, degrees);
-                using (ink.At(body.OnTrunk(root), (degrees - 90) * 0.6f + body.Pose.Sway * (8 + leaf * 2)))
+                root = body.OnTrunk(root);
+                using (ink.At(root.X, Math.Min(root.Y, -22), (degrees - 90) * 0.6f + body.Pose.Sway * (8 + leaf * 2)))
                     ink.Lit(Leaf, Leaves[(leaf * 3 + row * 5) % 7 % Leaves.Length], outline: 2);
             }
         }
@@ -117,23 +127,26 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
         using Ink.Scope grip = ink.At(body.FarHand, pose.Prop);
         Rifle(ink);
         MorrakLimbs.Fist(ink, MorrakHues.Skin.Shade);
-        Discharge(ink, (72, -6), pose.A, 1.25f);
+        ink.Discharge((72, -6), pose.A, 1.25f);
         if (pose.B <= 0)
             return;
         using (ink.Tossed((-20, -14), (-70, 0), 56, 0, 400, pose.B))
             ink.Flat(Form.Box(-5, -2, 10, 4, 1), Palette.Brass, 1.4f);
     }
 
+    protected override void PaintInFront(Ink ink, MorrakBody body) =>
+        ink.Scatter((26, -30), 8, 44, 16, -body.Pose.C, 90, _ => ink.Flat(Form.Box(-4, -3, 8, 6, 2), Palette.Timber.Highlight, 1.4f));
+
     protected override void PaintArm(Ink ink, Limb arm, Pose pose, bool near)
     {
-        ink.Lit(arm.Shape(14, 11, 10), Sided("#5a6888", near));
+        ink.Lit(arm.Shape(14, 11, 10), Sided("#9aa4c4", near));
         if (!near)
             return;
         if (pose.C > 0)
         {
             using Ink.Scope mine = ink.At(arm.End + (2, 12));
             ink.Lamp((10, -8), 3, Palette.Crimson, 1.4f);
-            ink.Lit("M-20,6 Q-18,-8 0,-8 Q18,-8 20,6Z", Gunmetal, outline: 2.4f);
+            ink.Lit("M-20,6 Q-18,-8 0,-8 Q18,-8 20,6Z", Copper, outline: 2.4f);
         }
         PaintFist(ink, arm, MorrakHues.Skin);
     }
@@ -142,7 +155,8 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     {
         ink.Rod("M0,-6 L66,-6", Gunmetal, 3);
         ink.Solid(Form.Box(60, -10.5f, 13, 9, 2), Gunmetal, 2);
-        ink.Lit("M-62,-8 L-40,-6 L-34,-10 L26,-8 L26,-1 L-36,1 L-60,9Z", MorrakHues.Ebony.Highlight, () => ink.Fill(Form.Box(-32, -12, 24, 8), Palette.Steel), 2.4f);
+        ink.Lit("M-62,-8 L-40,-6 L-34,-10 L26,-8 L26,-1 L-36,1 L-60,9Z", Palette.Timber,
+            () => ink.Fill(Form.Box(-32, -12, 24, 8), Palette.Steel), 2.4f);
         ink.Solid("M30,-10 L44,-10 L43,-2 L42,12 L38,-2 L34,6 L30,-2Z", Leaves[1], 1.8f);
     }
 }

@@ -4,36 +4,58 @@ namespace Quellmark.Content.Figures;
 /// A mountain of a surgeon with syringes for forearms and a vat on his back, who melts in his own tonic.
 /// A and B are the impacts of the near and the far needle, C is how far a gulp has come along the hose.
 /// </summary>
-sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-14, -106), (20, -108), (26, -124), 22, 27), MorrakHues.Hair, 22)
+sealed class SyringesFigure()
+    : MorrakSoldier("MC2_Syringes", new((-10, -42), (-14, -106), (20, -108), (26, -124), 22, 27), MorrakHues.Hair, 22)
 {
     const int DrainFrames = 6;
-    static readonly Hue Smock = "#cfe0e0", Tonic = "#ff6fae", Glass = "#bfe6f2", Scrubs = "#4fa6a8";
+    static readonly Hue Smock = "#cfe0e0", Tonic = "#d26cff", Glass = "#bfe6f2", Scrubs = "#4fa6a8";
 
-    public override Pose Rest { get; } = new() { NearHand = (2, -66), FarHand = (38, -84), NearFoot = (-30, 0), FarFoot = (12, 0), Prop = -4 };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (2, -66), FarHand = (38, -84), NearFoot = (-30, 0), FarFoot = (12, 0), Prop = -4,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.6f)),
         ("walk", Motion.Walk(Rest with { Body = (0, 3) }, 3.02f, lift: 10, bob: 8, armSwing: 7)),
-        ("death", Dying(Struck, Struck with { Lean = -6, Mood = Mood.Shock }, Rest with { Head = -16, Prop = 24, Mood = Mood.Hurt }, Rest with { Head = -16, Prop = 24, Mood = Mood.Out })),
+        ("death", Dying(Struck, Struck with { Lean = -6, Mood = Mood.Shock }, Rest with { Head = -16, Prop = 24, Mood = Mood.Hurt },
+            Rest with { Head = -16, Prop = 24, Mood = Mood.Out })),
         ("attack", Attack()),
-        ("drain_start", [Drawn, Drawn with { Lean = -18, Squash = -0.05f, Prop = -24, Mood = Mood.Grin }, Plunged with { A = 1, B = 1, Mood = Mood.Shout }, Plunged with { Lean = 14 }, Plunged]),
-        ("drain", Motion.Cycle(DrainFrames, turn => Plunged with { Squash = 0.04f * MathF.Sin(turn), Head = -6 * MathF.Sin(turn), Sway = MathF.Cos(turn), C = (turn + 0.5f) / MathF.Tau })),
-        ("capsule", [Plunged with { Squash = 0.1f, Mood = Mood.Strain }, Plunged with { Squash = -0.07f, Head = -12, Sway = 2, Mood = Mood.Shock }]),
-        ("drain_end", Motion.Keys((0, Plunged with { Lean = -2, Mood = Mood.Strain }), (1, Drawn with { Prop = -30, Mood = Mood.Grin }), (3, Rest))),
+        ("drain_start", [Drawn, Drawn with { Lean = -18, Squash = -0.05f, Prop = -24, Mood = Mood.Grin },
+            Plunged with { A = 1, B = 1, Mood = Mood.Shout }, Plunged with { Lean = 14 }, Plunged]),
+        ("drain", Motion.Cycle(DrainFrames, turn => Plunged with { Squash = 0.04f * MathF.Sin(turn), Head = -6 * MathF.Sin(turn),
+            Sway = MathF.Cos(turn), C = (turn + 0.5f) / MathF.Tau })),
+        ("capsule", [Plunged with { Squash = 0.1f, Mood = Mood.Strain },
+            Plunged with { Squash = -0.07f, Head = -12, Sway = 2, Mood = Mood.Shock }]),
+        ("drain_end", Motion.Keys((0, Plunged with { Lean = -2, Mood = Mood.Strain }), (1, Drawn with { Prop = -30, Mood = Mood.Grin }),
+            (3, Rest))),
     ];
 
     protected override float ShadowRadius => 56;
 
-    Pose Drawn => Rest with { Body = (-8, 0), Lean = -10, NearHand = (-34, -80), FarHand = (10, -92), Prop = -8, Sway = -0.6f, Mood = Mood.Fierce };
+    Pose Drawn => Rest with
+    {
+        Body = (-8, 0), Lean = -10, NearHand = (-34, -80), FarHand = (10, -92), Prop = -8, Sway = -0.6f, Mood = Mood.Fierce,
+    };
 
     Pose Plunged => Rest with { Body = (2, 5), Lean = 9, NearHand = (18, -70), FarHand = (34, -88), Prop = 6, Mood = Mood.Grin };
 
     Pose[] Attack()
     {
-        Pose near = Plunged with { Lean = 12, NearHand = (30, -74), FarHand = (8, -90), Prop = 0, Sway = 0.8f, Mood = Mood.Shout };
-        Pose far = Plunged with { Lean = 4, NearHand = (-28, -76), FarHand = (46, -86), Prop = 2, Sway = -0.4f, Mood = Mood.Shout };
-        return [Drawn, near with { NearHand = (22, -74) }, near with { A = 1, FarHand = (-2, -92), Mood = Mood.Fierce }, far with { FarHand = (38, -86) }, far with { B = 1, Mood = Mood.Fierce }, Rest];
+        Pose near = Plunged with
+        {
+            Body = (10, 7), Lean = 19, NearHand = (30, -72), FarHand = (8, -90), Prop = 0, Sway = 0.8f, Mood = Mood.Shout,
+        };
+        Pose far = Plunged with
+        {
+            Body = (4, 0), Lean = -5, NearHand = (-40, -82), FarHand = (48, -90), Prop = -2, Sway = -0.4f, Mood = Mood.Shout,
+        };
+        return
+        [
+            Drawn, near with { Lean = 12, NearHand = (20, -72) }, near with { A = 1, FarHand = (-2, -92), Mood = Mood.Fierce },
+            far with { Lean = -9, FarHand = (34, -92) }, far with { Body = (10, 4), Lean = 5, B = 1, Mood = Mood.Fierce }, Rest,
+        ];
     }
 
     protected override void Paint(Ink ink, Pose pose)
@@ -52,7 +74,8 @@ sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-
     {
         float frame = DeathFrame(pose);
         if (frame < 6)
-            ink.Scatter((-50, -130), 13, 64, 170, frame.Between(0.2f, 5), 180, i => ink.Flat(i % 3 == 0 ? "M-6,4 L0,-9 L6,6Z" : Form.Circle(0, 0, 5), i % 3 == 0 ? Glass : Tonic, 1.6f));
+            ink.Scatter((-50, -130), 13, 64, 170, frame.Between(0.2f, 5), 180,
+                i => ink.Flat(i % 3 == 0 ? "M-6,4 L0,-9 L6,6Z" : Form.Circle(0, 0, 5), i % 3 == 0 ? Glass : Tonic, 1.6f));
         using (ink.Layer(0.85f))
             ink.Scatter((0, -20), 6, 60, -70, frame.Between(4, 8), 0, _ => ink.Lamp((0, 0), 6, Tonic, 1.4f));
         if (frame < 5.5f)
@@ -72,7 +95,8 @@ sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-
             float level = DeathFrame(pose) >= 1 ? -96 : -134, tilt = pose.Sway * 4;
             ink.Fill($"M-74,{level + tilt} Q-60,{level - 6} -50,{level} T-24,{level - tilt} L-24,-78 L-74,-78Z", Tonic);
             for (int bubble = 0; bubble < 3; bubble++)
-                ink.Fill(Form.Circle(-62 + bubble * 7, -94 - (pose.C + bubble * 0.37f) % 1 * 34, 3.4f - bubble * 0.6f), Palette.White.Alpha(0.8f));
+                ink.Fill(Form.Circle(-62 + bubble * 7, -94 - (pose.C + bubble * 0.37f) % 1 * 34, 3.4f - bubble * 0.6f),
+                    Palette.White.Alpha(0.8f));
             ink.Flat(Form.Box(-74, -92, 50, 14), Gunmetal, 2);
             if (pose.D > 0)
                 ink.Outline("M-72,-132 L-58,-122 L-62,-112 L-46,-104 M-58,-122 L-48,-134", 2);
@@ -84,7 +108,8 @@ sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        ink.Lit(body.Cloth("M-36,-112 C-30,-142 16,-144 32,-116 C46,-90 40,-56 28,-26 L-2,-22 L-40,-26 C-48,-56 -46,-88 -36,-112Z", -56), Smock, () =>
+        ink.Lit(body.Cloth("M-36,-112 C-30,-142 16,-144 32,-116 C46,-90 40,-56 28,-26 L-2,-22 L-40,-26 C-48,-56 -46,-88 -36,-112Z", -56),
+            Smock, () =>
         {
             ink.Flat(body.Cloth("M4,-112 L44,-112 L44,-18 L-12,-18 Q-14,-56 2,-70Z", -56), Scrubs, 2);
             ink.Line(body.Cloth("M-48,-56 Q-26,-48 -10,-52", -56), Scrubs.Shade, 5);
@@ -96,7 +121,8 @@ sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-
     {
         using Ink.Scope small = ink.At(0, 0, 0, 0.84f);
         MorrakFace.Draw(ink, pose, MorrakHues.Skin, 0.8f, () => ink.Flat("M-30,-8 Q0,-24 32,-18 L20,-40 L-30,-40Z", Scrubs, 2));
-        ink.Solid("M-12,4 Q12,6 33,-3 Q40,22 24,40 Q-4,34 -12,4Z", Smock.Highlight, 2.6f, () => ink.Crease("M2,15 Q18,18 33,11 M8,25 Q20,28 31,22"));
+        ink.Solid("M-12,4 Q12,6 33,-3 Q40,22 24,40 Q-4,34 -12,4Z", Smock.Highlight, 2.6f,
+            () => ink.Crease("M2,15 Q18,18 33,11 M8,25 Q20,28 31,22"));
         using (ink.At(12, -28))
             HeadMirror(ink);
     }
@@ -109,7 +135,7 @@ sealed class SyringesFigure() : MorrakSoldier("MC2_Syringes", new((-10, -42), (-
             Hose(ink, BodyIn(pose).OnTrunk((-46, -84)), elbow, pose.C);
         ink.Lit(Limb.Bone(arm.Root, elbow, 32, 21), Sided(Smock, near));
         using Ink.Scope aim = ink.At(arm.End, pose.Prop);
-        ink.Flat("M34,-2.5 L72,0 L34,2.5Z", Palette.Steel.Highlight, 2);
+        ink.Flat("M34,-3.5 L72,0 L34,3.5Z", Palette.White, 1.8f);
         ink.Solid("M24,-10 L38,-4 L38,4 L24,10Z", Palette.Steel, 2.2f);
         ink.Lit(Form.Box(-16, -12, 43, 24, 4), Sided(Glass, near), () =>
         {

@@ -1,16 +1,19 @@
 namespace Quellmark.Content.Figures;
 
 /// <summary>
-/// A wild-haired inventor bent under a coil, with a lightning fork. When he falls, the coil overloads and leaves his boots.
+/// An inventor in a copper cap, bent under a coil, with a lightning fork. When he falls, the coil overloads and leaves his boots.
 /// A is the charge, B the blow's trail.
 /// </summary>
 sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92), (18, -94), (26, -114), 27, 22), MorrakHues.Hair, 13)
 {
     const int BlastFrame = 4;
-    static readonly Hue Coat = "#2f8f9f", Hair = "#eef4ff", Gloves = "#e6c850";
+    static readonly Hue Coat = "#2f8f9f", Gloves = "#e6c850";
     static readonly Spot CoilTop = (-34, -164), Prongs = (54, 0);
 
-    public override Pose Rest { get; } = new() { NearHand = (10, -60), FarHand = (42, -68), NearFoot = (-28, 0), FarFoot = (8, 0), Prop = -20, A = 0.15f, Mood = Mood.Grin };
+    public override Pose Rest { get; } = new()
+    {
+        NearHand = (10, -60), FarHand = (42, -68), NearFoot = (-28, 0), FarFoot = (8, 0), Prop = -20, A = 0.15f, Mood = Mood.Grin,
+    };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
@@ -25,18 +28,25 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     Pose[] Blow()
     {
-        Pose back = Rest with { Body = (-8, 0), Lean = -14, NearHand = (22, -76), FarHand = (46, -104), Prop = -62, Sway = -0.7f, Mood = Mood.Fierce };
-        Pose swat = Rest with { Body = (14, 6), Lean = 14, NearHand = (20, -72), FarHand = (50, -68), FarFoot = (28, 0), Prop = 8, A = 0.7f, B = 1, Sway = 1, Mood = Mood.Shout };
-        return Motion.Keys((0, back), (1, swat), (2, swat with { Lean = 18, FarHand = (46, -60), Prop = 20, B = 0, Sway = 0.2f }), (5, Rest));
+        Pose back = Rest with
+        {
+            Body = (-8, 0), Lean = -14, NearHand = (22, -76), FarHand = (46, -104), Prop = -62, Sway = -0.7f, Mood = Mood.Fierce,
+        };
+        Pose swat = Rest with { Body = (14, 6), Lean = 14, NearHand = (20, -72), FarHand = (50, -68), FarFoot = (28, 0), Prop = 8,
+            A = 0.7f, B = 1, Sway = 1, Mood = Mood.Shout };
+        return Motion.Keys((0, back), (1, swat), (2, swat with { Lean = 18, FarHand = (46, -60), Prop = 20, B = 0, Sway = 0.2f }),
+            (5, Rest));
     }
 
     Pose[] Lightning()
     {
         Pose crank = Rest with { Body = (0, 6), Lean = 8, NearHand = (-34, -74), A = 0.4f, Mood = Mood.Strain };
-        Pose fire = Rest with { Body = (-6, 5), Lean = -12, Head = -8, NearHand = (14, -88), FarHand = (46, -90), FarFoot = (18, 0), Prop = 0, A = 1, Sway = 1, Mood = Mood.Shout };
+        Pose fire = Rest with { Body = (-6, 5), Lean = -12, Head = -8, NearHand = (14, -88), FarHand = (46, -90), FarFoot = (18, 0),
+            Prop = 0, A = 1, Sway = 1, Mood = Mood.Shout };
         return
         [
-            crank, crank with { NearHand = (-24, -56), A = 0.55f, Sway = -0.4f }, crank with { NearHand = (-42, -62), A = 0.7f, Sway = 0.4f, Mood = Mood.Grin },
+            crank, crank with { NearHand = (-24, -56), A = 0.55f, Sway = -0.4f },
+            crank with { NearHand = (-42, -62), A = 0.7f, Sway = 0.4f, Mood = Mood.Grin },
             fire with { Body = (0, 4), Lean = 2, A = 0.85f, Prop = -6, Sway = 0.6f, Mood = Mood.Fierce }, fire,
             fire with { Lean = -4, Prop = -12, A = 0.4f, Sway = -0.4f, Mood = Mood.Grin }, fire.Towards(Rest, 0.8f),
         ];
@@ -44,7 +54,8 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     Pose Jolted(float side) => Struck with
     {
-        Shift = (4 * side, -10), Lean = -20 + 8 * side, NearHand = (-30, -84 + 16 * side), FarHand = (44, -104), NearFoot = (-38, -4), FarFoot = (18, -8),
+        Shift = (4 * side, -10), Lean = -20 + 8 * side, NearHand = (-30, -84 + 16 * side), FarHand = (44, -104), NearFoot = (-38, -4),
+        FarFoot = (18, -8),
         Prop = -50 + 14 * side, A = 1, Sway = side, Mood = Mood.Shock,
     };
 
@@ -75,7 +86,8 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
             ink.Fill(Form.Star(middle.X, middle.Y, 11, 84, 40), Palette.White);
         }
         for (int bolt = 0; bolt < 6 && frame is >= 1 and <= BlastFrame + 1; bolt++)
-            ink.Spark(middle + Spot.Polar(frame * 16, bolt * 60 + frame * 23), middle + Spot.Polar(52 + frame * 16, bolt * 60 + frame * 27), bolt);
+            ink.Spark(middle + Spot.Polar(frame * 16, bolt * 60 + frame * 23),
+                middle + Spot.Polar(52 + frame * 16, bolt * 60 + frame * 27), bolt);
     }
 
     protected override void PaintBehind(Ink ink, MorrakBody body)
@@ -101,7 +113,8 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        ink.Lit(body.Cloth("M-28,-60 C-30,-88 -14,-106 8,-104 C26,-102 26,-84 12,-62 L12,-34 L-2,-38 L-8,-48 L-16,-30 L-40,-28Z", -60), Coat,
+        ink.Lit(body.Cloth("M-28,-60 C-30,-88 -14,-106 8,-104 C26,-102 26,-84 12,-62 L12,-34 L-2,-38 L-8,-48 L-16,-30 L-40,-28Z", -60),
+            Coat,
             () => ink.Flat(body.Cloth("M-34,-64 L16,-62 L16,-55 L-34,-57Z", -60), MorrakHues.Rubber, 1.8f));
         Spot box = body.OnTrunk((-40, -62)), butt = body.FarHand + Spot.Polar(-44, body.Pose.Prop);
         ink.Rod($"M{box.X},{box.Y} Q{(box.X + butt.X) / 2},{box.Y + 46} {butt.X},{butt.Y}", Palette.Crimson, 3);
@@ -109,10 +122,9 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     protected override void PaintHead(Ink ink, Pose pose)
     {
-        using (ink.At(-5, -13, pose.Sway * -6, 1 + 0.3f * pose.A))
-            ink.Lit(Form.Star(0, 0, 11, 37, 23) - Form.Box(-4, 6, 50, 40), Hair, outline: 2.6f);
         using Ink.Scope small = ink.At(0, 0, 0, 0.88f);
         MorrakFace.Draw(ink, pose, MorrakHues.Skin, ears: 0);
+        Cap(ink, pose);
         ink.Rod("M-22,-10 L0,-8", MorrakHues.Rubber, 5);
         foreach (var (at, radius) in ((Spot, float)[])[((24, -10), 7), ((3, -8), 10)])
         {
@@ -121,6 +133,17 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
         }
         using (ink.At(-18, 3, -40 - pose.Sway * 10, 0.75f))
             MorrakFace.Ear(ink, MorrakHues.Skin);
+    }
+
+    static void Cap(Ink ink, Pose pose)
+    {
+        Spot back = (-16 - 4 * pose.Sway, -58), front = (20 - 4 * pose.Sway, -60);
+        ink.Rod(Form.Polyline(back, (-4, -32), (8, -32), front), Palette.Steel, 2);
+        ink.Studs(Palette.Cyan, 4.5f, back, front);
+        if (pose.A > 0.3f)
+            ink.Spark(back, front, (int)(pose.A * 20));
+        ink.Lit("M-27,-10 C-30,-44 28,-44 30,-18 Q0,-24 -27,-10Z", Copper, () => ink.Crease("M2,-38 Q-6,-30 -6,-18"));
+        ink.Studs(Palette.Bone, 1.7f, (-18, -21), (4, -26), (19, -25));
     }
 
     protected override void PaintHeld(Ink ink, MorrakBody body)
