@@ -96,7 +96,8 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
         using Ink.Scope trunk = body.Trunk(ink);
-        ink.Lit("M-22,-94 L14,-96 C30,-80 34,-54 24,-38 L26,-27 L12,-31 L4,-24 L-6,-30 L-16,-24 L-24,-31 L-38,-28 C-40,-50 -38,-78 -22,-94Z", Quilt, () =>
+        ink.Lit("M-22,-94 L14,-96 C30,-80 34,-54 24,-38 L26,-27 L12,-31 L4,-24 L-6,-30 L-16,-24 L-24,-31 "
+            + "L-38,-28 C-40,-50 -38,-78 -22,-94Z", Quilt, () =>
         {
             for (int x = -90; x < 40; x += 15)
                 ink.Crease($"M{x},-96 l72,72 M{x + 72},-96 l-72,72", 1.2f);

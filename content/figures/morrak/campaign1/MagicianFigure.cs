@@ -73,7 +73,8 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
         Form robe =
-            body.Cloth("M-20,-116 L16,-116 C22,-90 26,-60 22,-34 L12,-40 Q8,-22 -4,-14 L-10,-28 Q-22,-14 -44,-12 L-34,-30 L-50,-32 C-32,-56 -32,-92 -20,-116Z", -80);
+            body.Cloth("M-20,-116 L16,-116 C22,-90 26,-60 22,-34 L12,-40 Q8,-22 -4,-14 L-10,-28 "
+                + "Q-22,-14 -44,-12 L-34,-30 L-50,-32 C-32,-56 -32,-92 -20,-116Z", -80);
         ink.Lit(robe, Robe, () =>
         {
             ink.Flat(body.Cloth("M6,-116 L20,-116 L30,-30 L8,-20 Q14,-70 6,-116Z", -80), Lining, 1.8f);

@@ -80,7 +80,8 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
         });
         using Ink.Scope trunk = body.Trunk(ink);
         ink.Rod("M-47,-68 Q-10,-54 32,-66", Rope, 4);
-        ink.Lit("M40,-112 C30,-146 -10,-156 -34,-134 C-48,-120 -54,-102 -58,-84 L-44,-92 L-38,-78 L-26,-92 L-14,-80 L-2,-94 L12,-82 L22,-96 L36,-88Z",
+        ink.Lit("M40,-112 C30,-146 -10,-156 -34,-134 C-48,-120 -54,-102 -58,-84 L-44,-92 L-38,-78 "
+            + "L-26,-92 L-14,-80 L-2,-94 L12,-82 L22,-96 L36,-88Z",
             Mantle, () => ink.Crease("M-20,-136 Q-34,-118 -38,-90 M-2,-134 Q-12,-112 -14,-90"));
         using (ink.At(-36, -62, body.Pose.Sway * 22 - body.Pose.Lean))
             Hourglass(ink);
@@ -194,7 +195,8 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
     static void Gust(Ink ink, float radius, float turn, Hue hue)
     {
         Form band =
-            $"M{-radius},-12 Q0,{-20 - radius * 0.2f} {radius},-12 Q{radius + 3},2 {radius * 0.7f},9 Q0,20 {-radius * 0.7f},9 Q{-radius - 3},2 {-radius},-12Z";
+            $"M{-radius},-12 Q0,{-20 - radius * 0.2f} {radius},-12 Q{radius + 3},2 {radius * 0.7f},9 "
+                + $"Q0,20 {-radius * 0.7f},9 Q{-radius - 3},2 {-radius},-12Z";
         ink.Lit(band, hue, () => ink.Crease($"M{-radius},-8 Q0,8 {radius},-8"));
         using Ink.Scope flat = ink.At(0, 0, 0, 1, 0.3f);
         float from = float.RadiansToDegrees(turn * 2);

@@ -124,7 +124,8 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     static void Ruff(Ink ink, float sway)
     {
         Form mane =
-            "M44,-116 L20,-130 L22,-122 L0,-126 L5,-116 L-18,-114 L-9,-105 L-28,-96 L-13,-92 L-20,-78 L-4,-80 L-4,-64 L10,-70 L16,-54 L26,-62 L36,-46 Q58,-66 56,-92Z";
+            "M44,-116 L20,-130 L22,-122 L0,-126 L5,-116 L-18,-114 L-9,-105 L-28,-96 L-13,-92 L-20,-78 "
+                + "L-4,-80 L-4,-64 L10,-70 L16,-54 L26,-62 L36,-46 Q58,-66 56,-92Z";
         ink.Lit(mane, Mane, () =>
         {
             ink.Fill("M60,-92 L34,-84 L38,-76 L28,-72 L34,-64 L30,-44 L60,-50Z", Pale);

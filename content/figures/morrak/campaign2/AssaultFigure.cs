@@ -110,7 +110,8 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
     {
-        ink.Lit(body.Cloth("M-20,-106 L14,-106 C26,-92 22,-72 16,-60 L22,-34 L4,-36 L-2,-46 L-8,-33 L-32,-32 L-24,-60 C-28,-78 -28,-94 -20,-106Z", -60), Coat);
+        ink.Lit(body.Cloth("M-20,-106 L14,-106 C26,-92 22,-72 16,-60 L22,-34 L4,-36 L-2,-46 L-8,-33 "
+            + "L-32,-32 L-24,-60 C-28,-78 -28,-94 -20,-106Z", -60), Coat);
         using Ink.Scope trunk = body.Trunk(ink);
         ink.Line("M-12,-104 L12,-62", Palette.Bone.Shade, 5);
         ink.Flat("M-25,-64 L17,-64 L17,-56 L-26,-56Z", MorrakHues.Rubber, 2);
