@@ -9,9 +9,15 @@ static class FacingLeft
             figure.Draw(ink, pose, shadow);
     }
 
-    public static void BakeFacingLeft(this Figure figure, Batch batch, SKRect bounds)
+    public static void BakeFacingLeft(this Figure figure, Batch batch, SKRect bounds, float size = 1)
     {
         foreach (var (name, poses) in figure.Sequences)
-            batch.Sequence(name, poses.Length, bounds, (ink, frame) => figure.DrawFacingLeft(ink, poses[frame]));
+        {
+            batch.Sequence(name, poses.Length, bounds, (ink, frame) =>
+            {
+                using (ink.At(0, 0, 0, size))
+                    figure.DrawFacingLeft(ink, poses[frame]);
+            });
+        }
     }
 }

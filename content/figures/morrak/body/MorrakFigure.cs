@@ -9,9 +9,12 @@ abstract class MorrakFigure(string settingName) : Figure(settingName)
 
     protected override SKRect Bounds => new(-200, -270, 200, 48);
 
+    /// <summary>The scale it is baked at, so that hats stay under the life bar and a queue stays clear. Strides are divided by it.</summary>
+    protected virtual float Size => 0.88f;
+
     public override void Bake(Batch batch)
     {
-        this.BakeFacingLeft(batch, Bounds);
+        this.BakeFacingLeft(batch, Bounds, Size);
         BakeExtras(batch);
     }
 

@@ -14,7 +14,7 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.5f)),
-        ("walk", Motion.Walk(Rest with { Lean = 4, Sway = 0.4f }, 3.02f, lift: 15, bob: 6, armSwing: 9)),
+        ("walk", Motion.Walk(Rest with { Lean = 4, Sway = 0.4f }, 3.02f / Size, lift: 15, bob: 6, armSwing: 9)),
         ("death", Death()),
         ("attack", Attack()),
     ];

@@ -17,7 +17,7 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.3f)),
-        ("walk", Motion.Walk(Rest with { Body = (0, 2) }, 2.79f, lift: 11, bob: 7, armSwing: 0)),
+        ("walk", Motion.Walk(Rest with { Body = (0, 2) }, 2.79f / Size, lift: 11, bob: 7, armSwing: 0)),
         ("death", Dying(Struck, Struck with { NearHand = (-40, -96), Prop = -52, FarHand = (34, -92), Mood = Mood.Shock })),
         ("attack", Attack()),
     ];

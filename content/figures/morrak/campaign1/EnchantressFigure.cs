@@ -18,7 +18,7 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.6f)),
-        ("walk", Motion.Walk(Rest with { Lean = -4, Body = (0, 3), Sway = 0.2f }, 3, lift: 20, bob: 6, armSwing: 6)),
+        ("walk", Motion.Walk(Rest with { Lean = -4, Body = (0, 3), Sway = 0.2f }, 3 / Size, lift: 20, bob: 6, armSwing: 6)),
         ("death", Dying(Struck, Pirouette, Pirouette with { B = 1, Mood = Mood.Blink },
             Pirouette with { B = 1.3f, Sway = -1, Mood = Mood.Blink })),
         ("cast", Cast()),

@@ -14,7 +14,7 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest)),
-        ("walk", Motion.Walk(Rest with { Prop = -64, Sway = 0.3f }, 3.12f, lift: 18, armSwing: 3)),
+        ("walk", Motion.Walk(Rest with { Prop = -64, Sway = 0.3f }, 3.12f / Size, lift: 18, armSwing: 3)),
         ("death", Dying(Struck, Struck with { Lean = -8, Head = -24, Squash = -0.1f, Mood = Mood.Shock })),
         ("attack", Attack()),
     ];

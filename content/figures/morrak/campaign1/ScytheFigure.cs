@@ -14,7 +14,7 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.4f)),
-        ("walk", Motion.Walk(Rest with { Sway = 0.3f }, 2.93f, lift: 8, bob: 7, armSwing: 2)),
+        ("walk", Motion.Walk(Rest with { Sway = 0.3f }, 2.93f / Size, lift: 8, bob: 7, armSwing: 2)),
         ("death", Death()),
         ("attack", Attack()),
         ("tornado_rise", [Struck, .. Whirl(0.2f, 0.4f, 0.6f, 0.8f, 0.95f)]),

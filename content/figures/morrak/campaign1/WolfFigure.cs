@@ -34,8 +34,8 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     /// <summary>Each fore paw steps with the hind paw across from it.</summary>
     Pose[] Trot()
     {
-        Pose[] hind = Motion.Walk(Rest with { NearFoot = (-88, 0), FarFoot = (-72, 0) }, Speed, lift: 12);
-        Pose[] fore = Motion.Walk(Rest with { NearFoot = (60, 0), FarFoot = (36, 0) }, Speed, lift: 16);
+        Pose[] hind = Motion.Walk(Rest with { NearFoot = (-88, 0), FarFoot = (-72, 0) }, Speed / Size, lift: 12);
+        Pose[] fore = Motion.Walk(Rest with { NearFoot = (60, 0), FarFoot = (36, 0) }, Speed / Size, lift: 16);
         return [.. hind.Zip(fore, (back, front) => back with { NearHand = front.FarFoot, FarHand = front.NearFoot, Squash = 0, A = 0.3f })];
     }
 

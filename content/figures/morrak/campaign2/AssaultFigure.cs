@@ -17,13 +17,16 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest)),
-        ("walk", Motion.Walk(Rest with { Lean = 4, Body = (0, 1) }, 2.06f, lift: 13, bob: 6, armSwing: 0)),
+        ("walk", Motion.Walk(Rest with { Lean = 4, Body = (0, 1) }, 2.06f / Size, lift: 13, bob: 6, armSwing: 0)),
         ("death", Death()),
         ("grenade", Grenade()),
         ("rocket_up", Rocket(60)),
         ("rocket_front", Rocket(30)),
         ("rifle", Rifle()),
     ];
+
+    /// <summary>At full size, or the raised tube would not reach the height its rockets start from.</summary>
+    protected override float Size => 1;
 
     Pose[] Rifle()
     {

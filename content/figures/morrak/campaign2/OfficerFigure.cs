@@ -17,7 +17,7 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest)),
-        ("walk", Motion.Walk(Rest with { Lean = -7, Sway = 0.3f, Body = (0, 2) }, 3, lift: 17, armSwing: 6)),
+        ("walk", Motion.Walk(Rest with { Lean = -7, Sway = 0.3f, Body = (0, 2) }, 3 / Size, lift: 17, armSwing: 6)),
         ("death", Dying(Struck, Bloated(0.4f), Bloated(0.75f), Bloated(1))),
         ("pistol", Pistol()),
         ("blow", Blow()),
@@ -69,6 +69,7 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
     protected override void BakeExtras(Batch batch) => batch.Sequence("gas", GasFrames, Bounds, (ink, frame) =>
     {
         float age = (frame + 1f) / (GasFrames + 1);
+        using Ink.Scope sized = ink.At(0, 0, 0, Size);
         ink.Glow(0, -84, 120, MorrakHues.Gas.Alpha(0.4f * MathF.Sin(age * MathF.PI)));
         using Ink.Scope thin = ink.Layer(0.8f);
         for (int puff = 0; puff < 3; puff++)

@@ -18,6 +18,8 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
 
     protected override SKRect Bounds => new(-220, -150, 220, 90);
 
+    protected override float Size => 1;
+
     protected override float ShadowRadius => 0;
 
     protected override Spot Middle => (0, 0);

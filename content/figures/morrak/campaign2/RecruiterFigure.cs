@@ -18,7 +18,7 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.5f)),
-        ("walk", Motion.Walk(Rest with { Sway = 0.5f, Body = (0, 3) }, 3, lift: 24, bob: 7, armSwing: 5)),
+        ("walk", Motion.Walk(Rest with { Sway = 0.5f, Body = (0, 3) }, 3 / Size, lift: 24, bob: 7, armSwing: 5)),
         ("death", Dying(Struck, Struck with { Squash = -0.1f, Head = -20, NearHand = (-40, -96), C = 150, Mood = Mood.Shock })),
         ("attack", Attack()),
     ];

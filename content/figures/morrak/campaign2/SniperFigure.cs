@@ -18,7 +18,7 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest)),
-        ("walk", Motion.Walk(Rest with { Lean = 3, Sway = 0.3f, Body = (0, 2) }, 3, lift: 14, armSwing: 0)),
+        ("walk", Motion.Walk(Rest with { Lean = 3, Sway = 0.3f, Body = (0, 2) }, 3 / Size, lift: 14, armSwing: 0)),
         ("death", Dying(Struck, Struck with { Lean = -30, Squash = -0.1f, Prop = -60, Mood = Mood.Shock },
             Struck with { Lean = -24, Sway = 1.5f, Prop = -66, Mood = Mood.Hurt })),
         ("attack", Attack()),

@@ -18,7 +18,7 @@ sealed class SyringesFigure()
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.6f)),
-        ("walk", Motion.Walk(Rest with { Body = (0, 3) }, 3.02f, lift: 10, bob: 8, armSwing: 7)),
+        ("walk", Motion.Walk(Rest with { Body = (0, 3) }, 3.02f / Size, lift: 10, bob: 8, armSwing: 7)),
         ("death", Dying(Struck, Struck with { Lean = -6, Mood = Mood.Shock }, Rest with { Head = -16, Prop = 24, Mood = Mood.Hurt },
             Rest with { Head = -16, Prop = 24, Mood = Mood.Out })),
         ("attack", Attack()),

@@ -18,7 +18,7 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
     [
         ("idle", Motion.Breathe(Rest, depth: 1.3f)),
-        ("walk", Motion.Walk(Rest with { Lean = 3, Sway = 0.3f, Body = (0, 2) }, 3, lift: 16, bob: 6, armSwing: 0)),
+        ("walk", Motion.Walk(Rest with { Lean = 3, Sway = 0.3f, Body = (0, 2) }, 3 / Size, lift: 16, bob: 6, armSwing: 0)),
         ("death", Dying(Struck, Jolted(1), Jolted(-1), Jolted(0.5f) with { Squash = -0.12f })),
         ("blow", Blow()),
         ("lightning", Lightning()),
