@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Quellmark.Desktop;
 
 /// <summary>Draws each character once for each size, in rows on a page. When too many pages have filled, it starts afresh.</summary>
-public sealed class GlyphAtlas : IFont, IDisposable
+public sealed class GlyphAtlas : IFont
 {
     const int PageSide = 1536, MostPagesKept = 2;
     const float MeasuringSize = 128, OutlineShare = 0.1f;
@@ -34,15 +34,13 @@ public sealed class GlyphAtlas : IFont, IDisposable
         return glyph;
     }
 
-    public void Dispose() => Clear();
-
     internal void BeginFrame()
     {
         if (pages.Count > MostPagesKept)
             Clear();
     }
 
-    void Clear()
+    internal void Clear()
     {
         foreach (Texture page in pages)
             (page.Loaded as IDisposable)?.Dispose();

@@ -4,7 +4,7 @@ using SkiaSharp;
 namespace Quellmark.Desktop;
 
 /// <summary>Decodes on worker threads. A picture is then handed to the renderer on the main thread, and its decoded copy freed.</summary>
-public sealed class AssetStore : IAssetStore, IDisposable
+public sealed class AssetStore : IAssetStore
 {
     const int WaveHeaderBytes = 44;
 
@@ -46,8 +46,6 @@ public sealed class AssetStore : IAssetStore, IDisposable
             loaded.Remove(asset);
         }
     }
-
-    public void Dispose() => KeepOnly(new HashSet<Asset>());
 
     /// <summary>Takes over what the workers have decoded by now.</summary>
     internal void FinishDecoded()

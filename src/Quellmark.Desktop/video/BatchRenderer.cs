@@ -7,6 +7,9 @@ public sealed unsafe class BatchRenderer : IDisposable
 {
     const SDL_BlendMode Replace = (SDL_BlendMode)SDL_BLENDMODE_NONE, Blend = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
 
+    // Linear filtering skips texels beyond two to a pixel, and outlines start to sparkle.
+    const float MostTexelsPerPixel = 2.2f;
+
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly SDL_Renderer* handle;
@@ -47,9 +50,10 @@ public sealed unsafe class BatchRenderer : IDisposable
     public void Dispose() => SDL_DestroyRenderer(handle);
 
     /// <summary>None, which is logged, when the device has no room for it.</summary>
-    internal DeviceTexture? CreateTexture(int width, int height, bool opaque = false)
+    internal DeviceTexture? CreateTexture(int width, int height, bool opaque = false, bool drawnInto = false)
     {
-        SDL_Texture* texture = SDL_CreateTexture(handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC, width, height);
+        var access = drawnInto ? SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET : SDL_TextureAccess.SDL_TEXTUREACCESS_STATIC;
+        SDL_Texture* texture = SDL_CreateTexture(handle, SDL_PIXELFORMAT_RGBA32, access, width, height);
         if (texture == null)
         {
             Log.Error($"Could not make a texture of {width}x{height}: {SDL_GetError()}");
@@ -69,14 +73,11 @@ public sealed unsafe class BatchRenderer : IDisposable
 
     internal SKBitmap Capture(DrawList list, AssetStore assets)
     {
-        SDL_Texture* target = SDL_CreateTexture(handle, SDL_PIXELFORMAT_RGBA32, SDL_TextureAccess.SDL_TEXTUREACCESS_TARGET, size.Width, size.Height);
-        if (target == null)
-            throw new HostException($"Cannot take a picture: {SDL_GetError()}");
-        SDL_SetRenderTarget(handle, target);
+        using DeviceTexture target = CreateTexture(size.Width, size.Height, drawnInto: true) ?? throw new HostException("Cannot take a picture.");
+        SDL_SetRenderTarget(handle, target.Handle);
         Draw(list, assets);
         SDL_Surface* drawn = SDL_RenderReadPixels(handle, null);
         SDL_SetRenderTarget(handle, null);
-        SDL_DestroyTexture(target);
         if (drawn == null)
             throw new HostException($"Cannot take a picture: {SDL_GetError()}");
 
@@ -95,12 +96,27 @@ public sealed unsafe class BatchRenderer : IDisposable
                 Draw(batch, null);
             else if (assets.TextureOf(batch.Texture) is { } texture)
             {
+                if (IsDrawnSmall(batch, batch.Texture, list.PixelScale))
+                    texture = texture.Halved ??= Halve(texture, batch.Texture);
+
                 // Not blending a backdrop saves much where the processor does the drawing.
                 SDL_SetTextureBlendMode(texture.Handle, texture.Opaque && IsSolid(batch) ? Replace : Blend);
                 Draw(batch, texture.Handle);
             }
         }
         SDL_SetRenderClipRect(handle, null);
+    }
+
+    DeviceTexture Halve(DeviceTexture whole, Texture page)
+    {
+        if (CreateTexture((page.Width + 1) / 2, (page.Height + 1) / 2, whole.Opaque, drawnInto: true) is not { } halved)
+            return whole;
+        SDL_Texture* target = SDL_GetRenderTarget(handle);
+        SDL_SetRenderTarget(handle, halved.Handle);
+        SDL_SetTextureBlendMode(whole.Handle, Replace);
+        SDL_RenderTexture(handle, whole.Handle, null, null);
+        SDL_SetRenderTarget(handle, target);
+        return halved;
     }
 
     void Clear(Color background)
@@ -138,6 +154,18 @@ public sealed unsafe class BatchRenderer : IDisposable
     }
 
     static int[] QuadIndices(int count) => [.. Enumerable.Range(0, count).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
+
+    /// <summary>Judges a batch by its whole area, so that it stays one call. Glyphs are made to size, and their pages still change.</summary>
+    static bool IsDrawnSmall(DrawBatch batch, Texture page, float pixelScale)
+    {
+        float shareOfPage = 0, pixels = 0;
+        for (ReadOnlySpan<Vertex> quad = batch.Vertices; !quad.IsEmpty; quad = quad[4..])
+        {
+            shareOfPage += Math.Abs(Vector2.Cross(quad[1].Uv - quad[0].Uv, quad[3].Uv - quad[0].Uv));
+            pixels += Math.Abs(Vector2.Cross(quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position));
+        }
+        return page.Path != "" && MathF.Sqrt(shareOfPage * page.Width * page.Height / pixels) > MostTexelsPerPixel * pixelScale;
+    }
 
     static bool IsSolid(DrawBatch batch)
     {

@@ -9,6 +9,9 @@ sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposabl
 
     public bool Opaque => opaque;
 
+    /// <summary>A copy of half the size, made when the picture is first drawn small; the picture itself when there is no room for that.</summary>
+    public DeviceTexture? Halved { get; set; }
+
     /// <summary>The layout that every bitmap on its way to or from the renderer has.</summary>
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
@@ -18,5 +21,10 @@ sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposabl
         SDL_UpdateTexture(handle, &area, bitmap.GetPixels(), bitmap.RowBytes);
     }
 
-    public void Dispose() => SDL_DestroyTexture(handle);
+    public void Dispose()
+    {
+        if (Halved != this)
+            Halved?.Dispose();
+        SDL_DestroyTexture(handle);
+    }
 }

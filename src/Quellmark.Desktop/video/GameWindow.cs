@@ -76,6 +76,10 @@ public sealed unsafe class GameWindow : IDisposable
         bool any = SDL_PollEvent(&polled);
         if (any)
             Renderer.ToScreenPixels(&polled);
+
+        // The driver has lost its textures, as after sleep; each is loaded again when it is next drawn.
+        if (any && polled.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)
+            FreeTextures();
         next = polled;
         return any;
     }
@@ -92,11 +96,16 @@ public sealed unsafe class GameWindow : IDisposable
 
     public void Dispose()
     {
-        Font.Dispose();
-        Assets.Dispose();
+        FreeTextures();
         Renderer.Dispose();
         SDL_DestroyWindow(window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    void FreeTextures()
+    {
+        Font.Clear();
+        Assets.KeepOnly(new HashSet<Asset>());
     }
 
     void BeginFrame(float pixelScale)

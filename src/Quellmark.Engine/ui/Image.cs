@@ -32,14 +32,15 @@ public sealed class Image : Graphic
             _ => area,
         };
         var brush = new Brush(list, sprite?.Texture, toHost, color, Additive);
-        if (sprite?.Border is { } border && Fit == ImageFit.Stretch)
+        bool radial = Fill is ImageFill.RadialFromBottom or ImageFill.RadialFromTop;
+        if (sprite?.Border is { } border && Fit == ImageFit.Stretch && !radial)
         {
             DrawSlices(brush, sprite, border, area, shown);
             return;
         }
 
         Rect placed = sprite is null ? area : sprite.PaintedPart(Fitted(sprite.Size, area));
-        if (Fill is ImageFill.RadialFromBottom or ImageFill.RadialFromTop && FillAmount < 1)
+        if (radial && FillAmount < 1)
             DrawSector(brush, placed, sprite?.Uv ?? default, area.Center);
         else
             brush.Draw(placed, sprite?.Uv ?? default, shown);

@@ -54,7 +54,7 @@ sealed class TextBlock
     /// <summary>Glyphs come in a few sizes, each a little larger than drawn, so that text that zooms does not flood the atlas.</summary>
     static int GlyphSize(float pixels)
     {
-        int size = 16;
+        int size = 8;
         while (size < pixels * 1.15f && size < 160)
             size += size / 4;
         return size;
