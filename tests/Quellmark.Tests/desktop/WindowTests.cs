@@ -1,0 +1,115 @@
+using Quellmark.Desktop;
+using SDL;
+using SkiaSharp;
+
+namespace Quellmark.Tests;
+
+/// <summary>Small scenes in the real window, with the real mouse, renderer and font.</summary>
+public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
+{
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
+    DesktopHost host = null!;
+    GameLoop game = null!;
+
+    [LinuxFact]
+    public void AQuickClickLandsOnItsButtonAlsoInAResizedWindowAndTheWheelPressesNothing()
+    {
+        int clicks = 0, mostFingers = 0;
+        Open(() =>
+        [
+            Screenful(
+                new Probe { Frame = _ => mostFingers = Math.Max(mostFingers, Input.Touches.Length) },
+                Box(0, 40).With(new Image(), new Button().OnClick(() => clicks++)),
+                new SceneObject("band", RectTransform.Centered(1280, 40)).With(new Image(), new Button().OnClick(() => clicks += 100))),
+        ]);
+        string window = display.FindWindow();
+
+        // Both events are waiting before the next frame starts.
+        display.Xdotool($"mousemove --window {window} 20 20 click 1");
+        PlayUntil(() => clicks == 1);
+
+        // Half the size, with bars of 120 pixels above and below.
+        display.Xdotool($"windowsize --sync {window} 640 600");
+        PlayUntil(() => host.Window.DrawList.PixelScale == 0.5f);
+        display.Xdotool($"mousemove --window {window} 10 10 click 1 mousemove --window {window} 15 135 click 3 click 1 click 4");
+        PlayUntil(() => mostFingers == 2 && Input.Touches.IsEmpty);
+        Assert.Equal(2, clicks);
+    }
+
+    [LinuxFact]
+    public void ColoursBlendAndAddAndBothScriptsAreDrawn()
+    {
+        Open(() =>
+        [
+            Screenful(
+                Box(0, 400).With(new Image { Color = new(0, 0, 0.8f) }),
+                Box(0, 100).With(new Image { Color = Color.Red.WithAlpha(0.5f) }),
+                Box(100, 100).With(new Image { Sprite = Resources.Sprite("ui/common/white"), Color = Color.Red, Additive = true }),
+                Box(400, 100).With(new Text { Value = "H", FontSize = 70 }),
+                Box(500, 100).With(new Text { Value = "一", FontSize = 70 })),
+        ]);
+        using SKBitmap picture = host.Window.Capture(game.Draw);
+
+        SKColor blended = picture.GetPixel(50, 50);
+        Assert.InRange(blended.Red, 126, 129);
+        Assert.InRange(blended.Blue, 101, 103);
+        Assert.Equal(new SKColor(255, 0, 204), picture.GetPixel(150, 50));
+
+        // The box that stands for a missing character is taller than wide; this one is a single level stroke.
+        Vector2 letter = InkSize(400), stroke = InkSize(500);
+        Assert.InRange(letter.Y, 45, 55);
+        Assert.True(stroke.X > 4 * stroke.Y, $"The stroke is {stroke}.");
+
+        Vector2 InkSize(int left) => Rect.Around(
+        [
+            .. from x in Enumerable.Range(left, 100)
+               from y in Enumerable.Range(0, 100)
+               where picture.GetPixel(x, y).Green > 128
+               select new Vector2(x, y),
+        ]).Size;
+    }
+
+    [LinuxFact]
+    public void ALoadIsDoneWhenItsAssetsAreInMemoryAndAMissingFileOnlyGetsLogged()
+    {
+        Open(() => []);
+        Texture kept = Resources.Sprite("ui/common/coin").Texture, freed = Resources.Sprite("units/MC1_Wolf/idle/0").Texture;
+        Func<float> progress = host.Assets.Load([kept, freed, new Texture(Path.Combine(folder.FullName, "gone.png"), 8, 8)]);
+        PlayUntil(() => progress() == 1);
+        Assert.All([kept, freed], page => Assert.NotNull(page.Loaded));
+        Assert.Contains("gone.png", File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName)));
+
+        host.Assets.KeepOnly(new HashSet<Asset> { kept });
+        Assert.Equal((true, false), (kept.Loaded is not null, freed.Loaded is not null));
+    }
+
+    public void Dispose()
+    {
+        game?.Dispose();
+        host?.Dispose();
+        folder.Delete(recursive: true);
+    }
+
+    static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) => new SceneObject("canvas", new RectTransform()).With(new Canvas()).With(parts);
+
+    static SceneObject Box(float left, float side) => new("box", RectTransform.At(Anchor.TopLeft, left, 0, side, side));
+
+    void Open(Func<IEnumerable<SceneObject>> build)
+    {
+        // The runtime's own copy of the environment does not reach native code.
+        SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
+        Resources.Open(Resources.FindFolder());
+        host = new(new(ScreenSize.Default, folder.FullName));
+        game = new(host, host.LaunchSettings(seed: 1), [new("Test", build)]);
+        host.Frame(game, 0);
+    }
+
+    void PlayUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
+        () =>
+        {
+            host.Frame(game, 1 / 60f);
+            return condition();
+        },
+        VirtualDisplay.Patience));
+}

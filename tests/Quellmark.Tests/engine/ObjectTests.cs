@@ -1,0 +1,179 @@
+namespace Quellmark.Tests;
+
+public sealed class ObjectTests : EngineTest
+{
+    [Fact]
+    public void AFrameRunsItsStepsInOrder()
+    {
+        Show(Box("button", 0, 0, 100, 100).With(new Image(), new Button().OnClick(() => Notes.Add("click"))));
+        Probe first = Spawn(Noting("first")).Require<Probe>();
+        SceneObject second = Spawn(Noting("second"));
+        first.StartRoutine(After(Wait.EndOfFrame, "end of frame"));
+        first.StartRoutine(After(Wait.Seconds(0.01f), "seconds"));
+        first.StartRoutine(After(Wait.PhysicsStep, "physics"));
+        first.Frame = _ => second.Remove();
+        Notes.Clear();
+
+        Game.FrameSeconds = 0.025f;
+        Game.Tap(new Vector2(50, 50));
+        AssertNotes("click", "first start", "second start", "physics", "first frame", "second frame", "seconds", "first late", "second late",
+            "end of frame", "second remove");
+    }
+
+    [Fact]
+    public void AnInstanceIsWholeAndPlacedBeforeItsCreationStepAndGetsNoFrameBeforeItsStart()
+    {
+        var template = new Template("items/shot", () => new SceneObject("shot").With(
+            new Probe(Notes) { Creation = probe => AssertNear(new(3, 6), probe.Transform.Find("tip")!.Position) },
+            new SceneObject("tip", new Vector2(2, 0))));
+        Spawn(new Probe()).Frame = probe =>
+        {
+            probe.Frame = null;
+            template.Instantiate(new Vector2(3, 4), angle: 90);
+            Notes.Add("returned");
+        };
+
+        Game.Step();
+        AssertNotes("shot(Clone) create", "returned");
+        Game.Step();
+        AssertNotes("shot(Clone) start", "shot(Clone) frame", "shot(Clone) late");
+    }
+
+    [Fact]
+    public void AnInactiveObjectIsFoundByPathButCreatedOnlyAtItsFirstActivation()
+    {
+        SceneObject child = Noting("child");
+        child.Active = false;
+        SceneObject parent = Spawn(new SceneObject("parent").With(new SceneObject("middle").With(child)));
+        Game.Step();
+        AssertNotes();
+        Assert.Same(child.Transform, parent.Transform.Find("middle/child"));
+        Assert.Null(SceneObject.Find("child"));
+
+        child.Active = true;
+        AssertNotes("child create");
+        parent.Active = false;
+        Game.Step();
+        AssertNotes();
+
+        parent.Active = true;
+        Game.Step();
+        AssertNotes("child start", "child frame", "child late");
+    }
+
+    [Fact]
+    public void RemovalTakesTheChildrenAtTheEndOfTheFrameAndFreesNoId()
+    {
+        SceneObject child = Noting("child"), parent = Spawn(Noting("parent").With(child));
+        Probe kept = child.Require<Probe>();
+        Notes.Clear();
+        parent.Remove();
+        child.Remove();
+        Assert.True(kept.IsAlive());
+
+        Game.Step(2);
+        Assert.Equal(["child remove", "parent remove"], Notes.Order());
+        Assert.False(kept.IsAlive() || parent.IsAlive());
+        Assert.Null(SceneObject.Find("parent"));
+        Assert.Distinct([0, parent.InstanceId, child.InstanceId, Spawn(Noting("next")).InstanceId]);
+    }
+
+    [Fact]
+    public void TheEarliestTimedRemovalCountsInScaledTime()
+    {
+        SceneObject doomed = Spawn(new SceneObject("doomed"));
+        Time.Scale = 2;
+        doomed.Remove(5);
+        doomed.Remove(1);
+        doomed.Remove(3);
+        Game.Run(0.45f);
+        Assert.True(doomed.IsAlive());
+        Game.Run(0.1f);
+        Assert.False(doomed.IsAlive());
+    }
+
+    [Fact]
+    public void ARemovalThatARemovalStepAsksForHappensInTheSameFrame()
+    {
+        SceneObject smoke = Spawn(new SceneObject("smoke"));
+        smoke.Remove(10);
+        Spawn(new Probe { Removal = _ => smoke.Remove() }).SceneObject.Remove();
+        Game.Step();
+        Assert.False(smoke.IsAlive());
+    }
+
+    [Fact]
+    public void ARoutineStartsAtOnceAndEndsWhenStoppedOrWithItsOwner()
+    {
+        Probe owner = Spawn(new Probe());
+        Routine stopped = owner.StartRoutine(Ticking("stopped")), owned = owner.StartRoutine(Ticking("owned"));
+        AssertNotes("stopped", "owned");
+
+        stopped.Stop();
+        Game.Run(1.1f);
+        AssertNotes("owned");
+
+        owner.SceneObject.Remove();
+        Game.Run(2);
+        AssertNotes();
+        Assert.False(owned.IsRunning);
+    }
+
+    [Fact]
+    public void AnExceptionInOneStepIsLoggedWithItsStackAndTheFrameGoesOn()
+    {
+        Probe broken = Spawn(new Probe { Creation = _ => Fail("in creation"), Frame = _ => Fail("in a frame") });
+        broken.StartRoutine(FailLater());
+        Spawn(Noting("sound"));
+        Game.Step();
+
+        AssertNotes("sound create", "sound start", "sound frame", "sound late");
+        Assert.All(Game.Errors, error => Assert.Contains(nameof(ObjectTests), error));
+        Game.ExpectError("in creation");
+        Game.ExpectError("in a frame");
+        Game.ExpectError("in a routine");
+
+        static void Fail(string where) => throw new InvalidOperationException(where);
+
+        static IEnumerator<Wait> FailLater()
+        {
+            yield return Wait.NextFrame;
+            Fail("in a routine");
+        }
+    }
+
+    [Theory]
+    [InlineData(0.016f, 1.5f, 0.024f)]
+    [InlineData(3, 2, 0.2f)]
+    public void FrameTimeIsCappedAndThenScaled(float real, float scale, float expected)
+    {
+        (Game.FrameSeconds, Time.Scale) = (real, scale);
+        Game.Step();
+        Assert.Equal(expected, Time.DeltaTime, tolerance: 1e-6f);
+    }
+
+    [Fact]
+    public void EmptyInputsGiveNumbersThatTheRulesCanUse()
+    {
+        Assert.Equal(Vector2.Zero, Vector2.Zero.Normalized());
+        Assert.Equal(0, Vectors.Angle(Vector2.Zero, new(-1, -1)));
+        Assert.Equal([4, 4], [Chance.Range(4, 4), Chance.Range(4, 2)]);
+    }
+
+    SceneObject Noting(string name) => new SceneObject(name).With(new Probe(Notes));
+
+    IEnumerator<Wait> After(Wait wait, string note)
+    {
+        yield return wait;
+        Notes.Add(note);
+    }
+
+    IEnumerator<Wait> Ticking(string note)
+    {
+        while (true)
+        {
+            Notes.Add(note);
+            yield return Wait.Seconds(1);
+        }
+    }
+}

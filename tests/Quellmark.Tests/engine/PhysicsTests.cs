@@ -1,0 +1,160 @@
+namespace Quellmark.Tests;
+
+public sealed class PhysicsTests : EngineTest
+{
+    const int ShotLayer = 3, TargetLayer = 4, OtherLayer = 5;
+
+    [Theory]
+    [InlineData(0.005f, 1)]
+    [InlineData(1 / 60f, 2)]
+    [InlineData(0.09f, 1.5f)]
+    public void ABodyFollowsTheExactParabolaAtAnyFrameTimeAndSpeed(float frameSeconds, float timeScale)
+    {
+        (Game.FrameSeconds, Time.Scale) = (frameSeconds, timeScale);
+        Body body = Spawn(new Body { Velocity = new(10, 20), GravityScale = 2 });
+        Assert.True(Game.RunUntil(() => Time.Now >= 2));
+
+        float seconds = body.Transform.X / 10;
+        Assert.InRange(Time.Now - seconds, -0.001f, 0.021f);
+        Assert.Equal(20 * seconds - 9.81f * seconds * seconds, body.Transform.Y, tolerance: 0.002f);
+    }
+
+    [Fact]
+    public void ABodyIsDrawnGlidingBetweenItsStepsAndStandsWhileNotSimulated()
+    {
+        Spawn(new Camera());
+        var body = new Body { Velocity = new(10, 0), GravityScale = 0 };
+        Spawn(new SceneObject("shot").With(body, new SpriteRenderer { Sprite = Resources.Sprite("ui/common/coin") }));
+        Game.FrameSeconds = 0.007f;
+        Game.Step(3);
+        for (int frame = 0; frame < 8; frame++)
+        {
+            float before = Drawn()[0].Bounds.X;
+            Game.Step();
+            Assert.Equal(10 * 0.007f * 36, Drawn()[0].Bounds.X - before, tolerance: 0.01f);
+        }
+        Assert.Equal(0.6f, body.Transform.X, tolerance: 1e-5f);
+
+        body.Simulated = false;
+        Game.Run(1);
+        Assert.Equal((0.6f, 10), (MathF.Round(body.Transform.X, 4), body.Velocity.X));
+    }
+
+    [Theory]
+    [InlineData("box", 0, 1, 0, 9f)]
+    [InlineData("box", 90, 1, 0, 8f)]
+    [InlineData("box", 0, 3, 5, 7f)]
+    [InlineData("box", 0, 1, 2.1f, null)]
+    [InlineData("circle", 0, 2.5f, 3, 6f)]
+    [InlineData("circle", 0, 1, 2.1f, null)]
+    [InlineData("capsule", 0, 1, 0.5f, 9f)]
+    [InlineData("capsule", 0, 1, 1.6f, 9.2f)]
+    [InlineData("capsule", 90, 1, 0, 8f)]
+    [InlineData("wedge", 0, 1, 1, 9f)]
+    [InlineData("wedge", 180, 1, -1, 9f)]
+    public void ARayMeetsEachShapeWhereItsObjectPutsIt(string shape, float angle, float scale, float height, float? expected)
+    {
+        Transform place = Spawn(Shape(shape)).Transform;
+        Assert.NotNull(Physics.Raycast(Vector2.Zero, Vectors.Up, 1));
+        (place.Position, place.Angle, place.LocalScale) = (new(10, 0), angle, new(scale));
+
+        RayHit? hit = Physics.Raycast(new(0, height), Vectors.Right * 5, 20);
+        Assert.Equal(expected ?? -1, hit?.Distance ?? -1, tolerance: 0.001f);
+    }
+
+    [Fact]
+    public void HitsComeNearestFirstWithinTheMaskAndTheReach()
+    {
+        Target("far", 9);
+        Target("beyond", 12);
+        Target("near", 4);
+        Target("around", 0.2f);
+        Target("behind", -3);
+        Target("masked", 2).SceneObject.Layer = OtherLayer;
+
+        ReadOnlySpan<RayHit> hits = Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10, 1 << TargetLayer);
+        Assert.Equal("behind", Physics.Raycast(new(-1, 0), Vectors.Left, 10)?.SceneObject.Name);
+        Assert.Equal([("around", 0), ("near", 3.5f), ("far", 8.5f)], hits.ToArray().Select(hit => (hit.SceneObject.Name, hit.Distance)));
+    }
+
+    [Theory]
+    [InlineData("box", "circle", 2.3f, 3.3f, true)]
+    [InlineData("box", "circle", 2.6f, 3.6f, false)]
+    [InlineData("capsule", "capsule", 1.9f, 2, true)]
+    [InlineData("capsule", "capsule", 1.6f, 3.6f, false)]
+    [InlineData("wedge", "box", 2.5f, 3.5f, false)]
+    [InlineData("wedge", "box", 1.5f, 3, true)]
+    [InlineData("box", "bar", 0, 0, true)]
+    public void ShapesOverlapByTheirOutlinesAndNotByTheirBounds(string first, string second, float x, float y, bool expected)
+    {
+        Collider one = Spawn(Shape(first)), other = Spawn(Shape(second), new(x, y));
+        Assert.Equal(expected ? [other] : [], Overlapping(one));
+        Assert.Equal(expected ? [one] : [], Overlapping(other));
+    }
+
+    [Fact]
+    public void ACollidersAbsenceHidesItButAnUnsimulatedOneMayStillAsk()
+    {
+        Collider present = Target("present", 0), sibling = Shape("box");
+        present.SceneObject.With(sibling);
+        Target("disabled", 0).Enabled = false;
+        Target("inactive", 0).SceneObject.Active = false;
+        Collider resting = Target("resting", 0, new Body { Simulated = false });
+
+        Assert.Equal([sibling], Overlapping(present));
+        Assert.Equal([present, sibling], Overlapping(resting));
+        Assert.Equal(2, Physics.RaycastAll(new(-5, 0), Vectors.Right, 10).Length);
+    }
+
+    [Fact]
+    public void AContactIsReportedOnceOnEnteringToBothSidesAndOnlyByTheLayerTable()
+    {
+        Target("target", 3, new Probe(Notes));
+        Target("bystander", 3).SceneObject.Layer = OtherLayer;
+        Collider shot = Shot(new Probe(Notes));
+        Game.Run(1);
+        Assert.Equal(["shot touches target", "target touches shot"], Contacts());
+
+        shot.Transform.X = 0;
+        Game.Run(1);
+        Assert.Equal(4, Contacts().Length);
+    }
+
+    [Fact]
+    public void AShotThatSwitchesItselfOffHitsOneOfTwoTargetsInTheSameStep()
+    {
+        Target("first", 3);
+        Target("second", 3);
+        Collider? shot = null;
+        shot = Shot(new Probe(Notes) { Contact = _ => shot!.Enabled = false });
+        Game.Run(1);
+        Assert.Equal(["shot touches first"], Contacts());
+    }
+
+    static Collider Shape(string name) => name switch
+    {
+        "box" => new BoxCollider { Size = new(2, 4) },
+        "bar" => new BoxCollider { Size = new(8, 1) },
+        "circle" => new CircleCollider { Radius = 2 },
+        "capsule" => new CapsuleCollider { Size = new(2, 4) },
+        _ => new PolygonCollider { Points = [new(-2, 0), new(2, 0), new(0, 2)] },
+    };
+
+    static Collider Target(string name, float x, Component? extra = null) =>
+        Spawn(new SceneObject(name, new Vector2(x, 0)) { Layer = TargetLayer }.With(new BoxCollider { Size = Vector2.One }, extra)).Require<Collider>();
+
+    static Collider Shot(Probe probe)
+    {
+        Physics.ReportContacts(ShotLayer, 1 << TargetLayer);
+        var body = new Body { Velocity = new(6, 0), GravityScale = 0 };
+        return Spawn(new SceneObject("shot") { Layer = ShotLayer }.With(new CircleCollider { Radius = 0.3f }, body, probe)).Require<Collider>();
+    }
+
+    static Collider?[] Overlapping(Collider asker)
+    {
+        var found = new Collider?[8];
+        return found[..asker.Overlap(Physics.AllLayers, found)];
+    }
+
+    string[] Contacts() => [.. Notes.Where(note => note.Contains("touches"))];
+}
