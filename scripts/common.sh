@@ -2,9 +2,9 @@
 root=$(cd "$(dirname "${BASH_SOURCE[0]}")/.." && pwd)
 export DOTNET_NOLOGO=1 DOTNET_CLI_TELEMETRY_OPTOUT=1
 
-# What the window, the sound and the text need on Debian and its kin.
+# What the window and the text need on Debian and its kin. A machine with a sound card has its sound libraries already.
 game_packages=(libx11-6 libxext6 libxcursor1 libxi6 libxfixes3 libxrandr2 libxss1 libxtst6 libgl1 libgl1-mesa-dri
-  libasound2 libfontconfig1 fonts-open-sans fonts-noto-cjk)
+  libfontconfig1 fonts-open-sans fonts-noto-cjk)
 
 # Installs those of the named packages that are missing. Other systems bring their own.
 need_packages() {

@@ -51,6 +51,6 @@ public sealed class GameLoop : IDisposable
     public void Dispose()
     {
         Stage.Current.Clear(keepSurvivors: false);
-        StoredSettings.Flush();
+        StoredSettings.Flush(endOfRun: true);
     }
 }

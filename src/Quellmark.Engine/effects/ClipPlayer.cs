@@ -14,8 +14,18 @@ public sealed class ClipPlayer : Component
 
     public bool IsPlaying => Array.Exists(states, static state => state.Enabled);
 
-    public ClipState this[string clipName] =>
-        Array.Find(states, state => state.Clip.Name == clipName) ?? throw new KeyNotFoundException($"[{SceneObject}] has no clip [{clipName}].");
+    public ClipState this[string clipName]
+    {
+        get
+        {
+            foreach (ClipState state in states)
+            {
+                if (state.Clip.Name == clipName)
+                    return state;
+            }
+            throw new KeyNotFoundException($"[{SceneObject}] has no clip [{clipName}].");
+        }
+    }
 
     /// <summary>Runs the current clip alone, from where its state stands, until it passes either end.</summary>
     public void Play()

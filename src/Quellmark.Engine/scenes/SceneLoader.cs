@@ -32,6 +32,9 @@ public static class SceneLoader
             roots.ForEach(root => root.Enter());
             roots.ForEach(root => root.RunCreationSteps());
         });
+
+        // After the creation steps, which may already have asked for the next scene.
+        Resources.UnloadUnused();
     }
 
     static SceneLoad Begin(int index, bool waitForAssets)

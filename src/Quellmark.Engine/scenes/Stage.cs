@@ -122,11 +122,9 @@ sealed class Stage
 
     public void RunRemovals()
     {
-        for (int i = 0; i < doomed.Count; i++)
-        {
-            if (doomed[i].RemovalTime <= Time.Clock)
-                doomed[i].RemoveNow();
-        }
+        // A removal step may bring forward a removal that stands earlier in the list.
+        while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
+            next.RemoveNow();
         if (doomed.RemoveAll(static sceneObject => sceneObject.Removed) > 0)
             ForgetRemoved();
         routines.RemoveAll(static routine => !routine.IsRunning);

@@ -8,7 +8,7 @@ public static class StoredSettings
     public const string FileName = "stored_settings.json";
 
     static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
-    static bool changed;
+    static bool changed, writeFailed;
 
     public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
 
@@ -27,7 +27,7 @@ public static class StoredSettings
     internal static void Load()
     {
         values.Clear();
-        changed = false;
+        changed = writeFailed = false;
         if (DataFolder.ReadText(FileName) is not { } text)
             return;
         try
@@ -44,9 +44,10 @@ public static class StoredSettings
         }
     }
 
-    internal static void Flush()
+    /// <summary>A write that failed is tried again with the next change and at the end of the run, not in every frame.</summary>
+    internal static void Flush(bool endOfRun = false)
     {
-        if (!changed)
+        if (!changed && !(writeFailed && endOfRun))
             return;
         changed = false;
         using var bytes = new MemoryStream();
@@ -62,7 +63,7 @@ public static class StoredSettings
             }
             json.WriteEndObject();
         }
-        DataFolder.WriteBytes(FileName, bytes.ToArray());
+        writeFailed = !DataFolder.WriteBytes(FileName, bytes.ToArray());
     }
 
     static void Set(string key, object value)

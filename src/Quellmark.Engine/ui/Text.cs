@@ -52,7 +52,7 @@ public sealed class Text : Graphic
         float size = FontSize;
         do
             block.Set(Value, size, Wraps ? room.X : float.MaxValue);
-        while (!Fits(block, room) && --size >= FontSize * LeastScale);
+        while ((block.SplitsWord || !Fits(block, room)) && --size >= FontSize * LeastScale);
         return block;
     }
 }

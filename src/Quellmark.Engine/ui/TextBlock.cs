@@ -13,9 +13,12 @@ sealed class TextBlock
 
     public Vector2 Size { get; private set; }
 
+    /// <summary>A word is longer than a whole line.</summary>
+    public bool SplitsWord { get; private set; }
+
     public void Set(string value, float size, float maxWidth)
     {
-        (text, fontSize) = (value, size);
+        (text, fontSize, SplitsWord) = (value, size, false);
         lines.Clear();
         float widest = 0;
         for (int start = 0; start < text.Length;)
@@ -77,7 +80,10 @@ sealed class TextBlock
                 lastBreak = i;
             width += Advance(i);
             if (width > maxWidth && text[i] != ' ' && i > start)
+            {
+                SplitsWord |= lastBreak == start;
                 return lastBreak > start ? lastBreak : i;
+            }
         }
         return text.Length;
     }

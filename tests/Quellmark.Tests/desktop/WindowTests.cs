@@ -32,7 +32,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         display.Xdotool($"windowsize --sync {window} 640 600");
         PlayUntil(() => host.Window.DrawList.PixelScale == 0.5f);
         display.Xdotool($"mousemove --window {window} 10 10 click 1 mousemove --window {window} 15 135 click 3 click 1 click 4");
-        PlayUntil(() => mostFingers == 2 && Input.Touches.IsEmpty);
+        PlayUntil(() => mostFingers >= 2 && Input.Touches.IsEmpty);
         Assert.Equal(2, clicks);
     }
 

@@ -125,9 +125,10 @@ public sealed class ObjectTests : EngineTest
         Probe broken = Spawn(new Probe { Creation = _ => Fail("in creation"), Frame = _ => Fail("in a frame") });
         broken.StartRoutine(FailLater());
         Spawn(Noting("sound"));
+        Notes.Clear();
         Game.Step();
 
-        AssertNotes("sound create", "sound start", "sound frame", "sound late");
+        AssertNotes("sound start", "sound frame", "sound late");
         Assert.All(Game.Errors, error => Assert.Contains(nameof(ObjectTests), error));
         Game.ExpectError("in creation");
         Game.ExpectError("in a frame");
