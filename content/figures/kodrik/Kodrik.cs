@@ -12,7 +12,8 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
 
     protected KodrikBuild Build => build;
 
-    protected override SKRect Bounds => new(-200, -280, 210, 44);
+    /// <summary>Ends just under the shadow, so that whatever a fall drives deeper sinks into the ground.</summary>
+    protected override SKRect Bounds => new(-210, -280, 210, 10);
 
     protected override float ShadowRadius => build.Belly + 17;
 
@@ -35,6 +36,9 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
         using (OnHead(ink, pose))
             BackHair(ink, pose);
         Arm(ink, farArm, near: false);
+        bool farHandBehind = pose.FarHand.X < 0;
+        if (farHandBehind)
+            Hand(ink, pose, farArm, near: false);
         bool legsInFront = pose.NearToe < SeatedToe;
         if (!legsInFront)
             Legs(ink, pose);
@@ -52,7 +56,8 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
             using (ink.At(GripOf(pose).X, GripOf(pose).Y, pose.Prop))
                 Prop(ink, pose);
         }
-        Hand(ink, pose, farArm, near: false);
+        if (!farHandBehind)
+            Hand(ink, pose, farArm, near: false);
         Arm(ink, nearArm, near: true);
         Hand(ink, pose, nearArm, near: true);
         Foreground(ink, pose);
@@ -178,7 +183,9 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
     Limb ArmOf(Pose pose, bool near)
     {
         Spot shoulder = FromTrunk(pose, (build.Chest * (near ? -0.55f : 0.6f), 13 - build.Trunk));
-        return Limb.Reach(shoulder, (near ? pose.NearHand : pose.FarHand) + pose.Body, build.Arm, build.Arm, 1);
+        Spot hand = (near ? pose.NearHand : pose.FarHand) + pose.Body;
+        bool raisedBehind = hand.X < shoulder.X - 16 && hand.Y < shoulder.Y + 12;
+        return Limb.Reach(shoulder, hand, build.Arm, build.Arm, raisedBehind ? -1 : 1);
     }
 
     void Arm(Ink ink, Limb arm, bool near)

@@ -33,7 +33,7 @@ abstract class Figure(string settingName) : Recipe
     public void Draw(Ink ink, Pose pose, bool shadow = true)
     {
         using Ink.Scope whole = pose.Fade > 0 ? ink.Layer(1 - pose.Fade) : ink.At(0, 0);
-        if (shadow && ShadowRadius > 0)
+        if (shadow && !pose.Airborne && ShadowRadius > 0)
         {
             float radius = ShadowRadius * Math.Clamp(1 + pose.Shift.Y / 200, 0.4f, 1.2f);
             ink.Fill(Form.Oval(pose.Shift.X + pose.Body.X / 2, 0, radius, 7), Palette.Outline.Alpha(0.3f));

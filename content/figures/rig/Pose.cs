@@ -47,6 +47,9 @@ sealed record Pose
     /// <summary>0 is solid, 1 is gone.</summary>
     public float Fade { get; init; }
 
+    /// <summary>The game lifts the picture off the ground in this pose, so it has no shadow.</summary>
+    public bool Airborne { get; init; }
+
     /// <summary>Dust kicked up from the ground: 0 is none, and it spreads and thins towards 1.</summary>
     public float Dust { get; init; }
 
@@ -81,6 +84,7 @@ sealed record Pose
             Shift = Shift.Towards(other.Shift, amount),
             Tumble = Mix(Tumble, other.Tumble),
             Fade = Mix(Fade, other.Fade),
+            Airborne = amount < 0.5f ? Airborne : other.Airborne,
             Dust = Mix(Dust, other.Dust),
             A = Mix(A, other.A),
             B = Mix(B, other.B),

@@ -30,22 +30,22 @@ sealed class KodrikArcher() : Kodrik("KC1_Archer", new()
 {
     const float Speed = 2.16f, ArcDegrees = -25.4f;
 
-    public override Pose Rest => Standing with { NearFoot = (-14, 0), FarFoot = (13, 0), FarHand = (42, -62), Prop = 10 };
+    public override Pose Rest => Standing with { NearFoot = (-14, 0), FarFoot = (13, 0), FarHand = (48, -64), Prop = 16 };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
         ("idle", Idle(pose => pose with { Head = -5, Mood = Mood.Blink })),
-        ("walk", March(Rest with { FarHand = (40, -68), Prop = 16 }, Speed, armSwing: 6, lift: 13)),
-        ("attack", Shot((54, -78), 0)),
-        ("attack_arc", Shot((54, -98), ArcDegrees)),
+        ("walk", March(Rest with { FarHand = (48, -70), Prop = 22 }, Speed, armSwing: 6, lift: 13)),
+        ("attack", Shot((62, -76), 0)),
+        ("attack_arc", Shot((58, -97), ArcDegrees)),
         ("death", Swoon()),
     ];
 
-    protected override (Spot, float) PropLanding => ((66, -14), 270);
+    protected override (Spot, float) PropLanding => ((112, -22), 270);
 
-    protected override Pose Sitting => Drawn(Rest with { Mood = Mood.Fierce }, (46, -80), -8, 50);
+    protected override Pose Sitting => Drawn(Rest with { Mood = Mood.Fierce }, (64, -78), -4, 58);
 
-    protected override (Spot, float) Framing => ((4, -1), 0.88f);
+    protected override (Spot, float) Framing => ((17, -2), 0.82f);
 
     protected override Spot GripOf(Pose pose) => pose.FarHand + pose.Body;
 
@@ -140,8 +140,8 @@ sealed class KodrikArcher() : Kodrik("KC1_Archer", new()
         return
         [
             Struck with { Prop = -30 },
-            Struck with { Lean = -22, NearHand = (-6, -124), FarFoot = (14, 0), FarToe = 0, Mood = Mood.Blink, C = 0.25f },
-            knees with { Lean = -16, Head = -14, NearHand = (-4, -122), Mood = Mood.Blink, C = 0.55f },
+            Struck with { Lean = -22, FarHand = (22, -128), FarFoot = (14, 0), FarToe = 0, Mood = Mood.Blink, C = 0.25f },
+            knees with { Lean = -16, Head = -14, FarHand = (26, -126), Mood = Mood.Blink, C = 0.55f },
             knees with { Lean = 16, Head = 14, Sway = 1, C = 0.85f },
             OnFace with { Tumble = 56, Shift = (0, 24), Head = -16, Mood = Mood.Hurt, Sway = 1 },
             .. Settle(OnFace with { Shift = (4, 37) }),

@@ -75,7 +75,7 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
 
     protected override void Whiskers(Ink ink, Pose pose)
     {
-        ink.Solid("M-22,12 Q-12,30 10,29 Q26,29 34,20 Q37,32 28,34 Q24,43 15,39 Q6,46 -1,38 Q-12,41 -14,32 Q-26,28 -22,12Z", Build.Hair, Fine, depth: 3);
+        ink.Solid("M-22,4 Q-10,10 -6,22 Q12,34 35,18 Q42,32 32,38 Q28,50 17,46 Q6,54 -2,44 Q-16,46 -17,34 Q-30,26 -22,4Z", Build.Hair, Fine, depth: 3);
         if (pose.Mood is Mood.Calm or Mood.Grin)
             Rod(ink, "M22,20 Q38,20 48,12", Straw, 1.6f);
     }
@@ -93,13 +93,13 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
         ink.Fill(Form.Circle(-15, -12, 3), Palette.Brass);
     }
 
-    // A tosses the bulb that he keeps in his far hand.
+    // A tosses the bulb that he keeps in his far hand; below 0 the hand is empty.
     protected override void Foreground(Ink ink, Pose pose)
     {
-        if (pose.C <= 0)
+        if (pose.C <= 0 && pose.A >= 0)
             Garlic(ink, pose.FarHand + pose.Body + (5, -12 - 22 * pose.A), 1.05f);
         if (pose.B == 1)
-            Swoosh(ink, (-6, -66), 76, -165, -58, 14);
+            Swoosh(ink, (-12, -84), 76, -125, -30, 12);
     }
 
     protected override void PaintLoose(Ink ink, Pose pose)
@@ -140,15 +140,16 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
 
     Pose[] Throw()
     {
-        Pose forward = Rest with { Body = (6, 2), FarFoot = (28, 0), FarHand = (36, -38) };
+        Pose forward = Rest with { Body = (6, 2), FarFoot = (28, 0), NearHand = (-30, -44), A = -1 };
+        Pose cocked = Rest with { Body = (-7, 1), Lean = -12, NearHand = (22, -56), FarHand = (-44, -126), Mood = Mood.Aim, A = -1 };
         return
         [
-            Rest with { Body = (-7, 1), Lean = -14, NearHand = (-52, -92), FarHand = (44, -68), FarFoot = (22, -10), FarToe = -25, Mood = Mood.Aim, Sway = -0.7f },
-            forward with { Body = (0, -2), Lean = -4, Head = -10, NearHand = (34, -104), Mood = Mood.Shout, Sway = 1, B = 1 },
-            forward with { Lean = 24, NearHand = (44, -46), NearFoot = (-26, -10), NearToe = 40, Mood = Mood.Grin, Sway = 0.6f },
-            forward with { Lean = 12, NearHand = (10, -38), Mood = Mood.Grin, Sway = -0.5f },
-            Rest with { Lean = 0, Head = 5, NearHand = (-44, -72), Mood = Mood.Blink },
-            Rest with { Lean = -3, NearHand = (-42, -66), FarHand = (44, -58), Mood = Mood.Fierce },
+            cocked with { FarFoot = (22, -12), FarToe = -25, Sway = -0.7f },
+            forward with { Body = (-6, -2), Lean = -10, FarHand = (54, -106), Mood = Mood.Shout, Sway = 1, B = 1 },
+            forward with { Lean = 24, FarHand = (64, -52), NearFoot = (-26, -10), NearToe = 40, Mood = Mood.Grin, Sway = 0.6f },
+            forward with { Lean = 12, FarHand = (42, -38), Mood = Mood.Grin, Sway = -0.5f },
+            Rest with { Lean = 2, FarHand = (44, -58), A = 1, Head = -6 },
+            Rest with { Lean = -3, NearHand = (8, -48), FarHand = (46, -62), Mood = Mood.Fierce },
         ];
     }
 

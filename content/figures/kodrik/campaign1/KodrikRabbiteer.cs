@@ -49,34 +49,14 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
 
     Pose Sooty => Standing with { Body = (-10, 0), NearFoot = (-22, 0), FarFoot = (6, 0), Mood = Mood.Shock, A = -1, C = 1 };
 
-    protected override void Paint(Ink ink, Pose pose)
-    {
-        if (pose.A >= 0)
-        {
-            base.Paint(ink, pose);
-            return;
-        }
-        using SKColorFilter soot = SKColorFilter.CreateBlendMode(((Hue)"#3a3040").Alpha(0.74f), SKBlendMode.SrcATop);
-        using SKImageFilter filter = SKImageFilter.CreateColorFilter(soot);
-        using (ink.Layer(filter: filter))
-            base.Paint(ink, pose);
-        if (pose.Mood == Mood.Shock)
-        {
-            using (OnHead(ink, pose))
-                KodrikFace.Eyes(ink, Build with { Skin = Soot }, pose.Mood);
-        }
-        if (pose.Tumble == 0)
-            Plume(ink, HeadOf(pose) + (0, -50), (10, -44), 0.5f + pose.Sway / 2, 13, Smoke.Shade);
-    }
-
     protected override void Pack(Ink ink, Pose pose)
     {
         if (pose.A < 0)
             return;
         using Ink.Scope _ = ink.At(-30, -12, -12 + 3 * pose.Sway);
         bool lit = pose.C > 0;
-        Spot end = lit ? (-14, -34 - 14 * pose.B) : (-24, -40);
-        Rod(ink, FormattableString.Invariant($"M-6,-22 Q-4,-40 {end.X},{end.Y}"), Palette.Cream, 1.8f);
+        Spot end = lit ? (-24 - 18 * pose.B, -24) : (-28, -32);
+        Rod(ink, FormattableString.Invariant($"M-6,-22 Q-12,-36 {end.X},{end.Y}"), Palette.Cream, 1.8f);
         foreach (var (x, top) in ((float, float)[])[(-18, -20), (2, -22), (-8, -26)])
             Block(ink, x, top, 11, 46, Red, 3);
         Block(ink, -20, -9, 34, 5, Straw);
@@ -89,22 +69,32 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
     {
         ink.Flat("M2,-44 L9,-20 L17,-44Z", Palette.Cream, 1.5f);
         Belt(ink, -3, Palette.Leather);
+        if (pose.A < 0)
+            ink.Flat(Form.Star(8, -18, 7, 15, 8), Build.Skin, 2.6f);
     }
 
     protected override void BackHair(Ink ink, Pose pose)
     {
         using Ink.Scope _ = ink.At(0, -14, 4 * pose.Sway, pose.A < 0 ? 1.2f : 1);
         Form shock = "M-28,14 L-44,2 L-33,-4 L-46,-22 L-28,-20 L-32,-42 L-14,-30 L-6,-52 L4,-32 L20,-48 L21,-27 L38,-32 L30,-12 L34,4Z";
-        ink.Solid(shock, Build.Hair, 2.6f, () => ink.Line("M-22,-12 L-26,-28 M-6,-20 L-6,-38 M12,-18 L16,-34", Build.Hair.Shade, 1.5f), depth: 5);
+        ink.Solid(shock, pose.A < 0 ? Palette.Steel : Build.Hair, 2.6f, () => ink.Line("M-22,-12 L-26,-28 M-6,-20 L-6,-38 M12,-18 L16,-34", Build.Hair.Shade, 1.5f), depth: 5);
     }
 
-    protected override void Hair(Ink ink, Pose pose) => Goggles(ink, -29);
+    protected override void Hair(Ink ink, Pose pose)
+    {
+        if (pose.A < 0)
+        {
+            foreach (Spot smudge in (Spot[])[(-14, 14), (-12, -18), (29, 17)])
+                Puff(ink, smudge, 8, Soot, 0.6f);
+        }
+        Goggles(ink, -29);
+    }
 
     protected override void Prop(Ink ink, Pose pose)
     {
         if (pose.A > 0 && pose.C <= 0)
         {
-            using (ink.At(BarrelLength - 14 + 22 * pose.A, -2, -pose.Prop - 6, 0.5f + 0.5f * pose.A))
+            using (ink.At(BarrelLength - 14 + 27 * pose.A, -2, -pose.Prop - 6, 0.5f + 0.5f * pose.A))
                 Rabbit(ink, pose.Sway);
         }
         ink.Solid("M-26,-3 L4,-7 V7 L-8,7 L-24,14Z", Palette.Timber, 2.4f);
@@ -120,6 +110,8 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
 
     protected override void Foreground(Ink ink, Pose pose)
     {
+        if (pose.A < 0 && pose.Tumble == 0)
+            Plume(ink, HeadOf(pose) + (0, -50), (10, -44), 0.5f + pose.Sway / 2, 15, Smoke);
         if (pose.C > 0 || pose.B < 1)
             return;
         Spot mouth = FromProp(pose, (BarrelLength + 2, -2));
@@ -160,7 +152,7 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
         ];
     }
 
-    /// <summary>He notices the fuse, stops his ears and is left standing, black with soot. B is what is left of the fuse.</summary>
+    /// <summary>He notices the fuse, stops his ears and is left standing, singed and smoking. B is what is left of the fuse.</summary>
     Pose[] Fuse()
     {
         Pose alarmed = Sooty with { A = 0 };
