@@ -15,7 +15,11 @@ public sealed class AssetStore : IAssetStore
     readonly Dictionary<Asset, Task<object>> decoding = [];
     readonly HashSet<Asset> loaded = [];
 
-    internal AssetStore(BatchRenderer renderer) => this.renderer = renderer;
+    internal AssetStore(BatchRenderer renderer)
+    {
+        this.renderer = renderer;
+        NativeHeap.ReturnLargeBlocksWhenFreed();
+    }
 
     public Func<float> Load(IReadOnlyList<Asset> assets)
     {
