@@ -24,8 +24,16 @@ static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         content.GetAwaiter().GetResult();
-        using var game = new GameLoop(host, host.LaunchSettings(Random.Shared.Next()), GameScenes.All);
-        host.Run(game);
+        try
+        {
+            using var game = new GameLoop(host, host.LaunchSettings(Random.Shared.Next()), GameScenes.All);
+            host.Run(game);
+        }
+        catch (Exception failure)
+        {
+            Log.Exception(failure);
+            throw new HostException($"Quellmark cannot go on. The fault is noted in {DataFolder.PathOf(LogFile.FileName)}.");
+        }
 
         // A second signal ends the process at once, in case the game hangs.
         void QuitInOrder(PosixSignalContext signal)

@@ -17,7 +17,8 @@ sealed class TouchInput(ScreenSize size)
     {
         switch (input.Type)
         {
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when input.button.button == SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when input.button.button == SDL_BUTTON_LEFT:
                 Add(MouseFinger, input.button.down ? TouchPhase.Began : TouchPhase.Ended, new(input.button.x, input.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:

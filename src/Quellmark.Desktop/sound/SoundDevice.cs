@@ -44,7 +44,8 @@ sealed unsafe class SoundDevice : IAudioDevice, IDisposable
     /// <summary>Without a sound card ALSA prints a screenful about its configuration; the log's one line says all there is to say.</summary>
     static void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
+        if (NativeLibrary.TryLoad("libasound.so.2", out nint alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out nint setter))
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)setter)(&Ignore);
 
         [UnmanagedCallersOnly]

@@ -23,7 +23,7 @@ public sealed class GlyphAtlas : IFont
     public float Advance(char character)
     {
         if (!advances.TryGetValue(character, out float advance))
-            advances[character] = advance = char.IsControl(character) ? 0 : FontFor(character, MeasuringSize).MeasureText([character]) / MeasuringSize;
+            advances[character] = advance = Measure(character);
         return advance;
     }
 
@@ -48,6 +48,9 @@ public sealed class GlyphAtlas : IFont
         glyphs.Clear();
     }
 
+    float Measure(char character) =>
+        char.IsControl(character) ? 0 : FontFor(character, MeasuringSize).MeasureText([character]) / MeasuringSize;
+
     SKFont FontFor(char character, float size)
     {
         SKFont font = typefaces.For(character);
@@ -70,12 +73,12 @@ public sealed class GlyphAtlas : IFont
 
         using var bitmap = new SKBitmap(DeviceTexture.Layout(box.Width, box.Height));
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true, StrokeWidth = 2 * thickening, StrokeJoin = SKStrokeJoin.Round };
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
         canvas.Clear();
         canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
         if (outline)
         {
-            paint.IsStroke = true;
+            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * thickening, SKStrokeJoin.Round);
             canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
         }
 
@@ -102,5 +105,6 @@ public sealed class GlyphAtlas : IFont
         return place;
     }
 
-    static Rect Inner(SKRectI box, float unit) => new((box.Left + 1) / unit, (box.Top + 1) / unit, (box.Width - 2) / unit, (box.Height - 2) / unit);
+    static Rect Inner(SKRectI box, float unit) =>
+        new((box.Left + 1) / unit, (box.Top + 1) / unit, (box.Width - 2) / unit, (box.Height - 2) / unit);
 }

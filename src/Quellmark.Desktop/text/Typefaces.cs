@@ -6,7 +6,8 @@ namespace Quellmark.Desktop;
 sealed class Typefaces
 {
     static readonly string[] LatinFamilies = ["Open Sans", "Segoe UI", "Avenir Next", "Lucida Grande", "Noto Sans", "DejaVu Sans"];
-    static readonly string[] ChineseFamilies = ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC", "WenQuanYi Micro Hei"];
+    static readonly string[] ChineseFamilies =
+        ["Noto Sans CJK SC", "Microsoft YaHei", "PingFang SC", "Source Han Sans SC", "WenQuanYi Micro Hei"];
 
     // Chinese and Japanese share characters but draw them differently.
     static readonly string[] FallbackLanguages = ["zh-Hans", "zh-CN"];
@@ -47,7 +48,8 @@ sealed class Typefaces
                 found.Add(MakeFont(chinese));
             return Find(character);
         }
-        if (char.IsSurrogate(character) || SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, character) is not { } face)
+        if (char.IsSurrogate(character)
+            || SKFontManager.Default.MatchCharacter(null, SKFontStyle.Bold, FallbackLanguages, character) is not { } face)
             return found[0];
         found.Add(MakeFont(face));
         return found[^1];

@@ -28,7 +28,8 @@ public sealed unsafe class BatchRenderer : IDisposable
             throw new HostException($"Cannot draw in the window: {SDL_GetError()}");
         SDL_SetRenderVSync(handle, vsync ? 1 : 0);
         SDL_SetRenderLogicalPresentation(handle, size.Width, size.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
-        SDL_SetRenderTextureAddressMode(handle, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
+        SDL_SetRenderTextureAddressMode(handle,
+            SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         SDL_SetRenderDrawBlendMode(handle, Blend);
     }
 
@@ -73,7 +74,8 @@ public sealed unsafe class BatchRenderer : IDisposable
 
     internal SKBitmap Capture(DrawList list, AssetStore assets)
     {
-        using DeviceTexture target = CreateTexture(size.Width, size.Height, drawnInto: true) ?? throw new HostException("Cannot take a picture.");
+        using DeviceTexture target = CreateTexture(size.Width, size.Height, drawnInto: true)
+            ?? throw new HostException("Cannot take a picture.");
         SDL_SetRenderTarget(handle, target.Handle);
         Draw(list, assets);
         SDL_Surface* drawn = SDL_RenderReadPixels(handle, null);
@@ -82,7 +84,8 @@ public sealed unsafe class BatchRenderer : IDisposable
             throw new HostException($"Cannot take a picture: {SDL_GetError()}");
 
         var bitmap = new SKBitmap(DeviceTexture.Layout(size.Width, size.Height));
-        SDL_ConvertPixels(drawn->w, drawn->h, drawn->format, drawn->pixels, drawn->pitch, SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
+        SDL_ConvertPixels(drawn->w, drawn->h, drawn->format, drawn->pixels, drawn->pitch,
+            SDL_PIXELFORMAT_RGBA32, bitmap.GetPixels(), bitmap.RowBytes);
         SDL_DestroySurface(drawn);
         return bitmap;
     }
@@ -153,7 +156,8 @@ public sealed unsafe class BatchRenderer : IDisposable
             SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, order, count);
     }
 
-    static int[] QuadIndices(int count) => [.. Enumerable.Range(0, count).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
+    static int[] QuadIndices(int count) =>
+        [.. Enumerable.Range(0, count).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
 
     /// <summary>Judges a batch by its whole area, so that it stays one call. Glyphs are made to size, and their pages still change.</summary>
     static bool IsDrawnSmall(DrawBatch batch, Texture page, float pixelScale)

@@ -9,7 +9,7 @@ sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposabl
 
     public bool Opaque => opaque;
 
-    /// <summary>A copy of half the size, made when the picture is first drawn small; the picture itself when there is no room for that.</summary>
+    /// <summary>A half-size copy, made when the picture is first drawn small; itself when there is no room for one.</summary>
     public DeviceTexture? Halved { get; set; }
 
     /// <summary>The layout that every bitmap on its way to or from the renderer has.</summary>

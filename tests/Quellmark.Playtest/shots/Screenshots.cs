@@ -14,7 +14,7 @@ public sealed class Screenshots(ScreenSize size) : IDisposable
     /// <summary>Starts a game that can be photographed: the real one, unless other scenes are given.</summary>
     public HeadlessGame Start(HeadlessSettings settings, IReadOnlyList<Scene>? scenes = null) => new(scenes ?? GameScenes.All, Fit(settings));
 
-    /// <summary>The settings for a game that is started elsewhere. Its loads take their usual few frames; pictures are decoded when drawn.</summary>
+    /// <summary>The settings for a game that is started elsewhere. Its pictures are decoded when drawn.</summary>
     public HeadlessSettings Fit(HeadlessSettings settings) => settings with { Width = size.Width, Height = size.Height, Font = window.Font };
 
     public SKBitmap Take(HeadlessGame game) => window.Capture(game.Draw);

@@ -16,7 +16,8 @@ public sealed class VirtualDisplay : IDisposable
 
     public string Xdotool(string arguments)
     {
-        using Process tool = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
+        using Process tool =
+            Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true, Environment = { ["DISPLAY"] = Name } })!;
         if (!tool.WaitForExit(Patience))
             tool.Kill();
         tool.WaitForExit();

@@ -90,7 +90,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         folder.Delete(recursive: true);
     }
 
-    static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) => new SceneObject("canvas", new RectTransform()).With(new Canvas()).With(parts);
+    static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) =>
+        new SceneObject("canvas", new RectTransform()).With(new Canvas()).With(parts);
 
     static SceneObject Box(float left, float side) => new("box", RectTransform.At(Anchor.TopLeft, left, 0, side, side));
 

@@ -79,7 +79,8 @@ public sealed class DrawingTests : EngineTest
         Show(Box("text", 100, 100, width, height).With(text));
         Quad[] glyphs = Drawn();
         Assert.Equal(glyphsByLine, glyphs.CountBy(glyph => MathF.Round(glyph.Bounds.Y)).Select(line => line.Value));
-        Assert.All(glyphs.SelectMany(glyph => glyph.Corners), corner => Assert.True(new Rect(100, 100, width, height).Grown(0.5f).Contains(corner)));
+        Assert.All(glyphs.SelectMany(glyph => glyph.Corners),
+            corner => Assert.True(new Rect(100, 100, width, height).Grown(0.5f).Contains(corner)));
         Assert.False(text.Overflows);
     }
 
@@ -109,7 +110,8 @@ public sealed class DrawingTests : EngineTest
         Spawn(new LightningLine { Sprite = Coin, ManualMode = false, EndPosition = new(5, 5) });
         Physics.ReportContacts(0, Physics.AllLayers);
         Spawn(new BoxCollider { Size = new(50) });
-        Spawn(new SceneObject("shot").With(new Body { GravityScale = 0.1f }, new CircleCollider { Radius = 1 }, new SpriteRenderer { Sprite = Wolf }));
+        Spawn(new SceneObject("shot").With(new Body { GravityScale = 0.1f }, new CircleCollider { Radius = 1 },
+            new SpriteRenderer { Sprite = Wolf }));
         Spawn(new Probe { Frame = _ => clips["slide"].Speed = Physics.RaycastAll(new(-9, 0), Vectors.Right, 20).Length });
         var list = new DrawList();
 

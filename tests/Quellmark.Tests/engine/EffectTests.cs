@@ -80,5 +80,6 @@ public sealed class EffectTests : EngineTest
         Assert.Empty(Game.Host.Loops);
     }
 
-    static AnimationClip Slide(string name, float from, float to) => new(name, new ClipTrack("", ClipProperty.X, (0, from), (60, to)) { Eased = false });
+    static AnimationClip Slide(string name, float from, float to) =>
+        new(name, new ClipTrack("", ClipProperty.X, (0, from), (60, to)) { Eased = false });
 }

@@ -141,7 +141,8 @@ public sealed class PhysicsTests : EngineTest
     };
 
     static Collider Target(string name, float x, Component? extra = null) =>
-        Spawn(new SceneObject(name, new Vector2(x, 0)) { Layer = TargetLayer }.With(new BoxCollider { Size = Vector2.One }, extra)).Require<Collider>();
+        Spawn(new SceneObject(name, new Vector2(x, 0)) { Layer = TargetLayer }
+            .With(new BoxCollider { Size = Vector2.One }, extra)).Require<Collider>();
 
     static Collider Shot(Probe probe)
     {

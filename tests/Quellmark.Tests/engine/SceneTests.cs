@@ -64,9 +64,9 @@ public sealed class SceneTests
 
         static float[] Draws(int seed, int particles)
         {
-            using var game = TestGame.Of(
-                () => [new SceneObject("sparks").With(new ParticleSystem(new() { Sprites = [Resources.Sprite("ui/common/coin")], Burst = particles }) { PlayOnCreate = true })],
-                new() { Seed = seed });
+            var holder = new SceneObject("sparks");
+            using var game = TestGame.Of(() => [holder], new() { Seed = seed });
+            holder.With(new ParticleSystem(new() { Sprites = [Resources.Sprite("ui/common/coin")], Burst = particles }) { PlayOnCreate = true });
             game.Step(3);
             return [Chance.Value, Chance.Range(0, 1000), Chance.Range(1f, 2f)];
         }

@@ -22,7 +22,8 @@ public sealed class StoredSettingsTests : IDisposable
         // What a kill in the middle of a later write leaves behind.
         File.WriteAllText(FilePath + ".tmp", "{ \"gold\": 9");
         using TestGame next = Start();
-        Assert.Equal((-5, "\"战\"\n", 1), (StoredSettings.GetInt("gold"), StoredSettings.GetString("name"), StoredSettings.GetInt("set while quitting")));
+        Assert.Equal((-5, "\"战\"\n", 1),
+            (StoredSettings.GetInt("gold"), StoredSettings.GetString("name"), StoredSettings.GetInt("set while quitting")));
         Assert.Equal((7, "none"), (StoredSettings.GetInt("name", 7), StoredSettings.GetString("gold", "none")));
     }
 

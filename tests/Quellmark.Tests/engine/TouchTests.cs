@@ -52,7 +52,8 @@ public sealed class TouchTests : EngineTest
     {
         Camera camera = Spawn(new Camera { OrthographicSize = 20 }, new(10, 0));
         SceneObject screen = Show(Box("cover", 0, 0, 1280, 720).With(new Image()));
-        Spawn(Clickable(new SceneObject("over unit", RectTransform.Centered(2, 2, x: 20, y: 5))).With(new Canvas { WorldSpace = true, SortingOrder = 120 }));
+        Spawn(Clickable(new SceneObject("over unit", RectTransform.Centered(2, 2, x: 20, y: 5)))
+            .With(new Canvas { WorldSpace = true, SortingOrder = 120 }));
         var point = new Vector2(640 + 10 * 18, 360 + 5 * 18);
         AssertNear(new(20, 5), camera.ScreenToWorldPoint(point));
 
@@ -66,7 +67,8 @@ public sealed class TouchTests : EngineTest
     [Fact]
     public void DraggingAListScrollsItToItsEndAndClicksNothing()
     {
-        SceneObject rows = new SceneObject("rows", RectTransform.At(Anchor.Top, 0, 0, 0, 0)).With(new StackLayout { FitsContent = true, Spacing = 10 });
+        SceneObject rows = new SceneObject("rows", RectTransform.At(Anchor.Top, 0, 0, 0, 0))
+            .With(new StackLayout { FitsContent = true, Spacing = 10 });
         for (int row = 0; row < 5; row++)
             rows.With(Clickable(Box($"row {row}", 0, 0, 200, 100)));
         var list = new ScrollView { Content = rows.RectTransform };
@@ -101,7 +103,8 @@ public sealed class TouchTests : EngineTest
     public void AnImmediateButtonAnswersOnceAndKeepsThePressFromTheCanvas()
     {
         Show(Clickable(Box("below", 0, 0, 1280, 720)));
-        Spawn(new Probe { Gui = _ => Notes.AddRange(Gui.Button(new(0, 0, 100, 40), "log", new(Anchor.Center, 12, Color.White)) ? ["log"] : []) });
+        var style = new GuiStyle(Anchor.Center, 12, Color.White);
+        Spawn(new Probe { Gui = _ => Notes.AddRange(Gui.Button(new(0, 0, 100, 40), "log", style) ? ["log"] : []) });
         Game.Step();
         Game.Tap(new Vector2(50, 700));
         Game.Step();
