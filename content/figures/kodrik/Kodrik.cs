@@ -80,7 +80,8 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
         if (pose.Dust > 0)
             KodrikMarks.GroundDust(ink, pose.Shift.X, pose.Dust);
         if (pose.Mood == Mood.Out)
-            KodrikMarks.Daze(ink, (HeadOf(pose) - Middle).Turned(pose.Tumble) + Middle + pose.Shift + (0, -46), 2 * pose.Dust + 3 * pose.Fade + pose.Sway);
+            KodrikMarks.Daze(ink, (HeadOf(pose) - Middle).Turned(pose.Tumble) + Middle + pose.Shift + (0, -46),
+                2 * pose.Dust + 3 * pose.Fade + pose.Sway);
     }
 
     /// <summary>What is worn on the back, around the hips.</summary>
@@ -103,7 +104,8 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
 
     /// <summary>Hair or a hood that stays on when the hat is lost.</summary>
     protected virtual void Hair(Ink ink, Pose pose) =>
-        ink.Solid("M-31,-2 C-36,-24 -20,-35 -4,-33 L2,-41 L7,-33 L16,-38 L17,-30 L26,-28 Q4,-21 -12,-22 Q-18,-12 -19,0Z", build.Hair, KodrikGear.Fine);
+        ink.Solid("M-31,-2 C-36,-24 -20,-35 -4,-33 L2,-41 L7,-33 L16,-38 L17,-30 L26,-28 Q4,-21 -12,-22 Q-18,-12 -19,0Z", build.Hair,
+            KodrikGear.Fine);
 
     /// <summary>What lies over the mouth and the eyes but under the nose.</summary>
     protected virtual void Whiskers(Ink ink, Pose pose)
@@ -138,7 +140,8 @@ abstract partial class Kodrik(string settingName, KodrikBuild build) : Portrayed
         Leg(ink, pose, near: true);
     }
 
-    protected Ink.Scope OnTrunk(Ink ink, Pose pose) => ink.At(pose.Body.X, pose.Body.Y - build.Legs, pose.Lean, 1 + pose.Squash, 1 - pose.Squash);
+    protected Ink.Scope OnTrunk(Ink ink, Pose pose) =>
+        ink.At(pose.Body.X, pose.Body.Y - build.Legs, pose.Lean, 1 + pose.Squash, 1 - pose.Squash);
 
     protected Ink.Scope OnHead(Ink ink, Pose pose) => ink.At(HeadOf(pose).X, HeadOf(pose).Y, pose.Lean * 0.5f + pose.Head, build.HeadSize);
 

@@ -19,7 +19,8 @@ static class KodrikFace
             ink.Glow(-6, 12, 15, Blush.Alpha(0.75f));
             ink.Glow(35, 11, 9, Blush.Alpha(0.6f));
             if (build.Freckles)
-                ink.Fill(Form.Circle(-9, 9, 1.2f) + Form.Circle(-3, 11, 1.2f) + Form.Circle(-8, 14, 1.1f), build.Skin.Mix(Palette.Leather, 0.7f));
+                ink.Fill(Form.Circle(-9, 9, 1.2f) + Form.Circle(-3, 11, 1.2f) + Form.Circle(-8, 14, 1.1f),
+                    build.Skin.Mix(Palette.Leather, 0.7f));
         });
     }
 
@@ -115,7 +116,8 @@ static class KodrikFace
         if (mood is Mood.Blink or Mood.Hurt or Mood.Out)
         {
             using Ink.Scope mirrored = ink.At(0, 0, 0, inward, 1);
-            ink.Outline(mood switch { Mood.Blink => "M-8,0 Q0,6 8,1", Mood.Hurt => "M-7,-5 L6,1 L-7,5", _ => "M-6,-5 L6,6 M6,-5 L-6,6" }, 2.8f);
+            ink.Outline(mood switch { Mood.Blink => "M-8,0 Q0,6 8,1", Mood.Hurt => "M-7,-5 L6,1 L-7,5", _ => "M-6,-5 L6,6 M6,-5 L-6,6" },
+                2.8f);
             return;
         }
         Look look = LookOf(mood);
@@ -134,7 +136,8 @@ static class KodrikFace
         }
         ink.Outline(open, 2.1f);
         if (build.Lashes)
-            ink.Outline(Form.Polyline((-inward * 6, Math.Max(edge - slope, -8) + 1), (-inward * 12.5f, Math.Max(edge - slope, -8) - 1.5f)), 2.6f);
+            ink.Outline(Form.Polyline((-inward * 6, Math.Max(edge - slope, -8) + 1), (-inward * 12.5f, Math.Max(edge - slope, -8) - 1.5f)),
+                2.6f);
     }
 
     static Look LookOf(Mood mood) => mood switch

@@ -20,7 +20,8 @@ static class KodrikGear
     public static void Block(Ink ink, float left, float top, float width, float height, Hue hue, float radius = 2) =>
         ink.Solid(Form.Box(left, top, width, height, radius), hue, Fine);
 
-    public static void Knob(Ink ink, float x, float y, float radius, Hue hue) => ink.Solid(Form.Circle(x, y, radius), hue, Math.Min(Fine, radius * 0.6f));
+    public static void Knob(Ink ink, float x, float y, float radius, Hue hue) =>
+        ink.Solid(Form.Circle(x, y, radius), hue, Math.Min(Fine, radius * 0.6f));
 
     public static void Rivets(Ink ink, Hue hue, params Spot[] places)
     {
@@ -86,7 +87,8 @@ static class KodrikGear
     {
         Knob(ink, x, y, radius, Palette.Brass);
         ink.Flat(Form.Circle(x, y, radius * 0.64f), glass, 1.3f);
-        ink.Line(Form.Polyline((x - radius * 0.15f, y + radius * 0.1f), (x + radius * 0.25f, y - radius * 0.3f)), Palette.White, radius * 0.22f);
+        ink.Line(Form.Polyline((x - radius * 0.15f, y + radius * 0.1f), (x + radius * 0.25f, y - radius * 0.3f)), Palette.White,
+            radius * 0.22f);
     }
 
     /// <summary>Goggles pushed up on the forehead.</summary>

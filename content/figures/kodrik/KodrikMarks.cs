@@ -39,7 +39,8 @@ static class KodrikMarks
     public static void Plume(Ink ink, Spot from, Spot drift, float age, float radius, Hue hue)
     {
         for (int puff = 3; puff >= 1; puff--)
-            Puff(ink, from + drift * ((puff - 1 + age) / 3), radius * (0.35f + 0.22f * (puff - 1 + age)), hue, 1.05f - 0.3f * (puff - 1 + age));
+            Puff(ink, from + drift * ((puff - 1 + age) / 3), radius * (0.35f + 0.22f * (puff - 1 + age)), hue,
+                1.05f - 0.3f * (puff - 1 + age));
     }
 
     public static void GroundDust(Ink ink, float x, float age)
@@ -55,9 +56,11 @@ static class KodrikMarks
     public static void Swoosh(Ink ink, Spot centre, float radius, float from, float to, float width)
     {
         const int steps = 18;
-        (float, float) Rim(int step, float inset) => centre + Spot.Polar(radius - inset * step / steps, float.Lerp(from, to, step / (float)steps));
+        (float, float) Rim(int step, float inset) => centre + Spot.Polar(radius - inset * step / steps,
+            float.Lerp(from, to, step / (float)steps));
         Form Crescent(float inset) =>
-            Form.Polygon([.. Enumerable.Range(0, steps + 1).Select(i => Rim(i, 0)), .. Enumerable.Range(0, steps + 1).Select(i => Rim(steps - i, inset))]);
+            Form.Polygon([.. Enumerable.Range(0, steps + 1).Select(i => Rim(i, 0)),
+                .. Enumerable.Range(0, steps + 1).Select(i => Rim(steps - i, inset))]);
         ink.Fill(Crescent(width), Spark.Highlight.Alpha(0.62f));
         ink.Fill(Crescent(width * 0.35f), Palette.White.Alpha(0.85f));
     }
@@ -67,7 +70,8 @@ static class KodrikMarks
     {
         using Ink.Scope _ = ink.At(at.X, at.Y, degrees);
         foreach (var (across, share) in ((float, float)[])[(-1, 0.7f), (-0.4f, 1), (0.45f, 0.6f), (1, 0.9f)])
-            ink.Fill(Form.Polygon((0, across * spread - 1.6f), (0, across * spread + 1.6f), (-length * share, across * spread)), Palette.White.Alpha(0.75f));
+            ink.Fill(Form.Polygon((0, across * spread - 1.6f), (0, across * spread + 1.6f), (-length * share, across * spread)),
+                Palette.White.Alpha(0.75f));
     }
 
     public static void Twinkle(Ink ink, Spot at, float size, Hue hue)

@@ -10,7 +10,9 @@ sealed class KodrikPilot(int campaign) : Kodrik("pilot", new()
     Trunk = 36,
     Belly = 22,
     Chest = 20,
-    Hair = campaign == 1 ? "#c9c2c8" : "#3a2430",
+    Hair = campaign == 1 ? "#e8c05a" : "#3a2430",
+    NoseSize = campaign == 1 ? 0.8f : 1,
+    Lashes = campaign == 1,
     Freckles = campaign == 1,
     Coat = campaign == 1 ? Palette.Leaf : Palette.Leather,
     Gloves = Palette.Cream,
@@ -37,6 +39,12 @@ sealed class KodrikPilot(int campaign) : Kodrik("pilot", new()
         Rod(ink, "M-17,-34 Q2,-24 21,-33", wool, 8);
     }
 
+    protected override void BackHair(Ink ink, Pose pose)
+    {
+        for (int tress = 0; tress < 3 && campaign == 1; tress++)
+            Frond(ink, (-20, -22), 186 + tress * 20 + 10 * pose.Sway, 46 - tress * 5, Build.Hair, Fine);
+    }
+
     protected override void Whiskers(Ink ink, Pose pose)
     {
         if (campaign != 1)
@@ -45,7 +53,8 @@ sealed class KodrikPilot(int campaign) : Kodrik("pilot", new()
 
     protected override void Hair(Ink ink, Pose pose)
     {
-        ink.Solid("M-33,4 C-40,-46 32,-52 35,-20 Q10,-27 -10,-20 Q-16,0 -13,20 Q-28,28 -33,4Z", campaign == 1 ? Palette.Timber : Palette.Teal, 2.6f, depth: 5);
+        ink.Solid("M-33,4 C-40,-46 32,-52 35,-20 Q10,-27 -10,-20 Q-16,0 -13,20 Q-28,28 -33,4Z",
+            campaign == 1 ? Palette.Timber : Palette.Teal, 2.6f, depth: 5);
         Goggles(ink, -30);
     }
 }

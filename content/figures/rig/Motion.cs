@@ -22,7 +22,8 @@ static class Motion
     }
 
     /// <summary>A loop whose poses come from an angle that goes once around, in radians.</summary>
-    public static Pose[] Cycle(int frames, Func<float, Pose> at) => [.. Enumerable.Range(0, frames).Select(frame => at(MathF.Tau * frame / frames))];
+    public static Pose[] Cycle(int frames, Func<float, Pose> at) =>
+        [.. Enumerable.Range(0, frames).Select(frame => at(MathF.Tau * frame / frames))];
 
     /// <summary>Standing and breathing.</summary>
     public static Pose[] Breathe(Pose rest, int frames = 4, float depth = 1) => Cycle(frames, turn =>
@@ -42,7 +43,8 @@ static class Motion
     /// Two steps, in which the planted foot goes back exactly as fast as the unit goes forward. The speed is in world
     /// units a second, negative for a figure that faces left. The feet swing around half their resting x.
     /// </summary>
-    public static Pose[] Walk(Pose rest, float speed, int frames = 8, float lift = 10, float bob = 4, float armSwing = 8, float frameSeconds = WalkFrameSeconds)
+    public static Pose[] Walk(Pose rest, float speed, int frames = 8, float lift = 10, float bob = 4, float armSwing = 8,
+        float frameSeconds = WalkFrameSeconds)
     {
         float stride = speed * PixelsPerUnit * frameSeconds * frames / 2, facing = MathF.Sign(speed);
 

@@ -103,7 +103,8 @@ sealed class KodrikArcher() : Kodrik("KC1_Archer", new()
         if (pose.B == 1)
             ink.Line(Form.Polyline((tipX, -tipY), (tipX + 8, 0), (tipX, tipY), (tipX - 8, 0), (tipX, -tipY)), Palette.White.Alpha(0.6f), 1.2f);
         foreach (int side in (int[])[-1, 1])
-            Rod(ink, FormattableString.Invariant($"M0,0 C8,{side * 22} -2,{side * 38} {tipX},{side * tipY} q-1,{side * 5} 5,{side * 7}"), "#c98a48", 4.6f);
+            Rod(ink, FormattableString.Invariant($"M0,0 C8,{side * 22} -2,{side * 38} {tipX},{side * tipY} q-1,{side * 5} 5,{side * 7}"),
+                "#c98a48", 4.6f);
         if (pose.B == 1)
             Streaks(ink, (52, 0), 42, 6);
         if (pose.A <= 0)
@@ -119,7 +120,15 @@ sealed class KodrikArcher() : Kodrik("KC1_Archer", new()
 
     Pose[] Shot(Spot grip, float degrees)
     {
-        Pose stance = Rest with { NearFoot = (-22, 0), FarFoot = (19, 0), Body = (0, 2), Lean = degrees * 0.4f, Head = degrees * 0.4f, Mood = Mood.Fierce };
+        Pose stance = Rest with
+        {
+            NearFoot = (-22, 0),
+            FarFoot = (19, 0),
+            Body = (0, 2),
+            Lean = degrees * 0.4f,
+            Head = degrees * 0.4f,
+            Mood = Mood.Fierce,
+        };
         Pose full = stance with { Lean = stance.Lean - 6, Mood = Mood.Aim };
         return
         [
@@ -136,7 +145,15 @@ sealed class KodrikArcher() : Kodrik("KC1_Archer", new()
     /// <summary>She sinks to her knees with a hand to her brow, and keels over.</summary>
     Pose[] Swoon()
     {
-        Pose knees = Kneeling with { FarFoot = (-24, -13), FarToe = 72, Body = (0, 21), NearHand = (-16, -44), FarHand = (30, -48), Mood = Mood.Hurt };
+        Pose knees = Kneeling with
+        {
+            FarFoot = (-24, -13),
+            FarToe = 72,
+            Body = (0, 21),
+            NearHand = (-16, -44),
+            FarHand = (30, -48),
+            Mood = Mood.Hurt,
+        };
         return
         [
             Struck with { Prop = -30 },

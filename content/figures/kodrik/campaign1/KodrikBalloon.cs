@@ -3,7 +3,9 @@ using static Quellmark.Content.Figures.KodrikMarks;
 
 namespace Quellmark.Content.Figures;
 
-/// <summary>The first war's aircraft: a quilt of a balloon over a rowing boat, with one barrel in its tongs. The origin is in the boat.</summary>
+/// <summary>
+/// The first war's aircraft: a quilt of a balloon over a rowing boat, with one barrel in its tongs. The origin is in the boat.
+/// </summary>
 sealed class KodrikBalloon() : PortrayedFigure("KC1_Fly")
 {
     const float PilotScale = 0.68f;

@@ -69,7 +69,8 @@ sealed class KodrikBoxer() : Kodrik("KC1_Box", new()
             Frond(ink, (2, -7), -160, 20, Palette.Leaf);
             Rod(ink, "M0,2 Q0,-7 6,-12", Palette.Leather, 4);
         }
-        ink.Solid("M-34,-16 C-38,-56 34,-60 35,-22Z", "#a56a38", pattern: () => Scales(ink, Palette.Walnut.Alpha(0.7f), new(-40, -52, 40, -20), 9));
+        ink.Solid("M-34,-16 C-38,-56 34,-60 35,-22Z", "#a56a38",
+            pattern: () => Scales(ink, Palette.Walnut.Alpha(0.7f), new(-40, -52, 40, -20), 9));
         Rod(ink, "M-33,-16 Q0,-27 34,-23", "#c98f52", 5.5f);
     }
 
@@ -99,15 +100,44 @@ sealed class KodrikBoxer() : Kodrik("KC1_Box", new()
     Pose[] Punch()
     {
         Pose back = Rest with { Body = (-6, 2), Lean = -8, FarHand = (44, -76), Mood = Mood.Grin };
-        Pose lunge = Rest with { Body = (17, 4), Lean = 20, Head = -8, FarFoot = (36, 0), NearToe = 20, NearFoot = (-20, -3), FarHand = (34, -52) };
+        Pose lunge = Rest with
+        {
+            Body = (17, 4),
+            Lean = 20,
+            Head = -8,
+            FarFoot = (36, 0),
+            NearToe = 20,
+            NearFoot = (-20, -3),
+            FarHand = (34, -52),
+        };
         return
         [
             Rest with { Body = (-2, 4), Squash = 0.05f, NearHand = (-4, -52) },
             back with { NearHand = (-44, -42), A = 130, Sway = -0.4f },
             back with { NearHand = (-50, -110), A = 235, Sway = 0.5f, Head = 3 },
             back with { NearHand = (4, -44), A = 60, Sway = -0.5f },
-            back with { Body = (-11, 5), Lean = -17, Head = 10, NearHand = (-68, -84), FarFoot = (20, -9), FarToe = -20, Mood = Mood.Strain, A = 200 },
-            back with { Body = (4, 6), Lean = 6, Squash = 0.07f, NearHand = (-18, -66), FarFoot = (32, -4), FarToe = -15, Mood = Mood.Strain, Sway = 0.8f },
+            back with
+            {
+                Body = (-11, 5),
+                Lean = -17,
+                Head = 10,
+                NearHand = (-68, -84),
+                FarFoot = (20, -9),
+                FarToe = -20,
+                Mood = Mood.Strain,
+                A = 200,
+            },
+            back with
+            {
+                Body = (4, 6),
+                Lean = 6,
+                Squash = 0.07f,
+                NearHand = (-18, -66),
+                FarFoot = (32, -4),
+                FarToe = -15,
+                Mood = Mood.Strain,
+                Sway = 0.8f,
+            },
             lunge with { NearHand = (60, -72), Mood = Mood.Shout, Sway = -1, B = 1 },
             lunge with { Body = (13, 5), Lean = 15, NearHand = (42, -64), Mood = Mood.Grin, Sway = 0.7f },
             Rest,
@@ -122,7 +152,17 @@ sealed class KodrikBoxer() : Kodrik("KC1_Box", new()
             Struck,
             flung with { Tumble = -24, Shift = (-8, -16), D = 0.15f },
             flung with { Tumble = -66, Shift = (-14, -18), D = 0.4f, Mood = Mood.Shock },
-            OnBack with { Tumble = -104, Squash = -0.08f, NearFoot = (20, -6), FarFoot = (36, -14), FarHand = (56, -74), D = 0.65f, Dust = 0.1f, Mood = Mood.Hurt },
+            OnBack with
+            {
+                Tumble = -104,
+                Squash = -0.08f,
+                NearFoot = (20, -6),
+                FarFoot = (36, -14),
+                FarHand = (56, -74),
+                D = 0.65f,
+                Dust = 0.1f,
+                Mood = Mood.Hurt,
+            },
             OnBack with { Shift = (-12, 26), NearFoot = (8, 0), FarFoot = (22, -6), FarHand = (60, -80), D = 0.88f, Dust = 0.3f },
             .. Settle(OnBack with { FarHand = (42, -60), NearHand = (-8, -40) }),
         ];

@@ -26,7 +26,8 @@ sealed class KodrikDoorman() : Kodrik("KC1_Shield", new()
 {
     const float Speed = 2.32f;
 
-    public override Pose Rest => Standing with { Body = (-8, 0), NearFoot = (-28, 0), FarFoot = (10, 0), NearHand = (-28, -40), FarHand = (58, -64) };
+    public override Pose Rest =>
+        Standing with { Body = (-8, 0), NearFoot = (-28, 0), FarFoot = (10, 0), NearHand = (-28, -40), FarHand = (58, -64) };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
@@ -113,7 +114,16 @@ sealed class KodrikDoorman() : Kodrik("KC1_Shield", new()
 
     Pose[] Brace()
     {
-        Pose brace = Rest with { Body = (-4, 5), Lean = 15, Head = -4, NearFoot = (-44, -2), NearToe = 18, NearHand = (38, -54), FarHand = (66, -67) };
+        Pose brace = Rest with
+        {
+            Body = (-4, 5),
+            Lean = 15,
+            Head = -4,
+            NearFoot = (-44, -2),
+            NearToe = 18,
+            NearHand = (38, -54),
+            FarHand = (66, -67),
+        };
         return
         [
             brace with { Prop = -4, Mood = Mood.Fierce },

@@ -75,7 +75,8 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
 
     protected override void Whiskers(Ink ink, Pose pose)
     {
-        ink.Solid("M-22,4 Q-10,10 -6,22 Q12,34 35,18 Q42,32 32,38 Q28,50 17,46 Q6,54 -2,44 Q-16,46 -17,34 Q-30,26 -22,4Z", Build.Hair, Fine, depth: 3);
+        ink.Solid("M-22,4 Q-10,10 -6,22 Q12,34 35,18 Q42,32 32,38 Q28,50 17,46 Q6,54 -2,44 Q-16,46 -17,34 Q-30,26 -22,4Z", Build.Hair, Fine,
+            depth: 3);
         if (pose.Mood is Mood.Calm or Mood.Grin)
             Rod(ink, "M22,20 Q38,20 48,12", Straw, 1.6f);
     }
@@ -83,7 +84,8 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
     protected override void Hat(Ink ink, Pose pose)
     {
         using Ink.Scope _ = ink.At(0, -24, -7 + 3 * pose.Sway);
-        ink.Solid("M-56,8 Q-46,-10 0,-10 Q46,-10 58,2 L50,3 L53,7 Q0,-3 -44,11 L-46,7Z", Straw, 2.6f, () => Stripes(ink, Copper.Alpha(0.5f), 1, 6, 70));
+        ink.Solid("M-56,8 Q-46,-10 0,-10 Q46,-10 58,2 L50,3 L53,7 Q0,-3 -44,11 L-46,7Z", Straw, 2.6f,
+            () => Stripes(ink, Copper.Alpha(0.5f), 1, 6, 70));
         ink.Solid("M-25,-5 C-27,-34 23,-37 25,-7 Q0,-9 -25,-5Z", Straw, 2.6f, () =>
         {
             Stripes(ink, Copper.Alpha(0.5f), 1, 5);
@@ -156,7 +158,15 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
     /// <summary>He trips, and the day's produce goes everywhere.</summary>
     Pose[] Spill()
     {
-        Pose tripping = Standing with { Mood = Mood.Shock, NearHand = (-40, -84), FarHand = (50, -84), NearFoot = (-30, -12), NearToe = 50, Head = -16 };
+        Pose tripping = Standing with
+        {
+            Mood = Mood.Shock,
+            NearHand = (-40, -84),
+            FarHand = (50, -84),
+            NearFoot = (-30, -12),
+            NearToe = 50,
+            Head = -16,
+        };
         return
         [
             Struck,

@@ -102,7 +102,8 @@ sealed class KodrikMaceman() : Kodrik("KC1_Mace", new()
     }
 
     /// <summary>With the far hand on the haft as well.</summary>
-    static Pose Wield(Pose pose, Spot grip, float degrees) => pose with { NearHand = grip, FarHand = grip + Spot.Polar(15, degrees), Prop = degrees };
+    static Pose Wield(Pose pose, Spot grip, float degrees) =>
+        pose with { NearHand = grip, FarHand = grip + Spot.Polar(15, degrees), Prop = degrees };
 
     Pose[] Smash()
     {
@@ -110,7 +111,17 @@ sealed class KodrikMaceman() : Kodrik("KC1_Mace", new()
         return
         [
             Wield(Rest with { Body = (-3, 4), Lean = -4, Squash = 0.05f }, (-14, -58), -140),
-            Rest with { Body = (-7, 1), Lean = -13, Head = 6, NearHand = (-46, -84), FarHand = (36, -76), Prop = -172, Mood = Mood.Strain, Sway = -0.6f },
+            Rest with
+            {
+                Body = (-7, 1),
+                Lean = -13,
+                Head = 6,
+                NearHand = (-46, -84),
+                FarHand = (36, -76),
+                Prop = -172,
+                Mood = Mood.Strain,
+                Sway = -0.6f,
+            },
             Rest with
             {
                 Body = (-2, -4), Lean = -8, Squash = -0.08f, NearHand = (-40, -108), FarHand = (44, -80), Prop = -118,

@@ -48,7 +48,18 @@ sealed class KodrikMagus() : Kodrik("KC1_Magus", new()
 
     protected override (Spot, float) Framing => ((11, -7), 0.8f);
 
-    Pose Gathering => Rest with { Body = (0, 6), Lean = 12, Head = 8, Squash = 0.06f, NearHand = (18, -52), FarHand = (48, -68), Prop = 10, Mood = Mood.Blink };
+    Pose Gathering =>
+        Rest with
+        {
+            Body = (0, 6),
+            Lean = 12,
+            Head = 8,
+            Squash = 0.06f,
+            NearHand = (18, -52),
+            FarHand = (48, -68),
+            Prop = 10,
+            Mood = Mood.Blink,
+        };
 
     protected override Spot GripOf(Pose pose) => pose.FarHand + pose.Body;
 
@@ -70,7 +81,8 @@ sealed class KodrikMagus() : Kodrik("KC1_Magus", new()
         }
         float height = 1 - 0.74f * pose.A;
         using (ink.At(0, 0, 0, 1 + 0.3f * pose.A, height))
-            ink.Solid("M-32,0 C-36,-30 -22,-50 -16,-80 H18 C22,-50 38,-30 34,0Z", Robe, pattern: () => ink.Line("M-40,-7 H40", Palette.Brass, 9));
+            ink.Solid("M-32,0 C-36,-30 -22,-50 -16,-80 H18 C22,-50 38,-30 34,0Z", Robe,
+                pattern: () => ink.Line("M-40,-7 H40", Palette.Brass, 9));
         using (ink.At(2, 14 - 104 * height * height - 12 * pose.A, 9 * pose.Sway, Build.HeadSize))
             Hat(ink, pose);
         if (pose.A >= 1)
@@ -98,12 +110,14 @@ sealed class KodrikMagus() : Kodrik("KC1_Magus", new()
         Rod(ink, "M-23,-8 Q0,-2 25,-8", Straw, 3.5f);
     }
 
-    protected override void Hair(Ink ink, Pose pose) => ink.Solid("M-14,-24 Q-40,-26 -38,8 L-42,26 L-31,22 L-26,32 L-18,14Z", Build.Hair, Fine);
+    protected override void Hair(Ink ink, Pose pose) =>
+        ink.Solid("M-14,-24 Q-40,-26 -38,8 L-42,26 L-31,22 L-26,32 L-18,14Z", Build.Hair, Fine);
 
     protected override void Whiskers(Ink ink, Pose pose)
     {
         float tip = 6 - 7 * pose.Sway;
-        ink.Solid(FormattableString.Invariant($"M-20,6 Q-6,22 12,15 Q26,16 36,10 C44,38 26,56 {tip + 16},78 C{tip},72 -26,48 -20,6Z"), Build.Hair, 2.5f,
+        ink.Solid(FormattableString.Invariant($"M-20,6 Q-6,22 12,15 Q26,16 36,10 C44,38 26,56 {tip + 16},78 C{tip},72 -26,48 -20,6Z"),
+            Build.Hair, 2.5f,
             () => ink.Line("M-6,30 Q-2,46 8,56 M12,36 Q12,50 17,62 M27,30 Q27,40 23,48", Palette.Steel, 1.4f), depth: 5);
         if (pose.Mood is Mood.Shout or Mood.Shock or Mood.Hurt)
             ink.Flat(Form.Oval(18, 25, 7, 7), "#5c1a2e", 2);

@@ -30,7 +30,8 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
     static readonly Hue Fur = "#fdf8f0", Pink = "#f59aa8";
 
     // A is how far the rabbit looks out of the barrel; below 0 it is the soot after the blast.
-    public override Pose Rest => Carry(Standing with { Body = (-10, 0), NearFoot = (-22, 0), FarFoot = (6, 0), Lean = -3, Mood = Mood.Grin, A = 1 }, (12, -40), -34);
+    public override Pose Rest =>
+        Carry(Standing with { Body = (-10, 0), NearFoot = (-22, 0), FarFoot = (6, 0), Lean = -3, Mood = Mood.Grin, A = 1 }, (12, -40), -34);
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
@@ -70,14 +71,15 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
         ink.Flat("M2,-44 L9,-20 L17,-44Z", Palette.Cream, 1.5f);
         Belt(ink, -3, Palette.Leather);
         if (pose.A < 0)
-            ink.Flat(Form.Star(8, -18, 7, 15, 8), Build.Skin, 2.6f);
+            Puff(ink, (8, -20), 13, Smoke.Shade);
     }
 
     protected override void BackHair(Ink ink, Pose pose)
     {
         using Ink.Scope _ = ink.At(0, -14, 4 * pose.Sway, pose.A < 0 ? 1.2f : 1);
         Form shock = "M-28,14 L-44,2 L-33,-4 L-46,-22 L-28,-20 L-32,-42 L-14,-30 L-6,-52 L4,-32 L20,-48 L21,-27 L38,-32 L30,-12 L34,4Z";
-        ink.Solid(shock, pose.A < 0 ? Palette.Steel : Build.Hair, 2.6f, () => ink.Line("M-22,-12 L-26,-28 M-6,-20 L-6,-38 M12,-18 L16,-34", Build.Hair.Shade, 1.5f), depth: 5);
+        ink.Solid(shock, pose.A < 0 ? Palette.Steel : Build.Hair, 2.6f,
+            () => ink.Line("M-22,-12 L-26,-28 M-6,-20 L-6,-38 M12,-18 L16,-34", Build.Hair.Shade, 1.5f), depth: 5);
     }
 
     protected override void Hair(Ink ink, Pose pose)
@@ -145,7 +147,8 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
         [
             Carry(Rest with { Body = (-10, 5), Squash = 0.06f, Mood = Mood.Aim, A = 0.3f, B = 0.5f }, (18, -50), -50),
             Carry(kicked with { Mood = Mood.Shout, Sway = 1, B = 1 }, (24, -60), -54),
-            Carry(kicked with { Shift = (-8, -9), Lean = -24, FarFoot = (12, -12), FarToe = -40, Mood = Mood.Hurt, Sway = 0.6f, B = 1.2f }, (22, -56), -64),
+            Carry(kicked with { Shift = (-8, -9), Lean = -24, FarFoot = (12, -12), FarToe = -40, Mood = Mood.Hurt, Sway = 0.6f, B = 1.2f },
+                (22, -56), -64),
             Carry(kicked with { Shift = (-5, 0), Squash = 0.08f, Mood = Mood.Shock, Sway = -1, B = 1.6f }, (18, -46), -48),
             Carry(Rest with { A = 0.3f, B = 2 }, (14, -40), -38),
             Rest,

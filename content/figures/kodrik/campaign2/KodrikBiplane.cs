@@ -17,7 +17,8 @@ sealed class KodrikBiplane() : PortrayedFigure("KC2_Plane")
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
-        ("fly", Motion.Cycle(4, turn => Rest with { Prop = turn, Sway = MathF.Sin(turn), Head = 2 * MathF.Cos(turn), Shift = (0, MathF.Cos(turn)) })),
+        ("fly", Motion.Cycle(4, turn => Rest with { Prop = turn, Sway = MathF.Sin(turn), Head = 2 * MathF.Cos(turn),
+            Shift = (0, MathF.Cos(turn)) })),
         ("fall", Motion.Cycle(4, Falling)),
     ];
 
@@ -88,7 +89,8 @@ sealed class KodrikBiplane() : PortrayedFigure("KC2_Plane")
     static void Wing(Ink ink, Spot at, float degrees)
     {
         using Ink.Scope _ = ink.At(at.X, at.Y, degrees);
-        ink.Solid("M-46,4 Q-10,-12 32,-10 Q48,-8 46,1 Q42,8 26,8Z", Straw, pattern: () => Stripes(ink, Copper.Alpha(0.7f), 1.3f, 12, 100), depth: 4);
+        ink.Solid("M-46,4 Q-10,-12 32,-10 Q48,-8 46,1 Q42,8 26,8Z", Straw, pattern: () => Stripes(ink, Copper.Alpha(0.7f), 1.3f, 12, 100),
+            depth: 4);
     }
 
     Pose Falling(float turn) => Rest with

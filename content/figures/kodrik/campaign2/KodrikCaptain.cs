@@ -25,7 +25,8 @@ sealed class KodrikCaptain() : Kodrik("KC2_Captain", new()
     const float Speed = 2.58f, Knife = 1, Receiver = 2, PistolLength = 33;
 
     // A is what his near hand holds.
-    public override Pose Rest => Standing with { Lean = -5, Head = -3, NearHand = (-20, -48), FarHand = (42, -72), Prop = -62, Mood = Mood.Fierce };
+    public override Pose Rest =>
+        Standing with { Lean = -5, Head = -3, NearHand = (-20, -48), FarHand = (42, -72), Prop = -62, Mood = Mood.Fierce };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
@@ -154,7 +155,16 @@ sealed class KodrikCaptain() : Kodrik("KC2_Captain", new()
     Pose[] Stab()
     {
         Pose guard = Rest with { A = Knife, NearFoot = (-22, 0), FarFoot = (20, 0), Body = (0, 3), Lean = 3, NearHand = (2, -60) };
-        Pose lunge = guard with { Body = (18, 10), Lean = 22, Head = -10, FarFoot = (44, 0), NearFoot = (-26, 0), FarHand = (30, -44), Prop = 40 };
+        Pose lunge = guard with
+        {
+            Body = (18, 10),
+            Lean = 22,
+            Head = -10,
+            FarFoot = (44, 0),
+            NearFoot = (-26, 0),
+            FarHand = (30, -44),
+            Prop = 40,
+        };
         return
         [
             guard,
@@ -201,7 +211,16 @@ sealed class KodrikCaptain() : Kodrik("KC2_Captain", new()
     /// <summary>He pulls himself together, salutes, and goes down at attention.</summary>
     Pose[] LastSalute()
     {
-        Pose salute = Standing with { NearFoot = (-8, 0), FarFoot = (6, 0), Head = -6, NearHand = (-12, -52), FarHand = (38, -126), Mood = Mood.Blink, C = 1 };
+        Pose salute = Standing with
+        {
+            NearFoot = (-8, 0),
+            FarFoot = (6, 0),
+            Head = -6,
+            NearHand = (-12, -52),
+            FarHand = (38, -126),
+            Mood = Mood.Blink,
+            C = 1,
+        };
         Pose down = salute with { Tumble = -86, Shift = (-26, 18), NearFoot = (-22, 0), FarFoot = (-12, -2), Mood = Mood.Out, D = 1 };
         return
         [

@@ -29,7 +29,8 @@ sealed class KodrikCommando() : Kodrik("KC2_Bunny", new()
     static Hue Pink => "#f08ca0";
 
     // Above 0, A is how far he has drilled himself in; below 0 he hangs from his parachute.
-    public override Pose Rest => Hold(Standing with { NearFoot = (-22, 0), FarFoot = (16, 0), Body = (0, 2), Lean = 4, Mood = Mood.Fierce }, (14, -44), -8);
+    public override Pose Rest =>
+        Hold(Standing with { NearFoot = (-22, 0), FarFoot = (16, 0), Body = (0, 2), Lean = 4, Mood = Mood.Fierce }, (14, -44), -8);
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
@@ -164,7 +165,17 @@ sealed class KodrikCommando() : Kodrik("KC2_Bunny", new()
     Pose[] Hop() =>
     [
         Rest with { Body = (0, 12), Lean = 14, Squash = 0.14f, NearFoot = (-12, 0), FarFoot = (10, 0), Sway = -1, Dust = 0.15f },
-        Rest with { Shift = (0, -26), Lean = 16, Squash = -0.1f, NearFoot = (-34, -6), FarFoot = (-18, -4), NearToe = 60, FarToe = 60, Sway = 1.4f },
+        Rest with
+        {
+            Shift = (0, -26),
+            Lean = 16,
+            Squash = -0.1f,
+            NearFoot = (-34, -6),
+            FarFoot = (-18, -4),
+            NearToe = 60,
+            FarToe = 60,
+            Sway = 1.4f,
+        },
         Rest with { Shift = (0, -46), NearFoot = (-10, -12), FarFoot = (10, -14), NearToe = 10, FarToe = 5, Sway = 0.9f },
         Rest with { Shift = (0, -24), Lean = -8, NearFoot = (10, -6), FarFoot = (30, -10), NearToe = -35, FarToe = -40, Sway = 0.1f },
     ];
@@ -189,7 +200,8 @@ sealed class KodrikCommando() : Kodrik("KC2_Bunny", new()
         float[] depths = [0.001f, 0.01f, 0.05f, 0.12f, 0.2f, 0.3f, 0.42f, 0.55f, 0.68f, 0.82f];
         return
         [
-            .. depths.Select((depth, frame) => drilling with { A = depth, Body = (frame % 2 * 4 - 2, frame % 2 * 3), Sway = frame % 2 - 0.5f }),
+            .. depths.Select((depth, frame) => drilling with { A = depth, Body = (frame % 2 * 4 - 2, frame % 2 * 3),
+                Sway = frame % 2 - 0.5f }),
             drilling with { A = 1, Dust = 0.4f },
             drilling with { A = 1, Dust = 0.9f, Fade = 0.55f },
         ];

@@ -84,11 +84,13 @@ sealed class KodrikEngineer() : Kodrik("KC2_Engineer", new()
     }
 
     protected override void Hair(Ink ink, Pose pose) =>
-        ink.Solid("M-22,18 Q-36,10 -33,-10 C-30,-38 30,-40 34,-16 Q26,-24 18,-22 Q12,-17 8,-23 Q-2,-16 -10,-19 Q-18,-4 -22,18Z", Build.Hair, Fine);
+        ink.Solid("M-22,18 Q-36,10 -33,-10 C-30,-38 30,-40 34,-16 Q26,-24 18,-22 Q12,-17 8,-23 Q-2,-16 -10,-19 Q-18,-4 -22,18Z", Build.Hair,
+            Fine);
 
     protected override void Hat(Ink ink, Pose pose)
     {
-        ink.Solid("M-32,-21 C-32,-58 32,-60 33,-26Z", "#f5c53a", pattern: () => ink.Flat("M-12,-56 Q2,-44 0,-20 H10 Q14,-44 0,-56Z", Spark, 1.5f));
+        ink.Solid("M-32,-21 C-32,-58 32,-60 33,-26Z", "#f5c53a",
+            pattern: () => ink.Flat("M-12,-56 Q2,-44 0,-20 H10 Q14,-44 0,-56Z", Spark, 1.5f));
         Rod(ink, "M-35,-19 Q4,-30 43,-25", "#f5c53a", 4.5f);
         Lens(ink, 25, -38, 8, Palette.WarmLight);
     }

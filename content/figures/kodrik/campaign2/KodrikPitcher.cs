@@ -27,11 +27,13 @@ sealed class KodrikPitcher() : Kodrik("KC2_Pitcher", new()
     const float Speed = 2.06f;
 
     // A is the size of his bubble of gum. B is 1 as he lets go and below 0 while his hand is empty.
-    public override Pose Rest => Standing with { NearFoot = (-15, 0), FarFoot = (13, 0), Lean = -3, NearHand = (-8, -62), FarHand = (42, -78) };
+    public override Pose Rest =>
+        Standing with { NearFoot = (-15, 0), FarFoot = (13, 0), Lean = -3, NearHand = (-8, -62), FarHand = (42, -78) };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
-        ("idle", [.. Motion.Breathe(Rest).Select((pose, frame) => pose with { A = frame * 0.33f, Mood = frame == 3 ? Mood.Shock : Mood.Calm })]),
+        ("idle", [.. Motion.Breathe(Rest).Select((pose, frame) => pose with { A = frame * 0.33f,
+            Mood = frame == 3 ? Mood.Shock : Mood.Calm })]),
         ("walk", March(Rest, Speed, bob: 7, armSwing: 10, lift: 16)),
         ("attack", Pitch()),
         ("death", Corkscrew()),
@@ -82,7 +84,8 @@ sealed class KodrikPitcher() : Kodrik("KC2_Pitcher", new()
             return;
         }
         if (pose.B == 0 && pose.C <= 0)
-            ink.Solid(Form.Star(arm.End.X + 4, arm.End.Y - 13, 4, 15, 5.5f) - Form.Circle(arm.End.X + 4, arm.End.Y - 13, 2), Palette.Steel.Highlight, 2);
+            ink.Solid(Form.Star(arm.End.X + 4, arm.End.Y - 13, 4, 15, 5.5f) - Form.Circle(arm.End.X + 4, arm.End.Y - 13, 2),
+                Palette.Steel.Highlight, 2);
         base.Hand(ink, pose, arm, near);
     }
 
@@ -106,9 +109,29 @@ sealed class KodrikPitcher() : Kodrik("KC2_Pitcher", new()
                 Body = (-10, -1), Lean = -24, Head = 12, FarFoot = (38, -84), FarToe = -80, NearHand = (10, -86), FarHand = (-62, -112),
                 Mood = Mood.Aim,
             },
-            stride with { Body = (-6, 8), Lean = -18, FarFoot = (38, -14), FarToe = -30, NearHand = (22, -84), FarHand = (-58, -150), Mood = Mood.Strain, B = 0 },
+            stride with
+            {
+                Body = (-6, 8),
+                Lean = -18,
+                FarFoot = (38, -14),
+                FarToe = -30,
+                NearHand = (22, -84),
+                FarHand = (-58, -150),
+                Mood = Mood.Strain,
+                B = 0,
+            },
             stride with { Body = (-4, 7), Lean = -6, NearHand = (-20, -66), FarHand = (48, -148), Mood = Mood.Shout, Sway = 1, B = 1 },
-            stride with { Body = (14, 8), Lean = 46, Head = -22, NearFoot = (-44, -46), NearToe = 110, NearHand = (-12, -84), FarHand = (62, -46), Mood = Mood.Strain },
+            stride with
+            {
+                Body = (14, 8),
+                Lean = 46,
+                Head = -22,
+                NearFoot = (-44, -46),
+                NearToe = 110,
+                NearHand = (-12, -84),
+                FarHand = (62, -46),
+                Mood = Mood.Strain,
+            },
             stride with { Body = (8, 4), Lean = 20, NearFoot = (-24, -12), NearToe = 40, FarHand = (34, -54), Mood = Mood.Grin, Sway = -0.7f },
             Rest with { NearHand = (12, -74), FarHand = (36, -84), Mood = Mood.Fierce },
         ];

@@ -3,7 +3,7 @@ using static Quellmark.Content.Figures.KodrikMarks;
 
 namespace Quellmark.Content.Figures;
 
-/// <summary>The rocket launcher: a stocky old gunner with cotton in his ears, under a mast with two tubes on it.</summary>
+/// <summary>The rocket launcher: a stocky maker of fireworks with cotton in her ears, under a mast with two tubes on it.</summary>
 sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
 {
     Legs = 34,
@@ -13,10 +13,12 @@ sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
     ArmWidth = 14,
     LegWidth = 16,
     HeadSize = 0.9f,
-    NoseSize = 1.3f,
-    BrowWidth = 6.5f,
-    Hair = "#9a94a4",
-    Coat = "#b8603a",
+    NoseSize = 0.85f,
+    BrowWidth = 3.4f,
+    Lashes = true,
+    Hair = "#f08a2c",
+    Iris = "#3a86b8",
+    Coat = "#a8406a",
     LongSleeves = true,
     Gloves = Khaki,
     Trousers = "#4a5668",
@@ -28,12 +30,12 @@ sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
     static readonly (Spot Mouth, float Degrees)[] Tubes = [((-22, -178), -60), ((18, -150), -30)];
 
     // A raises the mast. B is 1 at the launch and runs on to 2 as the smoke clears.
-    public override Pose Rest => Standing with { NearFoot = (-20, 0), Lean = 6, NearHand = (12, -46), FarHand = (40, -46) };
+    public override Pose Rest => Standing with { NearFoot = (-20, 0), Lean = 6, NearHand = (12, -46), FarHand = (40, -46), Mood = Mood.Grin };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
         ("idle", Idle(pose => pose with { Head = 6, Mood = Mood.Blink })),
-        ("walk", March(Rest with { Mood = Mood.Fierce }, Speed, bob: 6, lift: 8)),
+        ("walk", March(Rest with { Mood = Mood.Calm }, Speed, bob: 6, lift: 8)),
         ("attack", Salvo()),
         ("death", Overbalance()),
     ];
@@ -70,11 +72,20 @@ sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
         Belt(ink, -3, Palette.Walnut);
     }
 
-    protected override void Whiskers(Ink ink, Pose pose)
+    protected override void BackHair(Ink ink, Pose pose)
     {
-        Puff(ink, (-31, 1), 7, Palette.White, 1);
-        ink.Solid("M2,20 Q2,7 20,8 Q38,6 39,18 L33,17 L29,20 L23,18 L17,21 L12,18Z", Build.Hair, 2, depth: 2);
+        foreach (var (x, degrees) in ((float, float)[])[(-24, 40), (30, -44)])
+        {
+            using Ink.Scope _ = ink.At(x, 16, degrees + 12 * pose.Sway);
+            ink.Solid("M-4,0 L-13,20 L-6,18 L-4,29 L2,21 L10,27 L9,17 L15,16 L4,0Z", Build.Hair, Fine);
+            Block(ink, -7, 4, 14, 5, Palette.Teal);
+        }
     }
+
+    protected override void Hair(Ink ink, Pose pose) =>
+        ink.Solid("M-26,18 Q-36,0 -30,-22 H30 L22,-16 L16,-22 L-8,-18 Q-16,-2 -18,16Z", Build.Hair, Fine);
+
+    protected override void Whiskers(Ink ink, Pose pose) => Puff(ink, (-31, 1), 7, Palette.White, 1);
 
     protected override void Hat(Ink ink, Pose pose)
     {
@@ -110,14 +121,15 @@ sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
         }
         ink.Solid(Form.Box(-TubeLength, -10, TubeLength, 20, 3), Olive.Mix(Palette.Leaf, 0.4f), 2.6f, () =>
         {
-            ink.Fill(Form.Box(-30, -10, 14, 20), Palette.Cream);
+            ink.Fill(Form.Box(-34, -10, 22, 20), Palette.Cream);
+            ink.Fill(Form.Star(-23, 0, 8, 8, 3), Flame);
             ink.Line("M-70,-5 H-8", Palette.White.Alpha(0.35f), 2.4f);
         });
         Block(ink, -7, -12, 8, 24, Palette.Brass);
         Block(ink, -TubeLength - 2, -12, 7, 24, Palette.Iron);
     }
 
-    /// <summary>At the launch he stands exactly at rest, upright, so that the tubes are where the rockets start.</summary>
+    /// <summary>At the launch she stands bolt upright, so that the tubes are where the rockets start.</summary>
     Pose[] Salvo()
     {
         Pose planted = Rest with { Lean = 0, NearFoot = (-28, 0), FarFoot = (22, 0), A = 1 };
@@ -134,7 +146,7 @@ sealed class KodrikRocketeer() : Kodrik("KC2_Katiusha", new()
         ];
     }
 
-    /// <summary>The mast drags him over backwards and folds up under him.</summary>
+    /// <summary>The mast drags her over backwards and folds up behind her.</summary>
     Pose[] Overbalance()
     {
         Pose flailing = Struck with { Lean = 0, Mood = Mood.Shock };

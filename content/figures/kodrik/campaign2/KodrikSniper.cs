@@ -28,7 +28,8 @@ sealed class KodrikSniper() : Kodrik("KC2_Sniper", new()
 
     static readonly Hue[] Foliage = [Palette.Leaf, "#86b04a", "#3b7a4c", "#c9a23c", Palette.Leaf];
 
-    public override Pose Rest => Shoulder(Standing with { Body = (-6, 3), NearFoot = (-20, 0), Lean = 10, Head = -5, Mood = Mood.Fierce }, (8, -43), -22);
+    public override Pose Rest =>
+        Shoulder(Standing with { Body = (-6, 3), NearFoot = (-20, 0), Lean = 10, Head = -5, Mood = Mood.Fierce }, (8, -43), -22);
 
     public override IEnumerable<(string, Pose[])> Sequences =>
     [
@@ -52,7 +53,8 @@ sealed class KodrikSniper() : Kodrik("KC2_Sniper", new()
         for (int row = 4; row >= 0; row--)
         {
             for (int leaf = 0; leaf < 3; leaf++)
-                Frond(ink, (-20 - row * 3.5f + leaf * 9, -46 + row * 12), 146 - leaf * 22 + 9 * pose.Sway, 27, Foliage[(row * 2 + leaf) % Foliage.Length]);
+                Frond(ink, (-20 - row * 3.5f + leaf * 9, -46 + row * 12), 146 - leaf * 22 + 9 * pose.Sway, 27,
+                    Foliage[(row * 2 + leaf) % Foliage.Length]);
         }
     }
 

@@ -62,7 +62,8 @@ sealed class KodrikSteamBoxer() : Kodrik("KC2_Box", new()
             Plume(ink, (-9, -72), (-16, -26), 0.5f + pose.Sway * 0.45f, pose.B > 0 ? 14 : 9, Smoke);
         Block(ink, -14, -60, 12, 38, Palette.Iron);
         ink.Solid("M-14,-56 L-20,-68 H4 L-2,-56Z", Palette.Brass, Fine);
-        ink.Solid(Form.Box(-22, -32, 42, 62, 17), Copper, pattern: () => ink.Flat(Form.Box(-24, -18, 48, 6) + Form.Box(-24, 16, 48, 6), Palette.Brass, 1.5f));
+        ink.Solid(Form.Box(-22, -32, 42, 62, 17), Copper,
+            pattern: () => ink.Flat(Form.Box(-24, -18, 48, 6) + Form.Box(-24, 16, 48, 6), Palette.Brass, 1.5f));
         ink.Glow(-12, 2, 15, Flame);
         ink.Flat(Form.Box(-18, -5, 12, 14, 3), Spark, 1.8f);
         ink.Outline("M-14,-5 V9 M-10,-5 V9", 1.4f);
@@ -81,11 +82,13 @@ sealed class KodrikSteamBoxer() : Kodrik("KC2_Box", new()
         ink.Solid("M-28,-14 L-16,-16 Q-16,6 -4,16 Q-12,28 -24,18Z", Build.Hair, Fine);
 
     protected override void Whiskers(Ink ink, Pose pose) =>
-        ink.Flat("M20,10 Q6,6 -2,13 Q-9,13 -7,5 Q-16,12 -7,18 Q8,21 20,15 Q32,21 43,15 Q48,8 42,4 Q42,12 36,11 Q28,7 20,10Z", Build.Hair, 1.5f);
+        ink.Flat("M20,10 Q6,6 -2,13 Q-9,13 -7,5 Q-16,12 -7,18 Q8,21 20,15 Q32,21 43,15 Q48,8 42,4 Q42,12 36,11 Q28,7 20,10Z", Build.Hair,
+            1.5f);
 
     protected override void Hat(Ink ink, Pose pose)
     {
-        ink.Solid("M-33,-16 C-46,-44 -4,-52 24,-42 Q38,-36 34,-24Z", Palette.Teal, pattern: () => Stripes(ink, Palette.Cream.Alpha(0.5f), 2, 8, 80));
+        ink.Solid("M-33,-16 C-46,-44 -4,-52 24,-42 Q38,-36 34,-24Z", Palette.Teal,
+            pattern: () => Stripes(ink, Palette.Cream.Alpha(0.5f), 2, 8, 80));
         ink.Solid("M-2,-25 Q30,-34 50,-22 Q24,-21 -2,-22Z", Palette.Teal.Shade, Fine);
     }
 
@@ -138,8 +141,27 @@ sealed class KodrikSteamBoxer() : Kodrik("KC2_Box", new()
     /// <summary>Six frames of getting up steam, then four of the charge, which repeat.</summary>
     Pose[] Dash()
     {
-        Pose crouch = Rest with { Body = (-10, 9), Lean = 24, Head = -12, NearFoot = (-40, -2), NearToe = 20, NearHand = (-30, -56), Mood = Mood.Strain };
-        Pose charge = Rest with { Body = (6, 4), Lean = 27, Head = -14, NearHand = (36, -52), FarHand = (58, -78), A = 1, B = 2, Mood = Mood.Shout };
+        Pose crouch = Rest with
+        {
+            Body = (-10, 9),
+            Lean = 24,
+            Head = -12,
+            NearFoot = (-40, -2),
+            NearToe = 20,
+            NearHand = (-30, -56),
+            Mood = Mood.Strain,
+        };
+        Pose charge = Rest with
+        {
+            Body = (6, 4),
+            Lean = 27,
+            Head = -14,
+            NearHand = (36, -52),
+            FarHand = (58, -78),
+            A = 1,
+            B = 2,
+            Mood = Mood.Shout,
+        };
         return
         [
             Rest with { Lean = -4, NearHand = (-30, -66), FarHand = (54, -80), Mood = Mood.Grin },
@@ -156,12 +178,59 @@ sealed class KodrikSteamBoxer() : Kodrik("KC2_Box", new()
     /// <summary>Three frames of crouching, then the climb, a somersault at the top and the dive, fists first.</summary>
     Pose[] Jump()
     {
-        Pose crouch = Rest with { Body = (-3, 14), Lean = 22, Head = -16, Squash = 0.12f, NearHand = (-44, -52), FarHand = (44, -50), Mood = Mood.Strain };
+        Pose crouch = Rest with
+        {
+            Body = (-3, 14),
+            Lean = 22,
+            Head = -16,
+            Squash = 0.12f,
+            NearHand = (-44, -52),
+            FarHand = (44, -50),
+            Mood = Mood.Strain,
+        };
         Pose air = Rest with { Airborne = true, Shift = (0, -12), NearToe = 45, FarToe = 45 };
-        Pose climb = air with { Lean = 0, Head = -16, Squash = -0.1f, NearFoot = (-14, 2), FarFoot = (8, -6), NearHand = (-34, -48), FarHand = (48, -136), B = 2 };
-        Pose tuck = air with { Shift = (0, -44), Lean = 22, Head = 10, NearFoot = (4, -16), FarFoot = (22, -20), NearHand = (10, -50), FarHand = (44, -52), Mood = Mood.Grin };
-        Pose dive = air with { Lean = -10, Head = 16, NearFoot = (-24, -8), FarFoot = (20, -16), NearHand = (-44, -132), FarHand = (40, -140), Mood = Mood.Shout };
-        Pose slam = crouch with { Lean = 40, NearHand = (30, -42), FarHand = (66, -42), NearFoot = (-34, -6), NearToe = 35, Mood = Mood.Shout, Airborne = true };
+        Pose climb = air with
+        {
+            Lean = 0,
+            Head = -16,
+            Squash = -0.1f,
+            NearFoot = (-14, 2),
+            FarFoot = (8, -6),
+            NearHand = (-2, -56),
+            FarHand = (48, -136),
+            B = 2,
+        };
+        Pose tuck = air with
+        {
+            Shift = (0, -44),
+            Lean = 22,
+            Head = 10,
+            NearFoot = (4, -16),
+            FarFoot = (22, -20),
+            NearHand = (10, -50),
+            FarHand = (44, -52),
+            Mood = Mood.Grin,
+        };
+        Pose dive = air with
+        {
+            Lean = -10,
+            Head = 16,
+            NearFoot = (-24, -8),
+            FarFoot = (20, -16),
+            NearHand = (-44, -132),
+            FarHand = (40, -140),
+            Mood = Mood.Shout,
+        };
+        Pose slam = crouch with
+        {
+            Lean = 40,
+            NearHand = (30, -42),
+            FarHand = (66, -42),
+            NearFoot = (-34, -6),
+            NearToe = 35,
+            Mood = Mood.Shout,
+            Airborne = true,
+        };
         return
         [
             Rest with { Body = (0, 5), Squash = 0.04f },
@@ -185,7 +254,16 @@ sealed class KodrikSteamBoxer() : Kodrik("KC2_Box", new()
     /// <summary>The boiler blows and throws him on his face.</summary>
     Pose[] Burst()
     {
-        Pose thrown = Struck with { Lean = -6, Mood = Mood.Shock, NearHand = (-50, -66), FarHand = (54, -100), NearFoot = (-26, -6), NearToe = 40, B = 2 };
+        Pose thrown = Struck with
+        {
+            Lean = -6,
+            Mood = Mood.Shock,
+            NearHand = (-50, -66),
+            FarHand = (54, -100),
+            NearFoot = (-26, -6),
+            NearToe = 40,
+            B = 2,
+        };
         Pose down = OnFace with { Shift = (-8, 28), FarHand = (16, -158), NearHand = (4, -44) };
         return
         [
