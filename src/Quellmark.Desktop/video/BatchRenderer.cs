@@ -3,9 +3,9 @@ using SkiaSharp;
 namespace Quellmark.Desktop;
 
 /// <summary>Draws a draw list, one call to a batch.</summary>
-public sealed unsafe class BatchRenderer : IDisposable
+public sealed unsafe partial class BatchRenderer : IDisposable
 {
-    const SDL_BlendMode Replace = (SDL_BlendMode)SDL_BLENDMODE_NONE, Blend = (SDL_BlendMode)SDL_BLENDMODE_BLEND_PREMULTIPLIED;
+    const string Software = "software";
 
     // Linear filtering skips texels beyond two to a pixel, and outlines start to sparkle.
     const float MostTexelsPerPixel = 2.2f;
@@ -23,14 +23,14 @@ public sealed unsafe class BatchRenderer : IDisposable
         // SDL tries the graphics drivers in turn and its software renderer last.
         handle = SDL_CreateRenderer(window, (byte*)null);
         if (handle == null)
-            handle = SDL_CreateRenderer(window, "software");
+            handle = SDL_CreateRenderer(window, Software);
         if (handle == null)
             throw new HostException($"Cannot draw in the window: {SDL_GetError()}");
         SDL_SetRenderVSync(handle, vsync ? 1 : 0);
         SDL_SetRenderLogicalPresentation(handle, size.Width, size.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
         SDL_SetRenderTextureAddressMode(handle,
             SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
-        SDL_SetRenderDrawBlendMode(handle, Blend);
+        software = Name == Software;
     }
 
     public string Name => SDL_GetRendererName(handle) ?? "";
@@ -61,7 +61,7 @@ public sealed unsafe class BatchRenderer : IDisposable
             return null;
         }
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        return new(texture, opaque);
+        return new(texture, opaque, straightAlpha: software && !opaque);
     }
 
     internal void ToScreenPixels(SDL_Event* input) => SDL_ConvertEventToRenderCoordinates(handle, input);
@@ -98,14 +98,7 @@ public sealed unsafe class BatchRenderer : IDisposable
             if (batch.Texture is null)
                 Draw(batch, null);
             else if (assets.TextureOf(batch.Texture) is { } texture)
-            {
-                if (IsDrawnSmall(batch, batch.Texture, list.PixelScale))
-                    texture = texture.Halved ??= Halve(texture, batch.Texture);
-
-                // Not blending a backdrop saves much where the processor does the drawing.
-                SDL_SetTextureBlendMode(texture.Handle, texture.Opaque && IsSolid(batch) ? Replace : Blend);
-                Draw(batch, texture.Handle);
-            }
+                Draw(batch, IsDrawnSmall(batch, batch.Texture, list.PixelScale) ? texture.Halved ??= Halve(texture, batch.Texture) : texture);
         }
         SDL_SetRenderClipRect(handle, null);
     }
@@ -116,7 +109,7 @@ public sealed unsafe class BatchRenderer : IDisposable
             return whole;
         SDL_Texture* target = SDL_GetRenderTarget(handle);
         SDL_SetRenderTarget(handle, halved.Handle);
-        SDL_SetTextureBlendMode(whole.Handle, Replace);
+        SDL_SetTextureBlendMode(whole.Handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
         SDL_RenderTexture(handle, whole.Handle, null, null);
         SDL_SetRenderTarget(handle, target);
         return halved;
@@ -129,6 +122,7 @@ public sealed unsafe class BatchRenderer : IDisposable
             SDL_SetRenderDrawColorFloat(handle, 0, 0, 0, 1);
             SDL_RenderClear(handle);
             SDL_SetRenderDrawColorFloat(handle, background.R, background.G, background.B, 1);
+            SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)SDL_BLENDMODE_NONE);
             SDL_RenderFillRect(handle, null);
         }
         else
@@ -138,7 +132,7 @@ public sealed unsafe class BatchRenderer : IDisposable
         }
     }
 
-    void Draw(DrawBatch batch, SDL_Texture* texture)
+    void Draw(DrawBatch batch, DeviceTexture? texture)
     {
         int left = (int)MathF.Round(batch.Clip.X), top = (int)MathF.Round(batch.Clip.Y);
         var clip = new SDL_Rect { x = left, y = top, w = (int)MathF.Round(batch.Clip.XMax) - left, h = (int)MathF.Round(batch.Clip.YMax) - top };
@@ -146,14 +140,30 @@ public sealed unsafe class BatchRenderer : IDisposable
             return;
         SDL_SetRenderClipRect(handle, &clip);
 
-        int count = batch.Vertices.Length / 4 * QuadCorners.Length;
+        // Not blending a backdrop saves much where the processor does the drawing.
+        bool solid = texture is { Opaque: true } && IsSolid(batch);
+        SDL_Texture* picture = texture is null ? null : texture.Handle;
+        if (software)
+            DrawWithStraightAlpha(batch.Vertices, picture, solid);
+        else
+            DrawQuads(batch.Vertices, picture, solid ? SDL_BLENDMODE_NONE : SDL_BLENDMODE_BLEND_PREMULTIPLIED);
+    }
+
+    void DrawQuads(ReadOnlySpan<Vertex> vertices, SDL_Texture* texture, uint blendMode)
+    {
+        if (texture == null)
+            SDL_SetRenderDrawBlendMode(handle, (SDL_BlendMode)blendMode);
+        else
+            SDL_SetTextureBlendMode(texture, (SDL_BlendMode)blendMode);
+
+        int count = vertices.Length / 4 * QuadCorners.Length;
         if (indices.Length < count)
             indices = QuadIndices(2 * count);
 
         // The engine's vertex is laid out as SDL's is.
-        fixed (Vertex* vertices = batch.Vertices)
+        fixed (Vertex* first = vertices)
         fixed (int* order = indices)
-            SDL_RenderGeometry(handle, texture, (SDL_Vertex*)vertices, batch.Vertices.Length, order, count);
+            SDL_RenderGeometry(handle, texture, (SDL_Vertex*)first, vertices.Length, order, count);
     }
 
     static int[] QuadIndices(int count) =>

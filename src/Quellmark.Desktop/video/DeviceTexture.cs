@@ -2,8 +2,9 @@ using SkiaSharp;
 
 namespace Quellmark.Desktop;
 
-/// <summary>A picture in the renderer's memory, with premultiplied alpha.</summary>
-sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposable
+/// <summary>A picture in the renderer's memory.</summary>
+/// <param name="straightAlpha">It is kept without its colours premultiplied.</param>
+sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque, bool straightAlpha) : IDisposable
 {
     public SDL_Texture* Handle => handle;
 
@@ -15,8 +16,14 @@ sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque) : IDisposabl
     /// <summary>The layout that every bitmap on its way to or from the renderer has.</summary>
     public static SKImageInfo Layout(int width, int height) => new(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
 
+    /// <summary>Takes a bitmap's pixels, and may change them in doing so.</summary>
     public void Write(SKBitmap bitmap, int x = 0, int y = 0)
     {
+        if (straightAlpha)
+        {
+            using SKPixmap pixels = bitmap.PeekPixels();
+            pixels.ReadPixels(bitmap.Info.WithAlphaType(SKAlphaType.Unpremul), bitmap.GetPixels(), bitmap.RowBytes);
+        }
         var area = new SDL_Rect { x = x, y = y, w = bitmap.Width, h = bitmap.Height };
         SDL_UpdateTexture(handle, &area, bitmap.GetPixels(), bitmap.RowBytes);
     }

@@ -11,6 +11,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     DesktopHost host = null!;
     GameLoop game = null!;
 
+    static WindowTests() => Resources.Open(Resources.FindFolder());
+
     [LinuxFact]
     public void AQuickClickLandsOnItsButtonAlsoInAResizedWindowAndTheWheelPressesNothing()
     {
@@ -37,37 +39,10 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [LinuxFact]
-    public void ColoursBlendAndAddAndBothScriptsAreDrawn()
-    {
-        Open(() =>
-        [
-            Screenful(
-                Box(0, 400).With(new Image { Color = new(0, 0, 0.8f) }),
-                Box(0, 100).With(new Image { Color = Color.Red.WithAlpha(0.5f) }),
-                Box(100, 100).With(new Image { Sprite = Resources.Sprite("ui/common/white"), Color = Color.Red, Additive = true }),
-                Box(400, 100).With(new Text { Value = "H", FontSize = 70 }),
-                Box(500, 100).With(new Text { Value = "一", FontSize = 70 })),
-        ]);
-        using SKBitmap picture = host.Window.Capture(game.Draw);
+    public void OpenGLBlendsAddsAndDrawsBothScripts() => CheckDrawing("opengl");
 
-        SKColor blended = picture.GetPixel(50, 50);
-        Assert.InRange(blended.Red, 126, 129);
-        Assert.InRange(blended.Blue, 101, 103);
-        Assert.Equal(new SKColor(255, 0, 204), picture.GetPixel(150, 50));
-
-        // The box that stands for a missing character is taller than wide; this one is a single level stroke.
-        Vector2 letter = InkSize(400), stroke = InkSize(500);
-        Assert.InRange(letter.Y, 45, 55);
-        Assert.True(stroke.X > 4 * stroke.Y, $"The stroke is {stroke}.");
-
-        Vector2 InkSize(int left) => Rect.Around(
-        [
-            .. from x in Enumerable.Range(left, 100)
-               from y in Enumerable.Range(0, 100)
-               where picture.GetPixel(x, y).Green > 128
-               select new Vector2(x, y),
-        ]).Size;
-    }
+    [LinuxFact]
+    public void TheSoftwareRendererBlendsAddsAndDrawsBothScripts() => CheckDrawing("software");
 
     [LinuxFact]
     public void ALoadIsDoneWhenItsAssetsAreInMemoryAndAMissingFileOnlyGetsLogged()
@@ -87,6 +62,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     {
         game?.Dispose();
         host?.Dispose();
+        SDL3.SDL_ResetHints();
         folder.Delete(recursive: true);
     }
 
@@ -95,12 +71,50 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     static SceneObject Box(float left, float side) => new("box", RectTransform.At(Anchor.TopLeft, left, 0, side, side));
 
+    void CheckDrawing(string renderer)
+    {
+        // A turned picture takes another way through the software renderer than an upright one.
+        SceneObject turned = Box(200, 200).With(new Image { Sprite = Resources.Sprite("ui/common/yes/normal") });
+        turned.Transform.LocalAngle = -5;
+        SDL3.SDL_SetHint(SDL3.SDL_HINT_RENDER_DRIVER, renderer);
+        Open(() =>
+        [
+            Screenful(
+                Box(0, 400).With(new Image { Color = new(0, 0, 0.8f) }),
+                Box(0, 100).With(new Image { Color = Color.Red.WithAlpha(0.5f) }),
+                Box(100, 100).With(new Image { Sprite = Resources.Sprite("ui/common/white"), Color = Color.Red, Additive = true }),
+                turned,
+                Box(400, 100).With(new Text { Value = "H", FontSize = 70 }),
+                Box(500, 100).With(new Text { Value = "一", FontSize = 70 })),
+        ]);
+        using SKBitmap picture = host.Window.Capture(game.Draw);
+
+        Assert.Equal(renderer, host.Window.Renderer.Name);
+        Assert.Equal(new SKColor(0, 0, 204), picture.GetPixel(210, 10));
+        SKColor blended = picture.GetPixel(50, 50);
+        Assert.InRange(blended.Red, 126, 129);
+        Assert.InRange(blended.Blue, 101, 103);
+        Assert.Equal(new SKColor(255, 0, 204), picture.GetPixel(150, 50));
+
+        // The box that stands for a missing character is taller than wide; this one is a single level stroke.
+        Vector2 letter = InkSize(400), stroke = InkSize(500);
+        Assert.InRange(letter.Y, 45, 55);
+        Assert.True(stroke.X > 4 * stroke.Y, $"The stroke is {stroke}.");
+
+        Vector2 InkSize(int left) => Rect.Around(
+        [
+            .. from x in Enumerable.Range(left, 100)
+               from y in Enumerable.Range(0, 100)
+               where picture.GetPixel(x, y).Green > 128
+               select new Vector2(x, y),
+        ]).Size;
+    }
+
     void Open(Func<IEnumerable<SceneObject>> build)
     {
         // The runtime's own copy of the environment does not reach native code.
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        Resources.Open(Resources.FindFolder());
         host = new(new(ScreenSize.Default, folder.FullName));
         game = new(host, host.LaunchSettings(seed: 1), [new("Test", build)]);
         host.Frame(game, 0);
