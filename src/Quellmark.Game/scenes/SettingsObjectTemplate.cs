@@ -6,7 +6,7 @@ static class SettingsObjectTemplate
     const int OverEveryScreen = 100;
 
     public static SceneObject Build() => new SceneObject("SettingsObject").With(
-        new SettingsObject(),
+        new SettingsObject { TakeRewardedVideo = ReelTemplate.Instantiate },
         new SceneObject("Logs").With(new LogHandler()).Inactive(),
         Ui.Canvas("Canvas", OverEveryScreen).With(Shade(), MessageBox()).Inactive());
 

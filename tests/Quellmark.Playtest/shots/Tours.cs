@@ -6,6 +6,9 @@ static class Tours
     public static IEnumerable<Tour> All =>
     [
         new("boot", Boot),
+        new("menu", MenuTours.FirstVisit),
+        new("help", MenuTours.Help),
+        new("upgrades", MenuTours.Upgrades),
     ];
 
     static void Boot(HeadlessGame game, Action<string> take)

@@ -35,6 +35,8 @@ public sealed class AnimationUi
 
     public event Panel.PanelEvent? process_end;
 
+    public bool IsRunning => run;
+
     /// <summary>Plays a range, backwards with a negative speed, and returns the clip's length. Ignored, giving 0, while one plays.</summary>
     public float Run(int start, int end, float speed)
     {

@@ -12,6 +12,9 @@ public abstract class Panel
 
     public event PanelEvent? process_close;
 
+    /// <summary>A moving panel ignores every command.</summary>
+    public virtual bool IsMoving => getStage() == Moving;
+
     public abstract void Update();
 
     public abstract void Open();

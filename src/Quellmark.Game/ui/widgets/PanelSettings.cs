@@ -51,6 +51,8 @@ public sealed class PanelSettings : Panel
         OPEN,
     }
 
+    public override bool IsMoving => work;
+
     public override void Open() => MoveTo(STAGE.OPEN);
 
     public override void Close() => MoveTo(STAGE.CLOSE);

@@ -1,0 +1,60 @@
+using static Quellmark.Game.Scenes.MenuUi;
+
+namespace Quellmark.Game.Scenes;
+
+/// <summary>The view behind the menu, the levers at its sides and the settings drawer.</summary>
+static class MainScreen
+{
+    const float CogSize = 100, LeverWidth = MainMenuController.LeverTravel - CogSize;
+
+    public static SceneObject Vista(int campaign)
+    {
+        string bundle = $"ui/menu-c{campaign}";
+        Sprite clouds = Resources.Sprite($"{bundle}/clouds");
+        return Backdrop($"background_c{campaign}", $"{bundle}/sky").With(
+            new SceneObject("clouds", RectTransform.At(Anchor.Top, 0, 0, clouds.Size.X, clouds.Size.Y))
+                .With(new RawImage { Texture = clouds }, new MainMenuClouds()),
+            Placed("land", $"{bundle}/land"),
+            Flipbook("kodriks", $"{bundle}/kodriks", 0.19f, 0, -280),
+            Flipbook("morraks", $"{bundle}/morraks", 0.23f, 0, -280));
+    }
+
+    /// <summary>A side button with the cog that rolls it in. Together they are exactly as wide as their travel.</summary>
+    /// <param name="corner">One of the two bottom corners.</param>
+    public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, int row = 0)
+    {
+        float inwards = corner == Anchor.BottomLeft ? 1 : -1, cogX = inwards * (LeverWidth + CogSize) / 2;
+        RectTransform arm = RectTransform.Centered(MainMenuController.LeverTravel, CogSize, inwards * CogSize / 2);
+        arm.LocalScale = new(inwards, 1);
+        return new SceneObject(name, RectTransform.At(corner, 0, 20 + row * 106, LeverWidth, CogSize)).With(
+            Ui.Button("Button", arm, $"ui/menu/lever/{enamel}"),
+            Words("label", RectTransform.Centered(192, 50, inwards * 22, 2), textKey, 33),
+            Placed("gear_s", "ui/menu/cog/still", cogX),
+            Placed("gear_r", "ui/menu/cog/rolling", cogX).Inactive(),
+            Placed("hub", $"ui/menu/hub/{name}", cogX));
+    }
+
+    /// <summary>Half shut, the drawer hides its left two fifths, which is where the switches are.</summary>
+    public static SceneObject Drawer()
+    {
+        const float HandleX = 36, SwitchX = -76;
+        Sprite[] cord = Resources.Sequence("ui/menu/drawer/cord");
+        Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"], name => Resources.Sprite($"ui/menu/drawer/{name}"));
+        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, 170, 240, 300), "ui/menu/drawer/body").With(
+            new PanelSettingsFrames { steam_textures = Resources.Sequence("ui/menu/drawer/steam"), cord_textures = cord, buttons = pictures },
+            new SceneObject("steam", RectTransform.Centered(140, 160, HandleX, 176)).With(new RawImage { CatchesTouches = false }),
+            new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(new RawImage { Texture = cord[2], CatchesTouches = false }),
+            Ui.Button("Button_settings", RectTransform.Centered(86, 86, HandleX, -9), "ui/menu/drawer/gear"),
+            Whole("Group").With(
+                Ui.Panel("Button_settings_sound", Switch(74), "ui/menu/drawer/sound_on").With(new Button()),
+                Ui.Panel("Button_settings_music", Switch(-8), "ui/menu/drawer/music_on").With(new Button()),
+                Ui.Button("Button_settings_help", Switch(-90), "ui/menu/drawer/help")));
+
+        static RectTransform Switch(float y) => RectTransform.Centered(78, 78, SwitchX, y);
+    }
+
+    /// <summary>A rosette that leads to the store page, and has done its job once it was pressed.</summary>
+    public static SceneObject StoreBadge(MainMenuController menu) =>
+        Ui.Panel("store_badge", RectTransform.At(Anchor.TopRight, -14, -10, 61, 80), "ui/menu/rosette").With(
+            new Button().OnClick(() => menu.onClickHyperlinks(ServiceSettings.StoreUrl)).OnClick(menu.onClickStoreBadge));
+}

@@ -1,0 +1,55 @@
+namespace Quellmark.Game.Scenes;
+
+/// <summary>The pieces that the menu's screens share.</summary>
+static class MenuUi
+{
+    /// <summary>What hangs this far above its place is out of sight.</summary>
+    public const float Hoisted = 680;
+
+    /// <summary>The middles of the two rows of buttons that hang in front of the wall, and the distance between their columns.</summary>
+    public const float TopRow = 140, BottomRow = -66, ColumnWidth = 172;
+
+    /// <summary>A label in the player's language.</summary>
+    public static SceneObject Words(string name, RectTransform rect, string key, float size, Color? color = null) =>
+        Ui.Label(name, rect, "", size, color: color).With(new TextLanguage { StringName = key });
+
+    /// <summary>Dark writing, for parchment.</summary>
+    public static SceneObject Writing(string name, RectTransform rect, string text, float size, Vector2? alignment = null) =>
+        new SceneObject(name, rect).With(new Text { Value = text, FontSize = size, Color = Hints.Ink, Alignment = alignment ?? Anchor.Center });
+
+    public static SceneObject WordButton(string name, RectTransform rect, string key) =>
+        Ui.Button(name, rect, "ui/common/button").With(Words("label", RectTransform.Stretched(18, 6, 18, 10), key, 28));
+
+    public static SceneObject Heading(string name, RectTransform rect, string text) =>
+        Ui.Picture(name, rect, "ui/common/well").With(Ui.Label("text", RectTransform.Stretched(20, 6, 20, 6), text, 28, color: Ui.Gold));
+
+    /// <summary>A picture at the size it was drawn, around a point measured from its parent's middle.</summary>
+    public static SceneObject Placed(string name, string sprite, float x = 0, float y = 0) => Ui.Picture(name, SizeOf(sprite, x, y), sprite);
+
+    public static RectTransform SizeOf(string sprite, float x = 0, float y = 0)
+    {
+        Vector2 size = Resources.Sprite(sprite).Size;
+        return RectTransform.Centered(size.X, size.Y, x, y);
+    }
+
+    /// <summary>Looping frames whose own pivot lies on a point measured from the parent's middle.</summary>
+    public static SceneObject Flipbook(string name, string sequence, float secondsPerFrame, float x = 0, float y = 0)
+    {
+        Sprite[] frames = Resources.Sequence(sequence);
+        var (size, bounds) = (frames[0].Size, frames[0].Bounds);
+        return Ui.Picture(name, RectTransform.At(Anchor.Center, x, y, size.X, size.Y, pivot: -bounds.Min / bounds.Size), frames[0].Name)
+            .With(new ImageAnimation { frames = frames, FrameTimeSec = secondsPerFrame });
+    }
+
+    /// <summary>A picture for the whole screen. It keeps touches from what lies behind it.</summary>
+    public static SceneObject Backdrop(string name, string sprite) => Ui.Panel(name, SizeOf(sprite), sprite).With(new AspectRatioControl());
+
+    public static SceneObject Whole(string name) => new(name, RectTransform.Stretched());
+
+    /// <summary>The two chains behind a column of buttons.</summary>
+    public static SceneObject Hanger() => Placed("hanger", "ui/menu/hanger", 0, TopRow + 80);
+
+    /// <summary>The keys of a fall from out of sight that overshoots a little, within the given frames.</summary>
+    public static (float, float)[] Drop(float firstFrame, float lastFrame, float restY = 0, float from = Hoisted) =>
+        [(firstFrame, restY + from), (float.Lerp(firstFrame, lastFrame, 0.72f), restY - from / 45), (lastFrame, restY)];
+}

@@ -1,0 +1,89 @@
+using static Quellmark.Game.MainMenuController;
+using static Quellmark.Game.Scenes.MenuUi;
+
+namespace Quellmark.Game.Scenes;
+
+/// <summary>The unit bars, a unit's upgrade page, and the hints that lead there.</summary>
+static class UpgradeScreens
+{
+    const float RowWidth = 556, RowHeight = 84;
+
+    // The menu goes on 0.6 seconds after it has started the bars, and a clip that still ran would ignore its next command.
+    const float UnitBarFrameRate = 120;
+
+    public static Template UnitBar { get; } = new("upgrade_character_bar", () =>
+        new SceneObject("upgrade_character_bar", RectTransform.Centered(ColumnWidth, 0)).With(
+            new ClipPlayer(UnitBarClip("early", 0), UnitBarClip("late", 12)),
+            Whole("bar").With(Hanger(), UnitButton("top", TopRow), UnitButton("bottom", BottomRow))));
+
+    public static Template UpgradeBar { get; } = new("upgrade_bar", BuildUpgradeBar);
+
+    public static SceneObject UnitBars(SceneObject hint) => Whole("character_panel").With(
+        new SceneObject("character_bars", RectTransform.Centered(0, 0)).With(
+            new StackLayout { Horizontal = true, Alignment = Anchor.Center, FitsContent = true }),
+        hint);
+
+    public static SceneObject Page(SceneObject purseHint)
+    {
+        SceneObject bars = new SceneObject("bars_panel", RectTransform.At(Anchor.Top, 0, 0, RowWidth, 0)).With(
+            new StackLayout { Spacing = 2, FitsContent = true });
+        return Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928, 586), "ui/common/panel").With(
+            new SpriteData { sequence = [UnitLooks(1, 8), UnitLooks(2, 10)] },
+            new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96, -26, 164, 164)).With(new Image()),
+            Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304, 362), "ui/common/plate"),
+            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260, 326), "", 21, Anchor.Left),
+            Words("heading", RectTransform.At(Anchor.TopLeft, 344, -28, 200, 50), "upgrade", 32, Ui.Gold),
+            Ui.Picture("resources", RectTransform.At(Anchor.TopRight, -46, -26, 190, 54), "ui/common/well").With(
+                Ui.Picture("coin", RectTransform.At(Anchor.Left, 10, 0, 40, 40), "ui/common/coin"),
+                Ui.Label("Text", RectTransform.Stretched(56, 6, 20, 6), "", 28, Anchor.Right),
+                purseHint),
+            new SceneObject("List", RectTransform.At(Anchor.BottomRight, -34, 30, RowWidth, 470)).With(
+                new Image { Color = Color.Clear }, new ScrollView { Content = bars.RectTransform }, bars));
+    }
+
+    public static SceneObject LeverHint() => Hints.Of("ftu_modul_upgrade", RectTransform.At(Anchor.Left, 12, 0, LeverTravel - 12, 96),
+        Hints.Frame(),
+        Hints.Arrow(Anchor.Right),
+        Hints.Plate("ftu_menu_upgrade_button", Anchor.Top, shift: new(170, -96), maxWidth: 580));
+
+    public static SceneObject UnitsHint() => Hints.Of("ftu_modul_characters", RectTransform.Centered(876, 386, 0, (TopRow + BottomRow) / 2),
+        Hints.Frame(),
+        Hints.Arrow(Anchor.Bottom),
+        Hints.Plate("ftu_menu_upgrade_characters", Anchor.Top, shift: new(0, -84), maxWidth: 700));
+
+    public static SceneObject PurseHint() => Hints.Pointing("ftu_modul_gold", "ftu_menu_upgrade_gold", Anchor.Left, shift: new(0, -14));
+
+    static AnimationClip UnitBarClip(string name, int delay)
+    {
+        var track = new ClipTrack("bar", ClipProperty.Y,
+            [.. Drop(delay, delay + 48), (LeavingFrame + delay, 0), (GoneFrame - 1, Hoisted), (GoneFrame, Hoisted)]);
+        return new(name, track) { FrameRate = UnitBarFrameRate };
+    }
+
+    static SceneObject UnitButton(string name, float y) => new SceneObject(name, RectTransform.Centered(164, 164, 0, y)).With(new Image(), new Button());
+
+    static SpriteData.SpriteSequence UnitLooks(int campaign, int units)
+    {
+        Sprite[] Look(string look) => [.. Enumerable.Range(0, units).Select(index => Resources.Sprite($"ui/menu-units/c{campaign}/{index}/{look}"))];
+        return new(block: Look("disabled"), neutral: Look("normal"), selected: Look("normal"), pressed: Look("pressed"));
+    }
+
+    static SceneObject BuildUpgradeBar()
+    {
+        static RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330, 34);
+        SceneObject priceHint = Hints.Pointing("ftu_modul_price", "ftu_menu_upgrade_price", Anchor.Bottom, Caption());
+        SceneObject buttonsHint = Hints.Pointing("ftu_modul", "ftu_menu_upgrade_buy_sell", Anchor.Bottom,
+            RectTransform.At(Anchor.Right, -6, 0, 132, 68), shift: new(-150, 0));
+        return Ui.Picture("upgrade_bar", RectTransform.Centered(RowWidth, RowHeight), "ui/menu/row").With(
+            new SpritesArray { sprites = Resources.Sequence("ui/menu/icon") },
+            new SceneObject("spec_icon", RectTransform.At(Anchor.Left, 8, 0, 72, 72)).With(new Image()),
+            new SceneObject("text", Caption()).With(new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
+            Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332, 34), "ui/menu/gauge/tube").With(
+                new SceneObject("slider", RectTransform.Stretched(9, 8, 9, 8)).With(
+                    new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft })),
+            Ui.Button("spec_button_decrease", RectTransform.At(Anchor.Right, -72, 1, 62, 62), "ui/menu/minus"),
+            Ui.Button("spec_button_increase", RectTransform.At(Anchor.Right, -10, 1, 62, 62), "ui/menu/plus"),
+            buttonsHint.FollowedBy(priceHint),
+            priceHint);
+    }
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+
+namespace Quellmark.Game;
+
+// Gold for watching a video. Every third reward locks the offer for a day, counted in network time.
+public sealed partial class MainMenuController
+{
+    public const int VideoGold = 50;
+
+    const int RewardsBeforeLock = 3;
+    const string LockKey = "ad_watch_timer", RewardCountKey = "ad_watch_count";
+
+    // Counts openings and answers of the panel, so that a slow time query cannot switch the button on for a later one.
+    int offer_number;
+    bool lock_pending;
+
+    static long LockedUntil => long.TryParse(StoredSettings.GetString(LockKey, "0"), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+
+    /// <summary>Hands over the UTC time of the first daytime server that answers, or else the device's. It blocks.</summary>
+    public static void GetNISTDate(Action<DateTime> action)
+    {
+        DateTime fallback = DateTime.UtcNow;
+        action(DaytimeClient.Ask(ServiceSettings.TimeServers, DaytimeClient.Patience) ?? fallback);
+    }
+
+    void OnClickGetGold()
+    {
+        PlaySound(clipButton1);
+        SwitchOff(button_get_gold, button_back, button_more_gold_ad, button_more_gold_cancel);
+        character_bar_handler.Interctable(false);
+
+        int offer = ++offer_number;
+        WithNetworkTime(now =>
+        {
+            if (offer == offer_number)
+                button_more_gold_ad.Interactable = !lock_pending && LockedUntil < now.Ticks;
+        });
+        WhenStill(() =>
+        {
+            pane_get_gold.Close();
+            pane_back.Close();
+            Open(pane_more_gold, () => button_more_gold_cancel.Interactable = offer == offer_number);
+        });
+    }
+
+    void OnClickMoreGoldButton(string button)
+    {
+        if (button is not ("ad" or "cancel"))
+            return;
+        offer_number++;
+        SwitchOff(button_more_gold_ad, button_more_gold_cancel);
+        if (button == "ad")
+        {
+            Log.Info($"ad_count: {StoredSettings.GetInt(RewardCountKey)}");
+            WhenStill(() => settings_object.advertisement.ShowRewardBasedVideoAd(OnVideo));
+            return;
+        }
+
+        WhenStill(() =>
+        {
+            pane_get_gold.Open();
+            pane_back.Open();
+            Close(pane_more_gold, SwitchUnitsOn);
+        });
+    }
+
+    void OnVideo(AdvertisementController.AD_STATE state)
+    {
+        switch (state)
+        {
+            case AdvertisementController.AD_STATE.FAILED:
+                SwitchOn(button_more_gold_ad, button_more_gold_cancel);
+                break;
+            case AdvertisementController.AD_STATE.CLOSE:
+                OnClickMoreGoldButton("cancel");
+                break;
+            case AdvertisementController.AD_STATE.REWARD:
+                PayReward();
+                break;
+        }
+    }
+
+    void PayReward()
+    {
+        SettingsObject.SetPlayerGold(SELECT_CAMPAIGN, SettingsObject.GetPlayerGold(SELECT_CAMPAIGN) + VideoGold);
+        upgrade_menu_manager.AddGold(VideoGold);
+        Report("ad_reward_50", "+50");
+        int ad_count = StoredSettings.GetInt(RewardCountKey) + 1;
+        StoredSettings.SetInt(RewardCountKey, ad_count);
+        if (ad_count < RewardsBeforeLock)
+            return;
+
+        SwitchOff(button_more_gold_ad);
+        lock_pending = true;
+        WithNetworkTime(now =>
+        {
+            DateTime next = now.AddDays(1);
+            Log.Info($"Next time to watch AD[{next.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}]");
+            StoredSettings.SetString(LockKey, next.Ticks.ToString(CultureInfo.InvariantCulture));
+            StoredSettings.SetInt(RewardCountKey, 0);
+            lock_pending = false;
+            Log.Info($"AD limited[{ad_count}]");
+        });
+    }
+
+    void WithNetworkTime(Action<DateTime> then)
+    {
+        DateTime now = default;
+        RunTaskAsync(() => GetNISTDate(answer => now = answer), () => then(now));
+    }
+}

@@ -1,0 +1,28 @@
+namespace Quellmark.Game;
+
+public sealed partial class UpgradeMenuManager
+{
+    /// <summary>Who fills the page, by campaign and place on the unit bars. That place is not the battle roster's index.</summary>
+    static Action<UpgradeMenuManager>? PageOf(int campaign, int index) => (campaign, index) switch
+    {
+        // (1, 0) Boxer
+        // (1, 1) Mace
+        // (1, 2) Thrower
+        // (1, 3) Archer
+        // (1, 4) Rabbit gunner
+        // (1, 5) Magus
+        // (1, 6) Shield
+        // (1, 7) Flyer
+        // (2, 0) Boxer
+        // (2, 1) Pitcher
+        // (2, 2) Captain
+        // (2, 3) Sniper
+        // (2, 4) Shield
+        // (2, 5) Engineer
+        // (2, 6) Plane
+        // (2, 7) Rocket launcher
+        // (2, 8) The gun on the base
+        // (2, 9) The base
+        _ => null,
+    };
+}
