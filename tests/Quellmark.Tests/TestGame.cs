@@ -27,6 +27,7 @@ public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = 
     {
         Environment.SetEnvironmentVariable("QUELLMARK_TIME_SERVERS", Environment.GetEnvironmentVariable("QUELLMARK_TIME_SERVERS") ?? "127.0.0.1:1");
         LevelManager.LEVEL = 0;
+        CameraControl.fight = AI.enable = false;
         SettingsObject.Screen = SettingsObject.SCREEN.NONE;
         GameUIController.PAUSE = false;
         GameUIController.PauseDelegate = null;

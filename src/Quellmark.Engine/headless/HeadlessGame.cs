@@ -7,7 +7,7 @@ public class HeadlessGame : IDisposable
 
     readonly List<TouchEvent> touches = [];
     readonly GameLoop loop;
-    readonly string? ownFolder;
+    bool disposed;
 
     public HeadlessGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = null)
     {
@@ -15,7 +15,8 @@ public class HeadlessGame : IDisposable
         Resources.Open(Resources.FindFolder());
         FrameSeconds = settings.FrameSeconds;
         Host = new(settings.Assets, settings.Font) { Language = settings.Language };
-        string folder = settings.DataFolder ?? (ownFolder = Directory.CreateTempSubdirectory("quellmark-").FullName);
+        OwnsDataFolder = settings.DataFolder is null;
+        string folder = settings.DataFolder ?? Directory.CreateTempSubdirectory("quellmark-").FullName;
         Log.MessageReceived += Note;
         loop = new(Host, new(settings.Width, settings.Height, folder, settings.Seed), scenes);
     }
@@ -23,6 +24,9 @@ public class HeadlessGame : IDisposable
     public HeadlessHost Host { get; }
 
     public float FrameSeconds { get; set; }
+
+    /// <summary>The data folder is deleted with the game.</summary>
+    public bool OwnsDataFolder { get; set; }
 
     /// <summary>The logged errors and exceptions.</summary>
     public List<string> Errors { get; } = [];
@@ -112,10 +116,13 @@ public class HeadlessGame : IDisposable
 
     public virtual void Dispose()
     {
+        if (disposed)
+            return;
+        disposed = true;
         loop.Dispose();
         Log.MessageReceived -= Note;
-        if (Directory.Exists(ownFolder))
-            Directory.Delete(ownFolder, recursive: true);
+        if (OwnsDataFolder && Directory.Exists(DataFolder.Path))
+            Directory.Delete(DataFolder.Path, recursive: true);
         GC.SuppressFinalize(this);
     }
 

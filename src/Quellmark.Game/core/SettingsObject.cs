@@ -90,6 +90,7 @@ public sealed partial class SettingsObject : Component
         campaign_settings_3 = CampaignSettingsController.Load("campaign_3.json");
         sound_manager = new SoundManager();
         UiLanguage.Setup();
+        SaveGameManager.MendMarkers();
         GetFTUManager = new FTUManager();
     }
 

@@ -21,25 +21,9 @@ public static partial class CampaignSettingsController
     /// <summary>Has every unit class of the campaign turn its entries and upgrade steps into the coming battle's tuning.</summary>
     public static void LoadCharacters(CampaignSettings? campaign_settings)
     {
-        switch (campaign_settings?.name)
-        {
-            case null:
-                Log.Info("CampaignSettings is null");
-                break;
-            case "campaign_1":
-                SetupCampaign1();
-                break;
-            case "campaign_2":
-                SetupCampaign2();
-                break;
-        }
-    }
-
-    static void SetupCampaign1()
-    {
-    }
-
-    static void SetupCampaign2()
-    {
+        if (campaign_settings is null)
+            Log.Info("CampaignSettings is null");
+        foreach (UnitClass unitClass in UnitClasses.Of(campaign_settings?.name switch { "campaign_1" => 1, "campaign_2" => 2, _ => 0 }))
+            unitClass.SetupStaticData();
     }
 }

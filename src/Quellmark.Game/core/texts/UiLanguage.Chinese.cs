@@ -122,6 +122,7 @@ public sealed partial class UiLanguage
         // Battle messages
         game_saved = "游戏已保存",
         save_failed = "游戏保存失败。",
+        save_damaged = "存档已损坏，无法读取。战斗将重新开始。",
         game_over = "战斗失败",
         game_won = "战斗胜利",
 

@@ -133,6 +133,7 @@ public sealed partial class UiLanguage
         // Battle messages
         game_saved = "GAME SAVED",
         save_failed = "The game could not be saved.",
+        save_damaged = "The saved battle is damaged and could not be loaded. The battle starts afresh.",
         game_over = "GAME OVER",
         game_won = "GAME WON",
 

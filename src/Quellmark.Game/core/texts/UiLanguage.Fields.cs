@@ -85,6 +85,7 @@ public sealed partial class UiLanguage
     // Battle messages
     public required string game_saved;
     public required string save_failed;
+    public required string save_damaged;
     public required string game_over;
     public required string game_won;
 

@@ -75,6 +75,7 @@ public sealed partial class UiLanguage
         "kodrik_c2_base" => description_kodrik_c2_base,
         "game saved" => game_saved,
         "save_failed" => save_failed,
+        "save_damaged" => save_damaged,
         "game over" => game_over,
         "game won" => game_won,
         "briefing_l1" => briefing_l1,

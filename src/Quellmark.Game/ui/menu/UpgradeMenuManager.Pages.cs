@@ -5,8 +5,8 @@ public sealed partial class UpgradeMenuManager
     /// <summary>Who fills the page, by campaign and place on the unit bars. That place is not the battle roster's index.</summary>
     static Action<UpgradeMenuManager>? PageOf(int campaign, int index) => (campaign, index) switch
     {
-        // (1, 0) Boxer
-        // (1, 1) Mace
+        (1, 0) => KodrikC1Box.SetupUpgrade,
+        (1, 1) => KodrikC1Mace.SetupUpgrade,
         // (1, 2) Thrower
         // (1, 3) Archer
         // (1, 4) Rabbit gunner

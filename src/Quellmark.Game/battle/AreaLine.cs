@@ -1,0 +1,19 @@
+namespace Quellmark.Game;
+
+/// <summary>How a burst finds its victims: along a level line that reaches equally far to both sides, walked from the left.</summary>
+public static class AreaLine
+{
+    public static ReadOnlySpan<RayHit> Cast(Vector2 middle, float reach, int mask) =>
+        Tools.hitsVector(middle with { X = middle.X - reach }, Vectors.Right, 2 * reach, mask);
+
+    /// <summary>Hurts every unit and base on the line by the table and the extra damage.</summary>
+    /// <param name="spareUnlisted">Leaves alone the units for which the table has nothing.</param>
+    public static void Strike(Vector2 middle, float reach, int mask, int[]? table, int extra, bool spareUnlisted = false)
+    {
+        foreach (RayHit hit in Cast(middle, reach, mask))
+        {
+            if (Victim.Of(hit.Collider, mask) is { } victim && !(spareUnlisted && victim.IsSparedBy(table)))
+                victim.Hit(table, extra);
+        }
+    }
+}

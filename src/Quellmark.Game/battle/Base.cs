@@ -1,0 +1,122 @@
+using System.Globalization;
+
+namespace Quellmark.Game;
+
+/// <summary>A side's stronghold at its end of the lane. The battle is over when one falls.</summary>
+public sealed class Base : Component
+{
+    const string StepLifeKey = "campaign_settings_2_upgrade_base_life";
+    const float FlagFrameTime = 0.1f, NumberHeight = 3.5f;
+
+    SpriteRenderer sr_base = null!, sr_flag = null!;
+    Image image_life = null!;
+    AudioSource? audio_source;
+    CameraControl? camera_control;
+    HealthPointController? hpc;
+    DAMAGED status;
+    float flag_timer;
+    int flag_frame;
+
+    public enum DAMAGED
+    {
+        _100,
+        _50,
+        _25,
+    }
+
+    /// <summary>The bought steps of base life. They are bought in the second campaign and count in both.</summary>
+    public static int StepLife
+    {
+        get => StoredSettings.GetInt(StepLifeKey);
+        set => StoredSettings.SetInt(StepLifeKey, value);
+    }
+
+    /// <summary>The figure, with its weapon, that stands on a player's base.</summary>
+    public Template? KODRIK { get; init; }
+
+    public Template? MORRAK { get; init; }
+
+    public Template? HEALTHPOINT { get; init; }
+
+    /// <summary>The looks, in the order of <see cref="DAMAGED"/>.</summary>
+    public required Sprite[] AnimBaseSprites { get; init; }
+
+    public required Sprite[] AnimFlagSprites { get; init; }
+
+    public AudioClip? clipBlow { get; init; }
+
+    public float HP { get; private set; }
+
+    public float MAX_HP { get; private set; }
+
+    public bool vulnerable { get; set; } = true;
+
+    public bool Destroyed { get; set; }
+
+    /// <summary>Sets the life and its bar. The look follows at the next hit.</summary>
+    public float setHP
+    {
+        set => (HP, image_life.FillAmount) = (value, value / MAX_HP);
+    }
+
+    bool IsPlayers => SceneObject.IsOn(Layers.KODRIK_BASE);
+
+    public void Hit(float damage)
+    {
+        if (!vulnerable || damage <= 0)
+            return;
+        setHP = Math.Max(0, HP - damage);
+        camera_control?.ShowFirstHit(Transform.Position);
+        InstanceHealPoints(damage.ToString("G7", CultureInfo.InvariantCulture), Color.Red);
+        if (HP == 0)
+        {
+            Destroyed = true;
+            SoundManager.PlaySound(audio_source, clipBlow);
+        }
+        status = image_life.FillAmount <= 0.25f ? DAMAGED._25 : image_life.FillAmount <= 0.5f ? DAMAGED._50 : DAMAGED._100;
+        sr_base.Sprite = AnimBaseSprites[(int)status];
+    }
+
+    public void HitPercent(float value) => Hit(MAX_HP * value);
+
+    public void InstanceHealPoints(string text, Color color) =>
+        hpc = HealthPointController.Show(HEALTHPOINT, text, color, Transform.Position + new Vector2(0, NumberHeight), hpc);
+
+    public void Restart()
+    {
+        if (IsPlayers)
+            Log.Info("BASE HEALTH");
+        FillLife();
+        (Destroyed, vulnerable) = (false, true);
+    }
+
+    protected override void OnCreate()
+    {
+        camera_control = CameraControl.Main;
+        audio_source = GetComponent<AudioSource>();
+        image_life = Require<Image>("lifebar/bar");
+        sr_base = Require<SpriteRenderer>("base");
+        sr_flag = Require<SpriteRenderer>("base/flag");
+        Transform chcaracter_position = Require<Transform>("base/character");
+        (IsPlayers ? KODRIK : MORRAK)?.Instantiate(chcaracter_position.Position);
+        FillLife();
+        sr_base.Sprite = AnimBaseSprites[(int)DAMAGED._100];
+    }
+
+    protected override void OnFrame()
+    {
+        if (GameUIController.Pause || (flag_timer += Time.DeltaTime) <= FlagFrameTime)
+            return;
+        flag_timer -= FlagFrameTime;
+        sr_flag.Sprite = AnimFlagSprites[flag_frame];
+        flag_frame = (flag_frame + 1) % AnimFlagSprites.Length;
+    }
+
+    void FillLife()
+    {
+        MAX_HP = IsPlayers
+            ? LevelManager.OfLevel<int>("kodrik_base_hp_level") + SettingsObject.campaign_settings_2.Get<int>("upgrade_base_life_value") * StepLife
+            : LevelManager.OfLevel<int>("morrak_base_hp_level");
+        setHP = MAX_HP;
+    }
+}

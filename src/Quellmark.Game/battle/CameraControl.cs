@@ -1,0 +1,155 @@
+namespace Quellmark.Game;
+
+/// <summary>The battle's camera: dragged and pinched by the player, moved gently by the game. It runs in real time, also while paused.</summary>
+public sealed class CameraControl : Component
+{
+    public const string ObjectName = "Main Camera";
+
+    /// <summary>How far the view reaches below the ground, as a share of its size: the room for the bottom bar.</summary>
+    public const float bottom_panel_size = 0.323385f;
+
+    public const float horizontal_offset = 50, default_orthographic_size = 10, min_orthographic_size = 10;
+
+    /// <summary>The battle's first hit has drawn the camera already.</summary>
+    public static bool fight;
+
+    Camera main_camera = null!;
+    Transform? target;
+    float max_size, top_offset;
+
+    Vector2 camera_point, touch_point;
+    float start_size;
+    bool down, save_start_dist;
+
+    Vector2 start_pos, direction;
+    float angle_rad, move_distance, start_orthographic_size, delta_size;
+
+    public static CameraControl? Main => SceneObject.Find(ObjectName)?.GetComponent<CameraControl>();
+
+    /// <summary>An eased move runs. Nothing interrupts it.</summary>
+    public bool move { get; private set; }
+
+    float Size
+    {
+        get => main_camera.OrthographicSize;
+        set => main_camera.OrthographicSize = value;
+    }
+
+    float w_half => Size * main_camera.Aspect;
+
+    /// <summary>The opening sweep, from the enemy's end of the lane to the player's.</summary>
+    public void startStage()
+    {
+        Transform.X = horizontal_offset - w_half;
+        Move(new Vector2(w_half - horizontal_offset, 0), Size);
+        fight = false;
+    }
+
+    public void ShowFirstHit(Vector2 position)
+    {
+        if (!fight)
+            Move(position);
+        fight = true;
+    }
+
+    public void Move(Vector2 position)
+    {
+        target = null;
+        Move(position, Size);
+    }
+
+    /// <summary>Moves to an object and then follows it; with none, only stops following.</summary>
+    public void Move(Transform? followed)
+    {
+        target = followed;
+        if (target.IsAlive())
+            Move(target.Position, Size);
+    }
+
+    public void Move(Vector2 position, float size)
+    {
+        if (move)
+            return;
+        size = ClampSize(size);
+        Vector2 way = Bounded(position, size) - Transform.Position;
+        (move, angle_rad, start_pos, direction, move_distance) = (true, 0, Transform.Position, way.Normalized(), way.Length());
+        (start_orthographic_size, delta_size) = (Size, size - Size);
+    }
+
+    /// <summary>Jumps to a view, as far as this screen's shape allows it.</summary>
+    public void Place(Vector2 position, float size)
+    {
+        Size = ClampSize(size);
+        Transform.Position = Bounded(position, Size);
+        if (Size <= min_orthographic_size)
+            Transform.Y = LowestY(Size);
+    }
+
+    protected override void OnCreate()
+    {
+        main_camera = Require<Camera>();
+        Size = default_orthographic_size;
+        max_size = horizontal_offset / main_camera.Aspect;
+        top_offset = 2 * max_size * (1 - bottom_panel_size);
+    }
+
+    protected override void OnFrame()
+    {
+        if (move)
+            UpdateMove();
+        else if (target.IsAlive())
+            Place(new(target.X, Transform.Y), Size);
+        else if (Input.Touches is [var first, var second, ..])
+            Pinch(first, second);
+        else if (Input.Touches is [var only])
+            Drag(only);
+        else
+            down = save_start_dist = false;
+    }
+
+    static float LowestY(float size) => size - bottom_panel_size * size;
+
+    float ClampSize(float size) => Math.Max(min_orthographic_size, Math.Min(size, max_size));
+
+    Vector2 Bounded(Vector2 position, float size)
+    {
+        float room = horizontal_offset - size * main_camera.Aspect;
+        return new(Math.Min(Math.Max(position.X, -room), room), Math.Max(Math.Min(position.Y, top_offset - size), LowestY(size)));
+    }
+
+    void UpdateMove()
+    {
+        float time_rato = horizontal_offset / move_distance;
+        angle_rad = move_distance > 0 ? Math.Min(MathF.PI, angle_rad + Time.DeltaTime / Time.Scale * time_rato) : MathF.PI;
+        move = angle_rad < MathF.PI;
+        Place(start_pos + direction * move_distance * (1 - MathF.Cos(angle_rad)) / 2, start_orthographic_size + delta_size * (angle_rad / MathF.PI));
+    }
+
+    void Drag(Touch finger)
+    {
+        if (finger.Phase != TouchPhase.Moved)
+            return;
+        Vector2 mouse_position = finger.Position * (Size / (Screen.Height * 0.5f));
+        if (!down)
+            (touch_point, camera_point, down) = (mouse_position, Transform.Position, true);
+        Place(camera_point + touch_point - mouse_position, Size);
+    }
+
+    void Pinch(Touch first, Touch second)
+    {
+        down = false;
+        float distance = Vector2.Distance(main_camera.ScreenToWorldPoint(first.Position), main_camera.ScreenToWorldPoint(second.Position));
+        bool bothMoved = first.Phase == TouchPhase.Moved && second.Phase == TouchPhase.Moved;
+        if (!bothMoved || !save_start_dist || distance == 0)
+        {
+            start_size = distance;
+            save_start_dist |= bothMoved;
+            return;
+        }
+
+        float size = start_size / distance * Size;
+        if (size != ClampSize(size))
+            start_size = distance;
+        Place(Transform.Position, size);
+    }
+}

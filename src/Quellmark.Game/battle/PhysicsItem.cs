@@ -1,0 +1,70 @@
+namespace Quellmark.Game;
+
+/// <summary>An item that flies by its physics body, and hangs in the air while the battle is paused.</summary>
+public abstract class PhysicsItem : Item
+{
+    protected Body rigid_body = null!;
+
+    /// <summary>The template's collider, whatever its shape; some kinds have none.</summary>
+    protected Collider? collider;
+
+    bool heldByPause;
+
+    /// <summary>Whether the body flies, or will again once the pause is over.</summary>
+    protected bool Simulated
+    {
+        get => rigid_body.Simulated || heldByPause;
+        set => (rigid_body.Simulated, heldByPause) = (value && !GameUIController.Pause, value && GameUIController.Pause);
+    }
+
+    /// <summary>The layers whose units and bases the item strikes when it touches them.</summary>
+    protected virtual int ContactMask => 0;
+
+    protected override void OnAwake()
+    {
+        rigid_body = Require<Body>();
+        collider = GetComponent<Collider>();
+        GameUIController.PauseDelegate += PauseDelegate;
+    }
+
+    protected override void Destroy() => GameUIController.PauseDelegate -= PauseDelegate;
+
+    protected override void OnContact(Collider other)
+    {
+        if (Victim.Of(other, ContactMask) is { } victim)
+            OnStrike(victim);
+    }
+
+    /// <summary>The item has touched a unit or a base of its <see cref="ContactMask"/>.</summary>
+    protected virtual void OnStrike(Victim victim) { }
+
+    protected void Launch(Vector2 position, Vector2 velocity)
+    {
+        Transform.Position = position;
+        rigid_body.Velocity = velocity;
+        Simulated = true;
+    }
+
+    /// <summary>Stops the flight and takes no more contacts.</summary>
+    protected void Halt()
+    {
+        Simulated = false;
+        collider?.Enabled = false;
+    }
+
+    /// <summary>Ends out of sight, and stays just long enough for its last sound.</summary>
+    protected void Vanish(AudioClip? sound, float removeAfter, float volume = 1)
+    {
+        Halt();
+        sprite_renderer.Sprite = null;
+        PlaySound(sound, volume);
+        SceneObject.Remove(removeAfter);
+    }
+
+    // A body that had come to rest before the pause stays at rest after it.
+    void PauseDelegate(bool pause)
+    {
+        bool flying = Simulated;
+        (rigid_body.Simulated, heldByPause) = (flying && !pause, flying && pause);
+    }
+}

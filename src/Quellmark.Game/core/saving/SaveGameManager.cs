@@ -1,0 +1,105 @@
+namespace Quellmark.Game;
+
+/// <summary>Keeps one running battle for each campaign: a file with the battle, and a stored marker with its level.</summary>
+public sealed class SaveGameManager(LevelManager level_manager, GameUIController game_ui)
+{
+    public const string company_key = "saved_company_";
+
+    public LevelData? level_data { get; private set; }
+
+    /// <summary>The level of the campaign's saved battle; 0 when there is none.</summary>
+    public static int ExistsFileSave(int company) => StoredSettings.GetInt(company_key + company);
+
+    public static void SetFileSave(int company, int level) => StoredSettings.SetInt(company_key + company, level);
+
+    public static string FileName(int company) => $"save_company_{company}.json";
+
+    public static void DELETE(int company)
+    {
+        SetFileSave(company, 0);
+        Tools.deleteFile(FileName(company));
+    }
+
+    /// <summary>A run that was killed between writing a file and its marker left the marker naming the battle before.</summary>
+    public static void MendMarkers()
+    {
+        for (int company = 1; company <= LevelManager.Campaigns; company++)
+        {
+            if (ExistsFileSave(company) == 0 || Tools.loadFile(FileName(company)) is not { } json)
+                continue;
+            try
+            {
+                int level = new SavedBattle(json).Data.level;
+                if (LevelManager.CampaignOf(level) == company)
+                    SetFileSave(company, level);
+            }
+            catch (Exception failure) when (SavedBattle.IsDamage(failure))
+            {
+                // The player is told when the battle is asked for.
+            }
+        }
+    }
+
+    /// <summary>False when the file could not be written; the earlier save and its marker then stay.</summary>
+    public bool SAVE(int company)
+    {
+        level_data = new(level_manager, game_ui);
+        if (!Tools.saveFile(FileName(company), level_data.ToJson()))
+            return false;
+        SetFileSave(company, level_data.level);
+        return true;
+    }
+
+    /// <summary>Restores the campaign's saved battle if it is a sound one of this level.</summary>
+    public bool LOAD(int company, int level)
+    {
+        level_data = null;
+        if (level != ExistsFileSave(company) || Tools.loadFile(FileName(company)) is not { } json || Read(company, level, json) is not { } saved)
+            return false;
+        level_data = saved.Data;
+        Loading(saved);
+        return true;
+    }
+
+    SavedBattle? Read(int company, int level, string json)
+    {
+        try
+        {
+            var saved = new SavedBattle(json);
+            if (saved.Data.level != level)
+                throw new InvalidDataException($"It is a battle of level {saved.Data.level}");
+            saved.CheckFits(level_manager);
+            return saved;
+        }
+        catch (Exception failure) when (SavedBattle.IsDamage(failure))
+        {
+            Log.Error($"The saved battle [{FileName(company)}] is damaged and was kept aside: {failure.Message}");
+            DataFolder.KeepAside(FileName(company));
+            SetFileSave(company, 0);
+            SettingsObject.GetInstance.ShowMsg(UiLanguage.getText("save_damaged"));
+            return null;
+        }
+    }
+
+    void Loading(SavedBattle saved)
+    {
+        LevelData data = saved.Data;
+        (level_manager.Mana, level_manager.Gold) = (data.mana, data.gold);
+        level_manager.artificial_intelligence.State(saved.Commander);
+        level_manager.BASE_KODRIK.setHP = data.base_hp_kodrik;
+        level_manager.BASE_MORRAK.setHP = data.base_hp_morrak;
+
+        // Units come before items, which look for the units they were after.
+        foreach (var (record, length) in saved.Units)
+        {
+            Log.Info($"LOAD({length})b: {record}");
+            level_manager.prefabs_dict_char[record.name].Instantiate().GetComponent<CharacterController>()?.Setup = record;
+        }
+        foreach (var (name, state) in saved.Items)
+        {
+            Log.Info($"LOAD ITEM[{name}]");
+            level_manager.prefabs_dict_item[name].Instantiate().GetComponent<Item>()?.SetupState = state;
+        }
+        CameraControl.Main?.Place(new(data.camera_x, data.camera_y), data.camera_orthographic_size);
+    }
+}

@@ -1,0 +1,109 @@
+using System.Buffers.Binary;
+using System.Text.Json;
+
+namespace Quellmark.Game;
+
+/// <summary>A save file decoded and checked from end to end, so that a damaged one is found before any of it reaches the battle.</summary>
+sealed class SavedBattle
+{
+    const int CommanderSlots = 9, QueueSlots = 13, AbilitySlots = 18, ArtillerySlots = 5, AnimationSlots = 7, FrameSlot = 5;
+
+    // A slot does not say whether it holds an int or a float, and small negative ints have the bits of a NaN.
+    const int LeastPlausibleInt = -65536;
+
+    /// <exception cref="Exception">One that <see cref="IsDamage"/> accepts, when the file is not sound.</exception>
+    public SavedBattle(string json)
+    {
+        Data = LevelData.Parse(json);
+        CheckNumbers(Data.mana, Data.base_hp_kodrik, Data.base_hp_morrak, Data.camera_x, Data.camera_y, Data.camera_orthographic_size);
+        Commander = Block(Data.data_ai, CommanderSlots);
+        Queue = Block(Data.data_ui, QueueSlots);
+        Abilities = Block(Data.data_ability, AbilitySlots);
+        Artillery = Data.data_base_artillery is null ? null : Block(Data.data_base_artillery, ArtillerySlots);
+        Units = [.. Records(Data.data_characters, headerSize: 2).Select(ReadUnit)];
+        Items = [.. Records(Data.data_items, headerSize: 4).Select(ReadItem)];
+    }
+
+    public LevelData Data { get; }
+
+    public byte[] Commander { get; }
+
+    public byte[] Queue { get; }
+
+    public byte[] Abilities { get; }
+
+    public byte[]? Artillery { get; }
+
+    public (CharacterControllerData Record, int Length)[] Units { get; }
+
+    public (string Name, byte[] State)[] Items { get; }
+
+    public static bool IsDamage(Exception failure) => failure is JsonException or FormatException or InvalidDataException or EndOfStreamException;
+
+    /// <summary>Checks the records against the templates that they are to be made from.</summary>
+    public void CheckFits(LevelManager level_manager)
+    {
+        foreach (var (record, _) in Units)
+        {
+            Check(level_manager.prefabs_dict_char.TryGetValue(record.name, out Template? template), $"Unknown unit [{record.name}]");
+            var sequence = template!.Build().GetComponent<CharAssetManager>()?.sequence.ElementAtOrDefault(record.sequence_index);
+            int frame = Tools.getI(record.state_anim, FrameSlot);
+            Check(frame >= 0 && frame <= sequence?.sprites?.Length, $"[{record.name}] has no frame {frame} in sequence {record.sequence_index}");
+        }
+        foreach (var (name, _) in Items)
+            Check(level_manager.prefabs_dict_item.ContainsKey(name), $"Unknown item [{name}]");
+    }
+
+    static void Check(bool sound, string complaint)
+    {
+        if (!sound)
+            throw new InvalidDataException(complaint);
+    }
+
+    static void CheckNumbers(params float[] numbers) => Check(numbers.All(float.IsFinite), "A number is not finite");
+
+    static byte[] Block(string? base64, int slots) => CheckSlots(Convert.FromBase64String(base64 ?? ""), slots);
+
+    static byte[] CheckSlots(byte[]? block, int leastSlots = 0)
+    {
+        block ??= [];
+        Check(block.Length % sizeof(int) == 0 && block.Length >= leastSlots * sizeof(int), "A block is cut short");
+        for (int slot = 0; slot < block.Length / sizeof(int); slot++)
+        {
+            if (Tools.getI(block, slot) is not (>= LeastPlausibleInt and < 0))
+                CheckNumbers(Tools.getF(block, slot));
+        }
+        return block;
+    }
+
+    static IEnumerable<byte[]> Records(string? base64, int headerSize)
+    {
+        byte[] blob = Convert.FromBase64String(base64 ?? "");
+        for (int offset = 0, length; offset < blob.Length; offset += length)
+        {
+            length = blob.Length - offset >= headerSize ? BinaryPrimitives.ReadUInt16LittleEndian(blob.AsSpan(offset)) : 0;
+            Check(length >= headerSize && offset + length <= blob.Length, "A record has a bad length");
+            yield return blob[offset..(offset + length)];
+        }
+    }
+
+    static (CharacterControllerData, int) ReadUnit(byte[] bytes)
+    {
+        Tools.SizeInfoExtract(ref bytes);
+        CharacterControllerData unit = Tools.ByteArrayToObject(bytes);
+        CheckNumbers(
+            unit.x, unit.y, unit.HP, unit.SPEED, unit.angle_x, unit.angle_y, unit.angle_z,
+            unit.scale_x, unit.scale_y, unit.scale_z, unit.color_timer, unit.color_time);
+        Check(Enum.IsDefined((CharacterController.STATUS)unit.status), $"Unknown status {unit.status}");
+        CheckSlots(unit.state_anim, AnimationSlots);
+        CheckSlots(unit.state_setup);
+        return (unit, bytes.Length);
+    }
+
+    static (string, byte[]) ReadItem(byte[] bytes)
+    {
+        Check(4 + BinaryPrimitives.ReadUInt16LittleEndian(bytes.AsSpan(2)) <= bytes.Length, "An item's name has a bad length");
+        byte[] state = Tools.GetHeader(bytes, out string name);
+        return (name, CheckSlots(state));
+    }
+}

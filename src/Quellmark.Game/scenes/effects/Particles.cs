@@ -1,0 +1,30 @@
+namespace Quellmark.Game.Scenes;
+
+/// <summary>What effects are put together from.</summary>
+static class Particles
+{
+    /// <summary>One of the shapes that all effects share. They are white, to be tinted, unless their name says a material.</summary>
+    public static Sprite[] Shape(string name) =>
+        Resources.FindSprite($"effects/common/{name}") is { } single ? [single] : Resources.Sequence($"effects/common/{name}");
+
+    /// <summary>Colours over a particle's life, of which the last fades away.</summary>
+    public static Color[] Fading(params string[] hexes) => [.. hexes.Select(hex => Color.Hex(hex)), Color.Hex(hexes[^1], 0)];
+
+    /// <summary>A colour that comes out of nothing and goes back to it.</summary>
+    public static Color[] Swelling(string hex, float alpha = 1) => [Color.Hex(hex, 0), Color.Hex(hex, alpha), Color.Hex(hex, alpha * 0.7f), Color.Hex(hex, 0)];
+
+    /// <summary>An effect that a <see cref="ParticleController"/> plays. The styles lie one over the other, in order, and are made on first use.</summary>
+    public static Template Effect(string name, Func<ParticleStyle[]> styles, bool playOnAwake = false)
+    {
+        var made = new Lazy<ParticleStyle[]>(styles);
+        return new(name, () => new SceneObject(name).With(Systems(made.Value)).With(new ParticleController { PlayOnAwake = playOnAwake }));
+    }
+
+    public static IScenePart[] Systems(ParticleStyle[] styles, int sortingOrder = SortingOrders.Effect)
+    {
+        var systems = new IScenePart[styles.Length];
+        for (int i = 0; i < styles.Length; i++)
+            systems[i] = new ParticleSystem(styles[i]) { SortingOrder = sortingOrder + i };
+        return systems;
+    }
+}

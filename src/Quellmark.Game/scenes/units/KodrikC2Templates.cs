@@ -1,0 +1,8 @@
+namespace Quellmark.Game.Scenes;
+
+static class KodrikC2Templates
+{
+    public static IEnumerable<Template> All =>
+    [
+    ];
+}

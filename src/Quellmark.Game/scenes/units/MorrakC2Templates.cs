@@ -1,0 +1,8 @@
+namespace Quellmark.Game.Scenes;
+
+static class MorrakC2Templates
+{
+    public static IEnumerable<Template> All =>
+    [
+    ];
+}

@@ -1,0 +1,30 @@
+namespace Quellmark.Game;
+
+/// <summary>Every class of both campaigns, in the order in which they are set up for a battle.</summary>
+public static class UnitClasses
+{
+    static readonly UnitClass[] Campaign1 =
+    [
+        UnitClass.Of<KodrikC1Box>(),
+        UnitClass.Of<KodrikC1Mace>(),
+        UnitClass.Built<MorrakC1Claws>(MorrakC1Claws.Upgrade),
+        UnitClass.Built<MorrakC1Lance>(MorrakC1Lance.Upgrade),
+    ];
+
+    static readonly UnitClass[] Campaign2 =
+    [
+    ];
+
+    public static UnitClass[] Of(int campaign) => campaign == 1 ? Campaign1 : campaign == 2 ? Campaign2 : [];
+
+    /// <summary>The class at a place in the enemy's roster, if it is one that the commander builds.</summary>
+    public static UnitClass? BuiltMorrak(int campaign, int index)
+    {
+        foreach (UnitClass known in Of(campaign))
+        {
+            if (known.Orders is not null && known.Settings.index == index)
+                return known;
+        }
+        return null;
+    }
+}

@@ -1,0 +1,38 @@
+namespace Quellmark.Game;
+
+/// <summary>One thing about an enemy class that grows with the levels, and that the commander's gold can take one step further.</summary>
+/// <param name="Label">What the log calls the value.</param>
+public sealed record EnemyUpgrade(EnemyUpgrade.Kinds Kind, string Label, string LevelsKey, string AmountKey, string PriceKey)
+{
+    public enum Kinds
+    {
+        Life,
+        Damage,
+        BuildTime,
+        Other,
+    }
+
+    public int Step { get; private set; }
+
+    /// <summary>What the steps add up to; for the build time, what they leave of it.</summary>
+    public float Value { get; private set; }
+
+    /// <summary>Starts from the steps of the levels before this one. Nothing carries over from an earlier battle.</summary>
+    internal void StartFromLevel(CharacterSettings settings)
+    {
+        Step = Tools.SetupAtLevel(settings.Get<int>(LevelsKey), LevelManager.LEVEL);
+        Value = (Kind == Kinds.BuildTime ? settings.build_time : 0) + Step * Amount(settings);
+    }
+
+    internal bool TryBuyStep(CharacterSettings settings, AI ai)
+    {
+        if (!Tools.AccessibilityAtLevel(settings.Get<int>(LevelsKey), Step, LevelManager.LEVEL) || ai.gold < settings.Get<int>(PriceKey))
+            return false;
+        ai.gold -= settings.Get<int>(PriceKey);
+        Value += Amount(settings);
+        Step++;
+        return true;
+    }
+
+    float Amount(CharacterSettings settings) => Kind == Kinds.BuildTime ? -settings.Get<float>(AmountKey) : settings.Get<float>(AmountKey);
+}
