@@ -35,11 +35,11 @@ sealed class BattleScreenRecipe : IRecipeBook
         Board(batch, "board/abilities", 330, 404, finish);
         Board(batch, "board/pause", 370, 104, finish);
         Board(batch, "board/end", 600, 206, finish);
-        Board(batch, "board/notice", 520, 100, finish);
+        batch.Sliced("board/notice", 440, 100, (46, 46, 46, 46), ink => Brasswork.Panel(ink, new(6, 7, 434, 93), finish));
         batch.Picture("board/queue", Brasswork.Centred(440, 140), ink => Tray(ink, 416, finish));
         batch.Picture("board/orders", Brasswork.Centred(260, 140), ink => Tray(ink, 236, finish));
         batch.Sliced("row", 40, 40, (14, 14, 14, 14), ink => ink.Fill(Form.Box(1, 1, 38, 38, 12), Brasswork.Night.Alpha(0.62f)));
-        batch.Picture("socket", Brasswork.Centred(68, 68), ink => ink.Flat(Form.Circle(0, 0, 32), Brasswork.Night.Alpha(0.8f), 2));
+        batch.Picture("socket", Brasswork.Centred(68, 68), ink => ink.Flat(Form.Circle(0, 0, 30), Brasswork.Night.Alpha(0.8f), 2));
         batch.Picture("chain", Brasswork.Centred(20, 100), ink => Chain(ink, finish));
         batch.Picture("blank", Brasswork.Centred(4, 4), _ => { });
     }
@@ -102,24 +102,27 @@ sealed class BattleScreenRecipe : IRecipeBook
 
     static void Commands(Batch batch, BrassFinish finish)
     {
-        Square("pause", BrassGlyphs.Pause, null);
-        Square("play", BrassGlyphs.Play, Brasswork.Green);
+        SKRect small = Brasswork.Centred(70, 70), large = Brasswork.Centred(92, 92);
+        batch.Picture("pause", small, ink => Square(ink, ButtonLook.Normal, BrassGlyphs.Pause, finish.Enamel));
+        batch.Picture("play", small, ink => Square(ink, ButtonLook.Normal, BrassGlyphs.Play, Brasswork.Green));
         foreach (var (step, enamel) in new Hue[] { finish.Enamel, "#c98a26", Brasswork.Red }.Index())
-            Square($"speed{step}", Chevrons(step + 1), enamel);
-        Round("save", BrassGlyphs.Save, Brasswork.Blue);
-        Round("restart", BrassGlyphs.Restart, "#d0862e");
-        Round("stop", BrassGlyphs.Home, Brasswork.Red);
-        Round("next", BrassGlyphs.Next, Brasswork.Green);
-        Round("sound_on", BrassGlyphs.SoundOn, null);
-        Round("sound_off", BrassGlyphs.SoundOff, Palette.Iron);
-        Brasswork.Looks(batch, "strategy", Brasswork.Centred(92, 92), (ink, look) =>
-            Brasswork.RoundButton(ink, 41, look, Brasswork.Blue, () => Swap(ink), finish));
+        {
+            batch.Picture($"speed{step}/normal", small, ink => Square(ink, ButtonLook.Normal, Chevrons(step + 1), enamel));
+            batch.Picture($"speed{step}/pressed", small, ink => Square(ink, ButtonLook.Pressed, Chevrons(step + 1), enamel));
+        }
+        batch.Picture("sound_on", large, ink => Round(ink, ButtonLook.Normal, BrassGlyphs.SoundOn, finish.Enamel));
+        batch.Picture("sound_off", large, ink => Round(ink, ButtonLook.Normal, BrassGlyphs.SoundOff, Palette.Iron));
+        Brasswork.Looks(batch, "save", large, (ink, look) => Round(ink, look, BrassGlyphs.Save, Brasswork.Blue));
+        Brasswork.Looks(batch, "restart", large, (ink, look) => Round(ink, look, BrassGlyphs.Restart, "#d0862e"));
+        Brasswork.Looks(batch, "stop", large, (ink, look) => Round(ink, look, BrassGlyphs.Home, Brasswork.Red));
+        Brasswork.Looks(batch, "next", large, (ink, look) => Round(ink, look, BrassGlyphs.Next, Brasswork.Green));
+        Brasswork.Looks(batch, "strategy", large, (ink, look) => Brasswork.RoundButton(ink, 41, look, Brasswork.Blue, () => Swap(ink), finish));
 
-        void Square(string name, Form glyph, Hue? enamel) => Brasswork.Looks(batch, name, Brasswork.Centred(70, 70), (ink, look) =>
-            Brasswork.SquareButton(ink, 60, 58, look, enamel, () => BrassGlyphs.Draw(ink, glyph, 0.88f), finish));
+        void Square(Ink ink, ButtonLook look, Form glyph, Hue enamel) =>
+            Brasswork.SquareButton(ink, 60, 58, look, enamel, () => BrassGlyphs.Draw(ink, glyph, 0.88f), finish);
 
-        void Round(string name, Form glyph, Hue? enamel) => Brasswork.Looks(batch, name, Brasswork.Centred(92, 92), (ink, look) =>
-            Brasswork.RoundButton(ink, 41, look, enamel, () => BrassGlyphs.Draw(ink, glyph, 1.2f), finish));
+        void Round(Ink ink, ButtonLook look, Form glyph, Hue enamel) =>
+            Brasswork.RoundButton(ink, 41, look, enamel, () => BrassGlyphs.Draw(ink, glyph, 1.2f), finish);
     }
 
     /// <summary>One arrowhead for each step of speed, as open chevrons so that none is taken for "play".</summary>
@@ -151,10 +154,10 @@ sealed class BattleScreenRecipe : IRecipeBook
             using (ink.At(0, 0, 0, 1.35f))
                 Recruit(ink, campaign);
         });
-        Brasswork.Looks(batch, "roster_closed", Brasswork.Centred(104, 104), (ink, look) =>
-            Brasswork.RoundButton(ink, 47, look, Brasswork.Red, () => Muster(ink, campaign, BrassGlyphs.Plus), finish));
-        Brasswork.Looks(batch, "roster_open", Brasswork.Centred(104, 104), (ink, look) =>
-            Brasswork.RoundButton(ink, 47, look, Chosen, () => Muster(ink, campaign, BrassGlyphs.Back), finish));
+        batch.Picture("roster_closed", Brasswork.Centred(104, 104), ink =>
+            Brasswork.RoundButton(ink, 47, ButtonLook.Normal, Brasswork.Red, () => Muster(ink, campaign, BrassGlyphs.Plus), finish));
+        batch.Picture("roster_open", Brasswork.Centred(104, 104), ink =>
+            Brasswork.RoundButton(ink, 47, ButtonLook.Normal, Chosen, () => Muster(ink, campaign, BrassGlyphs.Back), finish));
     }
 
     static void Portrait(Ink ink, int campaign, int index, ButtonLook look, Hue enamel) =>

@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-/// <summary>A straight slide that takes a fixed time and is never reversed halfway. It starts hidden.</summary>
+/// <summary>A straight slide that takes a fixed time and ignores orders while it moves. It starts hidden.</summary>
 public abstract class TimedPanel : Panel
 {
     readonly RectTransform rt_panel;
@@ -49,6 +49,13 @@ public abstract class TimedPanel : Panel
     {
         if (stage == STAGE.OPEN)
             stage = STAGE.CLOSING;
+    }
+
+    /// <summary>Heads for one end from wherever it is, turning round if need be: for scripts, which cannot press again.</summary>
+    public void SettleAt(bool open)
+    {
+        if (stage != (open ? STAGE.OPEN : STAGE.CLOSE))
+            stage = open ? STAGE.OPENING : STAGE.CLOSING;
     }
 
     public override int getStage() => stage switch

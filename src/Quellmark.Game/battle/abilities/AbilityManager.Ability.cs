@@ -1,0 +1,111 @@
+namespace Quellmark.Game;
+
+public sealed partial class AbilityManager
+{
+    /// <summary>One ability: idle, then running, then cooling down.</summary>
+    public sealed class Ability
+    {
+        public readonly Sprite sprite_active, sprite_inactive;
+
+        readonly AbilitySettings ability_settings;
+        readonly AbilityGroup group;
+        readonly Action<bool> click_listener;
+        readonly Func<bool> check_access;
+        readonly float additional_duration;
+        readonly LevelManager level_manager;
+
+        // The icon in the list of groups, and the shade over the left or right button while the ability sits there.
+        readonly Image image_bar;
+        Image? image_select;
+
+        internal Ability(AbilityGroup group, int place, Image bar, Sprite[] pictures, LevelManager level_manager)
+        {
+            AbilityRule rule = place == 0 ? group.First : group.Second;
+            (click_listener, check_access, additional_duration) = (rule.Listener, rule.Access, Math.Max(rule.ExtraSeconds, 0));
+            (this.group, this.level_manager, ability_settings) = (group, level_manager, group.Owner.abilitys[place]);
+            (sprite_active, sprite_inactive) = (pictures[2 + 2 * place], pictures[3 + 2 * place]);
+            image_bar = bar;
+            bar.Sprite = sprite_inactive;
+            bar.Require<Text>("price").Value = $"{ability_settings.price}";
+        }
+
+        public bool active { get; private set; }
+
+        /// <summary>Cooling down.</summary>
+        public bool build { get; private set; }
+
+        /// <summary>Whether it could start, as of its last step.</summary>
+        public bool accessibility { get; private set; }
+
+        /// <summary>Seconds it has run.</summary>
+        public float timer_duration { get; private set; }
+
+        /// <summary>Seconds it has cooled.</summary>
+        public float timer_build { get; private set; }
+
+        public int Cost => active || build ? 0 : ability_settings.price;
+
+        float RunningTime => ability_settings.duration + additional_duration;
+
+        bool IsAffordable => level_manager.Mana >= ability_settings.price;
+
+        public static bool AbilityAtLevel(int mask, int current_level) => current_level > 0 && Tools.getB(mask, current_level - 1);
+
+        /// <summary>Fires the ability, unless it is running or cooling down.</summary>
+        public void SetActive()
+        {
+            if (active || build)
+                return;
+            timer_duration = timer_build = 0;
+            active = ability_settings.duration != 0;
+            click_listener(true);
+            build = !active;
+        }
+
+        public void Restart() => Restore(cooling: false, running: false, 0, 0);
+
+        internal void Restore(bool cooling, bool running, float ran, float cooled)
+        {
+            (build, active, timer_duration, timer_build) = (cooling, running, ran, cooled);
+            if (running)
+                click_listener(true);
+            ShowProgress();
+        }
+
+        internal void SetSelectImage(Image? image)
+        {
+            image_select = image;
+            ShowProgress();
+        }
+
+        internal void Update()
+        {
+            if (active)
+            {
+                timer_duration = group.HasUnits ? Math.Min(timer_duration + Time.DeltaTime, RunningTime) : RunningTime;
+                if (timer_duration >= RunningTime)
+                {
+                    (active, build, timer_build) = (false, true, 0);
+                    click_listener(false);
+                }
+            }
+            else if (build)
+            {
+                timer_build = Math.Min(timer_build + Time.DeltaTime, ability_settings.cooldown);
+                build = timer_build < ability_settings.cooldown;
+            }
+            ShowProgress();
+            accessibility = AbilityAtLevel(ability_settings.level, LevelManager.LEVEL) && !build && IsAffordable && group.HasUnits && check_access();
+        }
+
+        void ShowProgress()
+        {
+            float cooled = build ? timer_build / ability_settings.cooldown : 1;
+            image_bar.FillAmount = cooled;
+            if (image_select is null)
+                return;
+            image_select.Fill = build ? ImageFill.RadialFromBottom : ImageFill.FromTop;
+            image_select.FillAmount = active ? timer_duration / RunningTime : build ? 1 - cooled : IsAffordable ? 0 : 1;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Quellmark.Game;
+
+/// <summary>A unit type that the player can build, with its build time after upgrades and any limit of its own.</summary>
+sealed record RosterRow(CharacterSettings Settings, float BuildTime, Func<bool>? Availability = null)
+{
+    /// <summary>A campaign's roster, in the order of its buttons.</summary>
+    public static RosterRow[] Of(int campaign) => campaign == 1 ? Campaign1() : Campaign2();
+
+    static RosterRow[] Campaign1() =>
+    [
+        new(KodrikC1Box.settings, KodrikC1Box.build_time_value),
+
+        AsConfigured(2),
+
+        AsConfigured(5),
+
+        AsConfigured(4),
+
+        new(KodrikC1Mace.settings, KodrikC1Mace.build_time_value),
+
+        AsConfigured(3),
+
+        AsConfigured(7),
+
+        AsConfigured(6),
+    ];
+
+    static RosterRow[] Campaign2() =>
+    [
+        AsConfigured(1),
+
+        AsConfigured(3),
+
+        AsConfigured(0),
+
+        AsConfigured(7),
+
+        AsConfigured(2),
+
+        AsConfigured(4),
+
+        AsConfigured(5),
+
+        AsConfigured(6) with { Availability = BelowPlaneLimit([]) },
+    ];
+
+    static RosterRow AsConfigured(int index)
+    {
+        CharacterSettings settings = SettingsObject.GetCampaignSettings.KODRIKS[index];
+        return new(settings, settings.build_time);
+    }
+
+    static Func<bool> BelowPlaneLimit(List<CharacterController> planes)
+    {
+        int limit = SettingsObject.GetCampaignSettings.Get<int[]>("kodrik_level_planes_limitation")[LevelManager.LEVEL_RELATIVE];
+        return () => planes.Count < limit;
+    }
+}
