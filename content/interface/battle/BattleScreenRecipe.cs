@@ -32,7 +32,7 @@ sealed class BattleScreenRecipe : IRecipeBook
     static void Boards(Batch batch, BrassFinish finish)
     {
         Board(batch, "board/roster", 236, 492, finish);
-        Board(batch, "board/abilities", 330, 404, finish);
+        Board(batch, "board/abilities", 330, 440, finish);
         Board(batch, "board/pause", 370, 104, finish);
         Board(batch, "board/end", 600, 206, finish);
         batch.Sliced("board/notice", 440, 100, (46, 46, 46, 46), ink => Brasswork.Panel(ink, new(6, 7, 434, 93), finish));

@@ -65,7 +65,7 @@ static partial class BattleInterface
         ]));
 
     static SceneObject Abilities() => new SceneObject("kodrik_abilities", At(Anchor.BottomRight, 0, 0, 312, 378)).With(
-        Picture("board", "board/abilities", 6, -10),
+        Picture("board", "board/abilities", 6, -28),
         new SceneObject("GroupAbility", At(Anchor.Bottom, 3, 6, 290, 256)).With([.. Enumerable.Range(0, AbilityManager.GroupCount).Select(Group)]),
         BareButton("icon", Square(92, -94, 265 + BottomRow - 4, Anchor.Bottom)),
         BareButton("left", Square(96, 4, 265 + BottomRow - 4, Anchor.Bottom), Shade(ImageFill.FromTop)),

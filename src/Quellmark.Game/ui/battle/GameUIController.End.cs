@@ -22,6 +22,11 @@ public sealed partial class GameUIController
         Pause = true;
         PauseDelegate?.Invoke(true);
         image_strategy.CatchesTouches = false;
+
+        // Neither can be closed during a pause, and on a narrow screen the roster reaches under the end panel.
+        CloseRoster();
+        pb_ability.SettleAt(open: false);
+
         music_controller.SetMusic(MusicGamePlayController.MUSIC.NONE, 0);
         (rt_win.Active, rt_lose.Active) = (win, !win);
         PlaySound(win ? clipWon : clipLost);
