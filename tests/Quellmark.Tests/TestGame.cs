@@ -31,6 +31,7 @@ public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = 
         SettingsObject.Screen = SettingsObject.SCREEN.NONE;
         GameUIController.PAUSE = false;
         GameUIController.PauseDelegate = null;
+        GameUIController.run_ftu = false;
         return scenes;
     }
 }

@@ -69,6 +69,7 @@ public sealed partial class LevelManager : Component
         (Gold, Mana) = (0, StartMana);
         BASE_KODRIK.Restart();
         BASE_MORRAK.Restart();
+        game_ui.ability_manager.Restart();
     }
 
     protected override void OnCreate()
@@ -76,7 +77,7 @@ public sealed partial class LevelManager : Component
         (delegate_added_character, delegate_remove_character) = (Register, Unregister);
         prefabs_dict_char = prefabsCharacter.ToDictionary(template => template.Name);
         prefabs_dict_item = prefabsItem.ToDictionary(template => template.Name);
-        game_ui = SceneObject.Find("GameUI")?.GetComponent<GameUIController>()!;
+        game_ui = SceneObject.Find("GameUI")!.Require<GameUIController>();
         mana_per_sec = OfLevel<float>("kodrik_mana_increase_per_sec");
         artificial_intelligence = new(this);
         save_manager = new(this, game_ui);
@@ -94,6 +95,7 @@ public sealed partial class LevelManager : Component
     {
         if (GameUIController.Pause)
             return;
+        UpdateMusic(game_ui.music_controller);
         if (game_end)
             return;
         FindEndsOfLine();
@@ -114,6 +116,7 @@ public sealed partial class LevelManager : Component
     void End(bool won)
     {
         game_end = true;
+        game_ui.GameEnd(won);
         if (won && SameLevelPassed != LEVEL)
         {
             SettingsObject.SetPlayerGold(COMPANY, SettingsObject.GetPlayerGold(COMPANY) + Gold);

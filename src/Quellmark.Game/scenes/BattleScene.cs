@@ -18,8 +18,7 @@ static class BattleScene
         return
         [
             $"units/KC{campaign}_*", $"units/MC{campaign}_*", $"items/c{campaign}*", "effects/common", $"effects/c{campaign}*",
-            "ui/common", "sound/ui", "sound/battle", $"sound/c{campaign}",
-            $"music/c{campaign}/battle", $"music/c{campaign}/kodrik_losing", $"music/c{campaign}/morrak_losing",
+            .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
         ];
     }
 
@@ -52,6 +51,7 @@ static class BattleScene
         return
         [
             new SceneObject(CameraControl.ObjectName, eyeLevel).With(new Camera(), new CameraControl()),
+            BattleInterface.Build(level),
             new SceneObject(LevelManager.ObjectName).With(level),
         ];
     }

@@ -9,5 +9,5 @@ sealed record AbilityGroup(
 
     /// <summary>The group of a class that has no units.</summary>
     public static AbilityGroup Unmanned(int index) =>
-        new(SettingsObject.GetCampaignSettings.KODRIKS[index], [], new(_ => { }, () => false), new(_ => { }, () => false));
+        new(LevelManager.Campaign.KODRIKS[index], [], new(_ => { }, () => false), new(_ => { }, () => false));
 }

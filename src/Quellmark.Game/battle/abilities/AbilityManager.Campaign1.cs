@@ -15,7 +15,7 @@ public sealed partial class AbilityManager
         new(on => KodrikC1Mace.ability_kodriks_damage = Announced(on, level_manager.clipAbilityMace1),
             () => LevelManager.list_kodriks.Count > KodrikC1Mace.characters.Count),
         new(on => KodrikC1Mace.ability_personal_damage = Announced(on, level_manager.clipAbilityMace2),
-            () => level_manager.FirstKodrik is { } front && front.IsAlive() && front.GetComponent<KodrikC1Mace>() is { IN_BATTLE: true }));
+            () => level_manager.FirstKodrik is KodrikC1Mace { IN_BATTLE: true }));
 
     static AbilityGroup Throwers() => AbilityGroup.Unmanned(2);
 
@@ -23,7 +23,7 @@ public sealed partial class AbilityManager
 
     static AbilityGroup Magi() => AbilityGroup.Unmanned(7);
 
-    bool Announced(bool started, AudioClip clip)
+    bool Announced(bool started, AudioClip? clip)
     {
         if (started)
             SoundManager.PlaySound(ui.audio_source_sound, clip);

@@ -36,6 +36,8 @@ public sealed class LevelData
         (mana, gold) = (level_manager.Mana, level_manager.Gold);
         (base_hp_kodrik, base_hp_morrak) = (level_manager.BASE_KODRIK.HP, level_manager.BASE_MORRAK.HP);
         data_ai = Encode(level_manager.artificial_intelligence.State(null));
+        data_ui = Encode(game_ui.State(null));
+        data_ability = Encode(game_ui.ability_manager.State(null));
         data_characters = Encode(UnitRecords());
         data_items = Encode(ItemRecords());
     }

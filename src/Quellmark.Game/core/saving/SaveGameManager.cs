@@ -86,6 +86,8 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         LevelData data = saved.Data;
         (level_manager.Mana, level_manager.Gold) = (data.mana, data.gold);
         level_manager.artificial_intelligence.State(saved.Commander);
+        game_ui.State(saved.Queue);
+        game_ui.ability_manager.State(saved.Abilities);
         level_manager.BASE_KODRIK.setHP = data.base_hp_kodrik;
         level_manager.BASE_MORRAK.setHP = data.base_hp_morrak;
 

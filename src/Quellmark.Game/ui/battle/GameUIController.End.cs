@@ -5,7 +5,7 @@ namespace Quellmark.Game;
 // The end of a battle and the three ways out of it: on, again, and back to the level list.
 public sealed partial class GameUIController
 {
-    const int LastLevel = 2 * LevelManager.LevelsInCampaign;
+    const int LastLevel = LevelManager.Campaigns * LevelManager.LevelsInCampaign;
     const int LevelsBetweenRateRequests = 5;
 
     SceneObject loading_screen = null!, rt_win = null!, rt_lose = null!;

@@ -34,7 +34,7 @@ public sealed partial class GameUIController
         [9, 4, 9] => () => level_manager.BASE_KODRIK.Destroyed = true,
         [8, 7, 7] or [7, 6, 9] => StoredSettings.DeleteAll,
         [6, 6, 9] => PlayNextLevel,
-        [9, 8, 6] => () => level_manager.artificial_intelligence.mana += 300,
+        [9, 8, 6] => () => level_manager.artificial_intelligence.Mana += 300,
         [8, 9, 7] => () => SettingsObject.CompletedLevel = LastLevel,
         [6, 7, 8] => () => settings.GetFTUManager.SetupFTUGame(this),
         _ => null,

@@ -89,7 +89,7 @@ public sealed partial class GameUIController
             float remaining = Math.Max(0, build_timer - Time.DeltaTime);
             Resume(remaining > 0, remaining, build_time);
             if (!building)
-                level_manager.SpawnKodrik(LevelManager.GetName(unit.id, CharacterController.SIDE.KODRIK), del_button: false);
+                level_manager.SpawnKodrik(LevelManager.Campaign.KODRIKS[unit.id].name, del_button: false);
         }
     }
 }

@@ -66,7 +66,7 @@ public sealed partial class GameUIController
         ReloadListeners();
         Resources.UnloadUnused();
 
-        CampaignSettings campaign = SettingsObject.GetCampaignSettings;
+        CampaignSettings campaign = LevelManager.Campaign;
         HealthPointController.max_index = campaign.Get<int>("health_point_max_count");
         HealthPointController.disappear = campaign.Get<float>("health_point_timer_disappear_sec");
         HealthPointController.velocity = campaign.Get<float>("health_point_velocity");

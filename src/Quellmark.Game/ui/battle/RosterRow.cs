@@ -46,13 +46,13 @@ sealed record RosterRow(CharacterSettings Settings, float BuildTime, Func<bool>?
 
     static RosterRow AsConfigured(int index)
     {
-        CharacterSettings settings = SettingsObject.GetCampaignSettings.KODRIKS[index];
+        CharacterSettings settings = LevelManager.Campaign.KODRIKS[index];
         return new(settings, settings.build_time);
     }
 
     static Func<bool> BelowPlaneLimit(List<CharacterController> planes)
     {
-        int limit = SettingsObject.GetCampaignSettings.Get<int[]>("kodrik_level_planes_limitation")[LevelManager.LEVEL_RELATIVE];
+        int limit = LevelManager.OfLevel<int>("kodrik_level_planes_limitation");
         return () => planes.Count < limit;
     }
 }

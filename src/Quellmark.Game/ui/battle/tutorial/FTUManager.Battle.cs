@@ -37,7 +37,7 @@ public sealed partial class FTUManager
     {
         this.ui = ui;
         Tips = new(ui);
-        camera_control = SceneObject.Find("Main Camera")!.Require<CameraControl>();
+        camera_control = CameraControl.Main!;
         SetRunning(true);
         Listen(ui.button_ftu_replay_yes, () => onClickReplayFTU(yes: true));
         Listen(ui.button_ftu_replay_no, () => onClickReplayFTU(yes: false));
@@ -145,7 +145,6 @@ public sealed partial class FTUManager
             QUEST.first => new QuestFirst(this, ui),
             QUEST.second => new QuestSecond(this, ui),
             QUEST.third => new QuestThird(this, ui),
-            QUEST.fourth => new QuestFourth(this, ui),
             _ => null,
         };
         script?.Begin();
