@@ -60,7 +60,7 @@ static partial class BattleInterface
     static SceneObject Roster() => Picture("kodrik_panel", "board/roster", 97, -352, Anchor.TopLeft).With(
         new SceneObject("icon_layer", Stretched()).With(
         [
-            .. Enumerable.Range(0, GameUIController.RosterSize).Select(i => BareButton($"kodrik_{i}", Square(94, -41 + i / 4 * 93, 172 - i % 4 * 110),
+            .. Enumerable.Range(0, GameUIController.RosterSize).Select(i => BareButton($"kodrik_{i}", Square(94, -42 + i / 4 * 94, 172 - i % 4 * 110),
                 Picture("frame", "price", 0, -46).With(Number("price", Stretched(25, 5, 8, 5), 16)))),
         ]));
 
