@@ -3,7 +3,7 @@ using Quellmark.Content.Interface;
 
 namespace Quellmark.Content.Menu;
 
-/// <summary>An arched window on each campaign, with its champions back to back.</summary>
+/// <summary>An arched window on each campaign, with its champions face to face.</summary>
 sealed class CampaignPortraits : Recipe
 {
     static readonly SKRect Bounds = Brasswork.Centred(380, 440);

@@ -68,12 +68,12 @@ sealed class MachineWall : Recipe
 
     static void Plumbing(Ink ink, int side)
     {
-        MachineParts.Pipe(ink, "M60,-20 V740", 34, (60, 130, true), (60, 560, true));
+        MachineParts.Pipe(ink, "M42,-20 V740", 34, (42, 130, true), (42, 560, true));
         MachineParts.Pipe(ink, "M130,-20 V230 Q130,262 162,262 H170 Q202,262 202,294 V440 Q202,472 170,472 H162 Q130,472 130,504 V740", 22,
             (130, 70, true), (202, 420, true), (130, 540, true));
         MachineParts.Lamp(ink, 200, 150);
         MachineParts.Gauge(ink, 202, 340, 36, 20 + side * 50);
-        MachineParts.Gauge(ink, 60, 270, 44, side * 30);
+        MachineParts.Gauge(ink, 42, 270, 36, side * 30);
         MachineParts.Valve(ink, 130, 560 - 20 * side);
     }
 }

@@ -7,7 +7,7 @@ sealed class ReelPictures : Recipe
 {
     const float Scale = 1.45f;
 
-    static readonly SKRect ActorBounds = new(-260, -360, 260, 40);
+    static readonly SKRect ActorBounds = new(-260, -360, 260, 140);
 
     public override string Name => "ui/menu-reel";
 
@@ -28,7 +28,12 @@ sealed class ReelPictures : Recipe
         var thief = new ClawsFigure();
         Act(batch, "sneak", 8, (ink, frame) => Thief(ink, thief, thief.PoseOf("walk", frame)));
         Act(batch, "gloat", 4, (ink, frame) => Thief(ink, thief, thief.PoseOf("idle", frame) with { Mood = Mood.Grin }));
-        Act(batch, "fly", 1, (ink, _) => thief.DrawFacingLeft(ink, thief.PoseOf("death", 1), shadow: false));
+        Act(batch, "fly", 1, (ink, _) =>
+        {
+            // He spins about his middle.
+            using Ink.Scope centred = ink.At(0, 76);
+            thief.DrawFacingLeft(ink, thief.PoseOf("death", 1), shadow: false);
+        });
 
         batch.Picture("bang", new(-110, -110, 110, 110), Bang);
         batch.Picture("twinkle", new(-50, -50, 50, 50), ink =>

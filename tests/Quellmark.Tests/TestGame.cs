@@ -28,6 +28,7 @@ public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = 
         Environment.SetEnvironmentVariable("QUELLMARK_TIME_SERVERS", Environment.GetEnvironmentVariable("QUELLMARK_TIME_SERVERS") ?? "127.0.0.1:1");
         LevelManager.LEVEL = 0;
         CameraControl.fight = AI.enable = false;
+        MainMenuController.SELECT_CAMPAIGN = 0;
         SettingsObject.Screen = SettingsObject.SCREEN.NONE;
         GameUIController.PAUSE = false;
         GameUIController.PauseDelegate = null;

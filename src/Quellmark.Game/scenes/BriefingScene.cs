@@ -41,7 +41,7 @@ static class BriefingScene
         var anchor = new Vector2(0.5f, (StoryTop - LoadingScreen.StoryRestY) / Canvas.Height);
         float width = boardWidth - StoryLeft - StoryRight;
         RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, width, StoryHeight, pivot: Anchor.Top);
-        return Ui.Label("Text", rect, "", MathF.Floor(MathF.Sqrt(width) * 0.76f), Anchor.TopLeft);
+        return Ui.Label("Text", rect, "", MathF.Floor(MathF.Sqrt(width) * 0.8f), Anchor.TopLeft);
     }
 
     static SceneObject PlayButton(float boardWidth)

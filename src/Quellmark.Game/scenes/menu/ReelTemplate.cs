@@ -25,7 +25,7 @@ static class ReelTemplate
             Placed("land", "ui/menu-c1/land"),
             Actor("thief", "sneak", "gloat", "fly"),
             Actor("boxer", "march", "glare", "punch", "cheer"),
-            Placed("bang", "ui/menu-reel/bang", 40, Ground + 130),
+            Placed("bang", "ui/menu-reel/bang", 110, Ground + 120),
             Placed("twinkle", "ui/menu-reel/twinkle", 400, 190),
             Placed("title", "ui/menu/title"));
         for (int coin = 0; coin < Coins; coin++)
@@ -68,7 +68,7 @@ static class ReelTemplate
         Shown("stage/boxer/punch", Punch - 0.15f, Punch + 0.6f),
         Shown("stage/boxer/cheer", Punch + 0.6f, End + 1),
         new("stage/thief", ClipProperty.X, (0, 620), (Meeting, 110), (Punch, 110), (Twinkle, 400)) { Eased = false },
-        new("stage/thief", ClipProperty.Y, (Punch, Ground), (Punch + 0.4f, 40), (Punch + 0.8f, 160), (Twinkle, 190)) { Eased = false },
+        new("stage/thief", ClipProperty.Y, (Punch, Ground), (Punch, Ground + 110), (Punch + 0.4f, 60), (Punch + 0.8f, 160), (Twinkle, 190)) { Eased = false },
         new("stage/thief", ClipProperty.Angle, (Punch, 0), (Twinkle, -900)) { Eased = false },
         new("stage/thief", ClipProperty.ScaleX, (Punch, 1), (Twinkle, 0)),
         new("stage/thief", ClipProperty.ScaleY, (Punch, 1), (Twinkle, 0)),

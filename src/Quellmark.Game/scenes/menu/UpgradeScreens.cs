@@ -51,7 +51,7 @@ static class UpgradeScreens
         Hints.Arrow(Anchor.Bottom),
         Hints.Plate("ftu_menu_upgrade_characters", Anchor.Top, shift: new(0, -84), maxWidth: 700));
 
-    public static SceneObject PurseHint() => Hints.Pointing("ftu_modul_gold", "ftu_menu_upgrade_gold", Anchor.Left, shift: new(0, -14));
+    public static SceneObject PurseHint() => Hints.Pointing("ftu_modul_gold", "ftu_menu_upgrade_gold", Anchor.Bottom, shift: new(-110, 0));
 
     static AnimationClip UnitBarClip(string name, int delay)
     {

@@ -1,0 +1,152 @@
+using static Quellmark.Tests.MenuGame;
+
+namespace Quellmark.Tests;
+
+public class MenuNavigationTests
+{
+    const string UnitBars = "character_panel/character_bars";
+
+    // What may be within reach on each screen at rest. Every other button must then be out of reach.
+    static readonly string[] Screens =
+    [
+        "play exit share settings store_badge",
+        "back training campaign_panel store_badge",
+        "back upgrade levels_panel",
+        "back character_panel",
+        "back get_gold upgrade_panel",
+        "more_gold upgrade_panel",
+        "back about_credits",
+        "ftu_panel",
+        "continue_panel",
+        "share_sheet",
+    ];
+
+    [Theory]
+    [InlineData(0, 1, 1, "")]
+    [InlineData(1, 1, 2, "0 2")]
+    [InlineData(5, 1, 6, "0 1 2 3 4 5")]
+    [InlineData(9, 1, 10, "0 1 2 3 4 5 6 7")]
+    [InlineData(10, 2, 11, "")]
+    [InlineData(12, 2, 13, "2 4 8")]
+    [InlineData(13, 2, 14, "1 2 3 4 8 9")]
+    [InlineData(20, 2, 20, "0 1 2 3 4 5 6 7 8 9")]
+    public void ProgressOpensCampaignsLevelsAndUnits(int completed, int campaign, int lastOpenLevel, string openUnits)
+    {
+        using var game = new MenuGame(completed);
+        game.Press(Play);
+        game.Settle();
+        Assert.Equal(campaign == 2, CanPress(Campaign(2)));
+        Assert.Equal(campaign == 2, Part<Transform>("background_c2").SceneObject.Active);
+
+        game.Press(Campaign(campaign));
+        game.Settle();
+        Assert.Equal(Enumerable.Range(1, lastOpenLevel).Skip(campaign * 10 - 10), Enumerable.Range(1, 20).Where(level => CanPress(Level(level))));
+
+        game.Press(Upgrade);
+        game.Settle();
+        int bars = Part<Transform>(UnitBars).Children.Count;
+        Assert.Equal(openUnits, string.Join(' ', Enumerable.Range(0, 2 * bars)
+            .Where(unit => CanPress(Unit(unit % bars, unit % bars + bars, unit < bars ? "top" : "bottom")))));
+    }
+
+    [Theory]
+    [InlineData(1, 0, TrainingDone, "", false, 0)]
+    [InlineData(1, 0, 0, "ftu_panel/yes", true, 0)]
+    [InlineData(1, 1, 0, "ftu_panel/no continue_panel/yes", false, 1)]
+    [InlineData(4, 4, 0, "continue_panel/no", false, 0)]
+    [InlineData(3, 4, 0, "", false, 4)]
+    public void ALevelAsksItsQuestionsAndLaunches(int level, int saved, int tutorials, string answers, bool training, int savedAfterwards)
+    {
+        using var game = new MenuGame(completed: 5, tutorials: tutorials);
+        StoredSettings.SetInt("saved_company_1", saved);
+        game.Press([Play, Campaign(1), Level(level), .. answers.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
+        game.AwaitScene(SceneIndex.Briefing);
+
+        Assert.Equal((level, training, savedAfterwards), (LevelManager.LEVEL, GameUIController.run_ftu, StoredSettings.GetInt("saved_company_1")));
+        Assert.Equal(SettingsObject.SCREEN.GAME, SettingsObject.Screen);
+        Assert.Equal([("MainMenu", "cmpaign", "1"), ("MainMenu", "level", $"{level}")], game.Host.Events);
+    }
+
+    [Fact]
+    public void TheLevelClickedLastIsLaunched()
+    {
+        using var game = new MenuGame(completed: 5, tutorials: UpgradeHintsDone);
+        game.Press(Play, Campaign(1));
+        game.Settle();
+        game.Press(Level(1), Level(4));
+        game.AwaitScene(SceneIndex.Briefing);
+        Assert.Equal(4, LevelManager.LEVEL);
+    }
+
+    [Fact]
+    public void TrainingLaunchesLevelOneWithoutQuestions()
+    {
+        using var game = new MenuGame(completed: 12);
+        StoredSettings.SetInt("saved_company_1", 1);
+        game.Press(Play, "training/Button");
+        game.AwaitScene(SceneIndex.Briefing);
+        Assert.Equal((1, true, UpgradeHintsDone), (LevelManager.LEVEL, GameUIController.run_ftu, StoredSettings.GetInt("ftu_settings")));
+    }
+
+    [Fact]
+    public void AfterABattleTheMenuOpensOnItsLevelsAndLeadsBackToTheMainScreen()
+    {
+        using var game = new MenuGame(completed: 12);
+        (LevelManager.LEVEL, SettingsObject.Screen) = (12, SettingsObject.SCREEN.LEVELS);
+        SceneLoader.Load(SceneIndex.Menu);
+        game.Settle();
+        Assert.True(CanPress(Level(13)));
+
+        game.Press(Back, Back, "exit/Button");
+        Assert.True(game.Host.QuitRequested);
+    }
+
+    [Theory]
+    [InlineData(1, 1 / 60f)]
+    [InlineData(2, 1 / 60f)]
+    [InlineData(3, 1 / 24f)]
+    [InlineData(4, 0.1f)]
+    public void RandomFastClicksAlwaysEndOnOneWholeScreen(int seed, float frameSeconds)
+    {
+        using var game = new MenuGame(completed: 12, gold: 5000, tutorials: 0, new() { FrameSeconds = frameSeconds });
+        var chance = new Random(seed);
+        for (int burst = 0; burst < 60; burst++)
+        {
+            StoredSettings.SetInt("saved_company_1", chance.Next(4));
+            List<string> clicks = ClickWildly(game, chance);
+            game.RunUntil(() => SceneLoader.ActiveIndex != SceneIndex.Menu, seconds: 11);
+            if (SceneLoader.ActiveIndex != SceneIndex.Menu)
+            {
+                SettingsObject.Screen = chance.Next(2) == 0 ? SettingsObject.SCREEN.LEVELS : SettingsObject.SCREEN.MAIN;
+                SceneLoader.Load(SceneIndex.Menu);
+                game.Step();
+                continue;
+            }
+
+            string[] reachable = [.. HeadlessGame.UsableButtons.Select(GroupOf).Distinct()];
+            Assert.True(Screens.Select(screen => screen.Split(' ')).Any(screen => reachable.Contains(screen[0]) && !reachable.Except(screen).Any()),
+                $"Within reach: [{string.Join(", ", reachable)}] after\n{string.Join('\n', clicks)}");
+        }
+    }
+
+    /// <summary>Picks a part of the screen first and then a button of it, so that ten level buttons do not drown out the way back.</summary>
+    static List<string> ClickWildly(MenuGame game, Random chance)
+    {
+        List<string> clicks = [];
+        for (int wanted = chance.Next(1, 12), tries = 0; clicks.Count < wanted && tries < 400 && SceneLoader.ActiveIndex == SceneIndex.Menu; tries++)
+        {
+            Button[][] groups = [.. HeadlessGame.UsableButtons.GroupBy(GroupOf)
+                .Where(group => group.Key is not ("levels_panel" or "training") || chance.Next(40) == 0).Select(group => group.ToArray())];
+            if (groups.Length > 0)
+            {
+                Button button = chance.GetItems(chance.GetItems(groups, 1)[0], 1)[0];
+                clicks.Add($"{Time.Now:F2} {button.SceneObject}");
+                game.TryTap(button);
+            }
+            game.Step(chance.Next(4) == 0 ? chance.Next(30) : 1);
+        }
+        return clicks;
+    }
+
+    static string GroupOf(Button button) => button.SceneObject.ToString().Split('/')[1];
+}

@@ -1,0 +1,119 @@
+using static Quellmark.Game.AdvertisementController.AD_STATE;
+using static Quellmark.Tests.MenuGame;
+
+namespace Quellmark.Tests;
+
+public sealed class MoreGoldTests : IDisposable
+{
+    const string Watch = "more_gold/watch_ad", Cancel = "more_gold/cancel", Servers = "QUELLMARK_TIME_SERVERS";
+
+    readonly MenuGame game = new(completed: 1);
+    readonly ScriptedVideo video = new();
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(Servers, null);
+        game.Dispose();
+    }
+
+    [Theory]
+    [InlineData("load reward close", 50)]
+    [InlineData("load close reward", 50)]
+    [InlineData("load leave close", 0)]
+    [InlineData("fail", 0)]
+    public void OnlyARewardPaysAndAnotherVideoCanFollow(string events, int gold)
+    {
+        UseScriptedVideo();
+        StoredSettings.SetString("ad_watch_timer", "soon");
+        AskForVideo();
+        video.Raise(events);
+        game.Settle();
+
+        Assert.Equal(gold, SettingsObject.GetPlayerGold(1));
+        Assert.Equal(gold.ToString(), Part<Text>("upgrade_panel/resources/Text").Value);
+        Assert.Equal(events == "fail", CanPress(Cancel));
+        if (events == "fail")
+            game.Press(Cancel);
+        AskForVideo();
+        Assert.Equal(2, video.Loads);
+    }
+
+    [Fact]
+    public void TheThirdRewardLocksForADayOfNetworkTime()
+    {
+        // Years ahead of the device's clock, which must therefore have no say.
+        DateTime start = new(2090, 3, 4, 5, 6, 7), now = start;
+        using var server = DaytimeServer.Saying(() => DaytimeServer.ReplyFor(now));
+        Environment.SetEnvironmentVariable(Servers, $"127.0.0.1:1, {server.Address}");
+        UseScriptedVideo();
+        for (int reward = 0; reward < 3; reward++)
+        {
+            Assert.Equal(reward, StoredSettings.GetInt("ad_watch_count"));
+            AskForVideo();
+            video.Raise("load reward close");
+        }
+        game.AwaitWorker(() => StoredSettings.GetInt("ad_watch_count") == 0);
+        Assert.Equal(start.AddDays(1).Ticks.ToString(), StoredSettings.GetString("ad_watch_timer"));
+
+        foreach (var (time, offered) in new[] { (start.AddDays(1), false), (start.AddDays(1).AddSeconds(1), true) })
+        {
+            now = time;
+            game.Press(GetGold);
+            // Switched on here so that the answer shows, whichever way it goes.
+            Part<Button>(Watch).Interactable = !offered;
+            game.AwaitWorker(() => Part<Button>(Watch).Interactable == offered);
+            game.Press(Cancel);
+        }
+    }
+
+    [Fact]
+    public void TheReelRewardsOnlyWhenItIsWatchedToTheEnd()
+    {
+        game.OpenBoxersPage();
+        AskForVideo();
+        game.Run(3);
+        Assert.All(HeadlessGame.UsableButtons, button => Assert.StartsWith("RewardedReel/", button.SceneObject.ToString()));
+        game.Tap("RewardedReel/screen/close");
+        game.Run(10);
+        Assert.Equal(0, SettingsObject.GetPlayerGold(1));
+        Assert.True(CanPress(Back));
+
+        List<AdvertisementController.AD_STATE> heard = [];
+        SettingsObject.GetInstance.advertisement.ShowRewardBasedVideoAd(heard.Add);
+        game.Run(5);
+        Assert.Equal([LOADED, OPENING, START], heard);
+        game.Run(5);
+        Assert.Equal([LOADED, OPENING, START, REWARD, CLOSE], heard);
+    }
+
+    [Fact]
+    public void ARequestDuringAVideoOnlyReplacesTheListener()
+    {
+        var ads = new AdvertisementController(() => video);
+        List<AdvertisementController.AD_STATE> first = [], second = [], third = [];
+        ads.ShowRewardBasedVideoAd(first.Add);
+        ads.ShowRewardBasedVideoAd(second.Add);
+        video.Raise("load reward");
+        ads.ShowRewardBasedVideoAd(third.Add);
+        video.Raise("close");
+
+        Assert.Equal((1, 1), (video.Loads, video.Shows));
+        Assert.Empty(first);
+        Assert.Equal([LOADED, OPENING, START, REWARD], second);
+        Assert.Equal([CLOSE], third);
+    }
+
+    void UseScriptedVideo()
+    {
+        game.OpenBoxersPage();
+        SettingsObject.GetInstance.advertisement = new(() => video);
+    }
+
+    void AskForVideo()
+    {
+        game.Press(GetGold);
+        game.AwaitWorker(() => CanPress(Watch));
+        game.Press(Watch);
+        game.Run(1);
+    }
+}
