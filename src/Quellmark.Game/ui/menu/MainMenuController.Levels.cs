@@ -71,13 +71,14 @@ public sealed partial class MainMenuController
 
     void onClickFtu(int yes)
     {
+        GameUIController.run_ftu = yes == 1;
         SwitchOff(button_ftu_yes, button_ftu_no);
         WhenStill(() => Close(pane_ftu, () => LaunchLevel(TrainingLevel)));
     }
 
     void LaunchLevel(int num)
     {
-        if (StoredSettings.GetInt($"saved_company_{SELECT_CAMPAIGN}") != num)
+        if (SaveGameManager.ExistsFileSave(SELECT_CAMPAIGN) != num)
         {
             LoadBriefing();
             return;
@@ -87,6 +88,7 @@ public sealed partial class MainMenuController
         button_continue_yes.Clicked += Answered;
         button_continue_no.Clicked += () =>
         {
+            SaveGameManager.DELETE(SELECT_CAMPAIGN);
             Answered();
         };
 
@@ -105,6 +107,7 @@ public sealed partial class MainMenuController
             LevelManager.LEVEL = TrainingLevel;
             SELECT_CAMPAIGN = 1;
             FTUManager.SetCompleted(FTUManager.FTU_TIPS.GAME, false);
+            GameUIController.run_ftu = true;
             LoadBriefing();
         });
     }
