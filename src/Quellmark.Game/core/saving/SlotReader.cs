@@ -9,6 +9,8 @@ public sealed class SlotReader(byte[]? block)
 
     public float Float() => Tools.getF(block, next++);
 
+    public int[] Ints(int count) => [.. Enumerable.Range(0, count).Select(_ => Int())];
+
     /// <summary>Two slots: x, then y.</summary>
     public Vector2 Vector() => new(Float(), Float());
 

@@ -4,5 +4,6 @@ static class KodrikC2Items
 {
     public static IEnumerable<Template> All =>
     [
+        .. MunitionItems.All,
     ];
 }

@@ -1,0 +1,39 @@
+using static Quellmark.Game.Scenes.Particles;
+
+namespace Quellmark.Game.Scenes;
+
+/// <summary>The bullets and mines of the second campaign. Both sides use them, each in its own colours.</summary>
+static class MunitionItems
+{
+    const string Pictures = "items/c2-munitions";
+
+    public static readonly Template KodrikBullet = new("KodrikBullet", () => Bullet(Layers.KODRIK_ITEM, "kodrik", "#ffc46b"));
+    public static readonly Template MorrakBullet = new("MorrakBullet", () => Bullet(Layers.MORRAK_ITEM, "morrak", "#7ff5e6"));
+    public static readonly Template KodrikMine = new("KodrikMine", () => Mine(Layers.KODRIK_ITEM, "kodrik", AssaultEffects.KodrikMineBurst));
+    public static readonly Template MorrakMine = new("MorrakMine", () => Mine(Layers.MORRAK_ITEM, "morrak", AssaultEffects.MorrakMineBurst));
+
+    public static IEnumerable<Template> All => [KodrikBullet, MorrakBullet, KodrikMine, MorrakMine];
+
+    static SceneObject Bullet(Layers layer, string side, string light) => new SceneObject("Bullet") { Layer = (int)layer }.With(
+        new SpriteRenderer { Sprite = Resources.Sprite($"{Pictures}/{side}_bullet"), SortingOrder = SortingOrders.ItemBehindUnits },
+        new ParticleSystem(new()
+        {
+            Sprites = [Resources.Sprite($"{Pictures}/ember")], Rate = 50, Area = new(0.8f, 0.1f), Speed = (0.1f, 0.9f), Lifetime = (0.15f, 0.3f),
+            Size = (0.2f, 0.4f), Growth = [1, 0.3f], Colors = Fading("#ffffff", light),
+        })
+        { SortingOrder = SortingOrders.ItemBehindUnits },
+        new ParticleController(),
+        new BulletController());
+
+    // The box reaches up into the lane, where an engineer's look finds it.
+    static SceneObject Mine(Layers layer, string side, Template burst) => new SceneObject("Mine") { Layer = (int)layer }.With(
+        new AudioSource(),
+        new BoxCollider { Size = new(1.2f, 2), Offset = new(0, 1) },
+        new MineController
+        {
+            amin_animation = Resources.Sequence($"{Pictures}/{side}_mine"),
+            blow = burst,
+            blowClip = Resources.Sound("sound/c2/mine/burst"),
+        },
+        new SceneObject("Sprite").With(new SpriteRenderer { SortingOrder = SortingOrders.Item }));
+}
