@@ -32,11 +32,12 @@ public sealed class BulletController : Item
             (run, blow) = (flags[0], flags[1]);
             (velocity, pos, collider_id, extra_damage) = (saved.Vector(), saved.Vector(), saved.Int(), saved.Int());
             damage = saved.Ints(SavedTableLength);
+            collider_id = LevelManager.FindRestored(LevelManager.list_morraks, collider_id)?.gameObjectId ?? collider_id;
             ShowFlight();
         }
     }
 
-    /// <param name="collider_id">The one collider that the bullet may hit; with 0, any on the mask.</param>
+    /// <param name="collider_id">The id of the one object that the bullet may hit; with 0, any on the mask.</param>
     public void Shoot(Vector2 velocity, int mask, int[]? damage, int extra_damage, int collider_id = 0)
     {
         (this.velocity, this.mask, this.damage, this.extra_damage, this.collider_id) = (velocity, mask, damage, extra_damage, collider_id);
@@ -75,7 +76,7 @@ public sealed class BulletController : Item
     {
         foreach (RayHit hit in Tools.hitsVector(pos, velocity, Vector2.Distance(pos, Transform.Position), mask))
         {
-            if ((collider_id == 0 || hit.Collider.InstanceId == collider_id) && Victim.Of(hit.Collider, mask) is { } victim)
+            if ((collider_id == 0 || hit.SceneObject.InstanceId == collider_id) && Victim.Of(hit.Collider, mask) is { } victim)
             {
                 victim.Hit(damage, extra_damage);
                 Blow();
