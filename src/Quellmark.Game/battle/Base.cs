@@ -13,6 +13,7 @@ public sealed class Base : Component
     AudioSource? audio_source;
     CameraControl? camera_control;
     HealthPointController? hpc;
+    KodrikC2Artillery? kodrik_artillery;
     DAMAGED status;
     float flag_timer;
     int flag_frame;
@@ -38,6 +39,9 @@ public sealed class Base : Component
 
     public Template? HEALTHPOINT { get; init; }
 
+    /// <summary>The battery, which only the player's bases of the second campaign have.</summary>
+    public Template? ARTY { get; init; }
+
     /// <summary>The looks, in the order of <see cref="DAMAGED"/>.</summary>
     public required Sprite[] AnimBaseSprites { get; init; }
 
@@ -52,6 +56,8 @@ public sealed class Base : Component
     public bool vulnerable { get; set; } = true;
 
     public bool Destroyed { get; set; }
+
+    public KodrikC2Artillery? GetKodrikArtillery => kodrik_artillery;
 
     /// <summary>Sets the life and its bar. The look follows at the next hit.</summary>
     public float setHP
@@ -88,6 +94,7 @@ public sealed class Base : Component
             Log.Info("BASE HEALTH");
         FillLife();
         (Destroyed, vulnerable) = (false, true);
+        kodrik_artillery?.Restart();
     }
 
     protected override void OnCreate()
@@ -98,6 +105,8 @@ public sealed class Base : Component
         sr_base = Require<SpriteRenderer>("base");
         sr_flag = Require<SpriteRenderer>("base/flag");
         Transform chcaracter_position = Require<Transform>("base/character");
+        if (Transform.Find("base/artillery") is { } artillery_position)
+            kodrik_artillery = ARTY?.Instantiate<KodrikC2Artillery>(artillery_position.Position, parent: artillery_position);
         (IsPlayers ? KODRIK : MORRAK)?.Instantiate(chcaracter_position.Position);
         FillLife();
         sr_base.Sprite = AnimBaseSprites[(int)DAMAGED._100];

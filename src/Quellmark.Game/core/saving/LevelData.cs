@@ -38,6 +38,11 @@ public sealed class LevelData
         data_ai = Encode(level_manager.artificial_intelligence.State(null));
         data_ui = Encode(game_ui.State(null));
         data_ability = Encode(game_ui.ability_manager.State(null));
+        if (level_manager.BASE_KODRIK.GetKodrikArtillery?.SetupState is { } artillery)
+        {
+            Log.Info($"SAVE Kodrik Artillery: {Tools.ByteArrayToString(artillery)}");
+            data_base_artillery = Encode(artillery);
+        }
         data_characters = Encode(UnitRecords());
         data_items = Encode(ItemRecords());
     }

@@ -90,6 +90,8 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         game_ui.ability_manager.State(saved.Abilities);
         level_manager.BASE_KODRIK.setHP = data.base_hp_kodrik;
         level_manager.BASE_MORRAK.setHP = data.base_hp_morrak;
+        if (saved.Artillery is { } artillery)
+            level_manager.BASE_KODRIK.GetKodrikArtillery?.SetupState = artillery;
 
         // Units come before items, which look for the units they were after.
         foreach (var (record, length) in saved.Units)
