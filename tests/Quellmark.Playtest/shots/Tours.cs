@@ -9,6 +9,9 @@ static class Tours
         new("menu", MenuTours.FirstVisit),
         new("help", MenuTours.Help),
         new("upgrades", MenuTours.Upgrades),
+        new("training", BattleScreenTours.Training),
+        new("victory", (game, take) => BattleScreenTours.Panels(game, take, level: 5, win: true)),
+        new("defeat", (game, take) => BattleScreenTours.Panels(game, take, level: 15, win: false)),
     ];
 
     static void Boot(HeadlessGame game, Action<string> take)

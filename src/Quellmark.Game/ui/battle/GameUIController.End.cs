@@ -42,7 +42,7 @@ public sealed partial class GameUIController
     public void OnClickRate(string button)
     {
         if (button == "rate")
-            Application.OpenUrl(ServiceSettings.StoreUrl);
+            WebLinks.Open(ServiceSettings.StoreUrl);
         pb_rate.Close();
         pb_rate.setButtonEventClose(() => Toggle(pb_end_game));
     }

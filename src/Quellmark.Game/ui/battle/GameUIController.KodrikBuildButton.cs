@@ -8,6 +8,9 @@ public sealed partial class GameUIController
         // The fill leaves out the picture's rim, where nobody would see it move.
         const float FillAtEnd = 0.9f, FillRange = 0.8f;
 
+        /// <summary>Darkens what is not built yet, so that the rising fill is seen across the portrait.</summary>
+        static readonly Color Unbuilt = new(0.45f, 0.42f, 0.52f);
+
         /// <summary>Set by the tutorial, which then decides whether the slot can be pressed.</summary>
         public bool manual_control;
 
@@ -82,6 +85,7 @@ public sealed partial class GameUIController
         {
             (building, build_timer, build_time) = (running, remaining, whole);
             build_icon.FillAmount = running ? FillAtEnd - remaining / whole * FillRange : 0;
+            build_background.Color = running ? Unbuilt : Color.White;
         }
 
         void StepBuild(KodrikMenuButton unit)
