@@ -1,0 +1,118 @@
+using Quellmark.Game.Scenes;
+
+namespace Quellmark.Content.Backdrops;
+
+// Layers are cut into columns, each trimmed to what it holds, and end where a nearer layer hides them for good:
+// a software renderer pays for every pixel of every quad.
+abstract partial class Landscape
+{
+    const float ColumnWidth = 230, LayerTop = -1300, BedrockTop = 170, BedrockBottom = 2200;
+
+    // The sky is sharp where the default view sees it; the rest shows only when zoomed out.
+    const float SharpSkyReach = 860, SharpSkyTop = -640, SharpSkyDensity = 1.1f, OuterSkyDensity = 0.4f;
+
+    static readonly float[] Densities = [1.3f, 1.1f, 1, 1.3f, 0.7f];
+
+    public override void Bake(Batch batch)
+    {
+        var pieces = new List<BackdropPlan.Piece>();
+        var bedrock = new SKRect(-LandBrush.Reach, BedrockTop - 2, LandBrush.Reach, BedrockBottom);
+        batch.Picture("bedrock", bedrock, ink => ink.Canvas.Clear(LandBrush.Bedrock), 0.002f);
+        pieces.Add(new("bedrock", 0));
+
+        float floor = BedrockTop;
+        for (int layer = 0; layer < BackdropPlan.SkyLayer; layer++)
+            pieces.InsertRange(0, BakeLand(batch, layer, ref floor));
+        pieces.InsertRange(0, BakeSky(batch, floor, out SKColor zenith));
+
+        WeatherSpecks.Bake(batch);
+        batch.Blob(BackdropPlan.BlobName, new BackdropPlan($"#{zenith.Red:x2}{zenith.Green:x2}{zenith.Blue:x2}", [.. pieces]).ToBytes());
+    }
+
+    List<BackdropPlan.Piece> BakeLand(Batch batch, int layer, ref float floor)
+    {
+        using SKPicture painting = Record(layer, out List<LandOrnament> ornaments);
+        float density = Densities[layer], top = Math.Max(LayerTop, MathF.Floor(painting.CullRect.Top / 10) * 10);
+        var area = new SKRect(-LandBrush.Reach, top, LandBrush.Reach, floor);
+        using SKImage whole = Rasterise(painting, area, density);
+
+        var pieces = new List<BackdropPlan.Piece>();
+        for (int column = 0; column * ColumnWidth < area.Width; column++)
+        {
+            string name = $"layer{layer}/column{column}";
+            var bounds = SKRect.Create(area.Left + column * ColumnWidth, top, ColumnWidth, area.Height);
+            batch.Picture(name, bounds, ink => ink.Canvas.DrawImage(whole, area, SKSamplingOptions.Default), density);
+            pieces.Add(new(name, layer));
+        }
+
+        // Rounded down the screen to a whole number of texels at any density, with some overlap to spare.
+        floor = Math.Min(floor, MathF.Ceiling((top + FirstSolidRow(whole) / density + 4) / 10) * 10);
+        return [.. pieces, .. BakeOrnaments(batch, layer, ornaments)];
+    }
+
+    List<BackdropPlan.Piece> BakeSky(Batch batch, float floor, out SKColor zenith)
+    {
+        const int Layer = BackdropPlan.SkyLayer;
+        const float Reach = LandBrush.Reach, Overlap = 10;
+        using SKPicture painting = Record(Layer, out List<LandOrnament> ornaments);
+        (string Name, SKRect Bounds, float Density)[] panels =
+        [
+            ("sky/high", new(-Reach, LandBrush.SkyTop, Reach, SharpSkyTop + Overlap), OuterSkyDensity),
+            ("sky/left", new(-Reach, SharpSkyTop, -SharpSkyReach + Overlap, floor), OuterSkyDensity),
+            ("sky/right", new(SharpSkyReach - Overlap, SharpSkyTop, Reach, floor), OuterSkyDensity),
+            ("sky/middle", new(-SharpSkyReach, SharpSkyTop, SharpSkyReach, floor), SharpSkyDensity),
+        ];
+        foreach (var (name, bounds, density) in panels)
+            batch.Picture(name, bounds, ink => ink.Canvas.DrawPicture(painting), density);
+
+        using SKImage corner = Rasterise(painting, SKRect.Create(-Reach, LandBrush.SkyTop, 1, 1), 1);
+        using SKPixmap pixels = corner.PeekPixels();
+        zenith = pixels.GetPixelColor(0, 0);
+        return [.. panels.Select(panel => new BackdropPlan.Piece(panel.Name, Layer)), .. BakeOrnaments(batch, Layer, ornaments)];
+    }
+
+    IEnumerable<BackdropPlan.Piece> BakeOrnaments(Batch batch, int layer, List<LandOrnament> ornaments)
+    {
+        string NameOf(LandOrnament ornament) => $"layer{layer}/{ornament.Name}";
+
+        foreach (LandOrnament ornament in ornaments.DistinctBy(NameOf))
+        {
+            int frames = ornament.Movement.Frames;
+            void Draw(Ink ink, int frame) => PaintOrnament(ink, ornament, frame / (float)frames);
+            if (frames > 1)
+                batch.Sequence(NameOf(ornament), frames, ornament.Bounds, Draw, ornament.Density);
+            else
+                batch.Picture(NameOf(ornament), ornament.Bounds, ink => Draw(ink, 0), ornament.Density);
+        }
+        return ornaments.Select(o => new BackdropPlan.Piece(NameOf(o), layer, o.Pivot.X / Unit, -o.Pivot.Y / Unit, o.Scale, o.Movement));
+    }
+
+    SKPicture Record(int layer, out List<LandOrnament> ornaments)
+    {
+        using var recorder = new SKPictureRecorder();
+        var everything = new SKRect(-LandBrush.Reach, LandBrush.SkyTop, LandBrush.Reach, BedrockTop);
+        ornaments = PaintLayer(new(recorder.BeginRecording(everything, useRTree: true)), layer);
+        return recorder.EndRecording();
+    }
+
+    static SKImage Rasterise(SKPicture painting, SKRect area, float density)
+    {
+        var size = new SKImageInfo((int)MathF.Round(area.Width * density), (int)MathF.Round(area.Height * density), SKColorType.Rgba8888);
+        using var surface = SKSurface.Create(size);
+        surface.Canvas.Scale(density);
+        surface.Canvas.Translate(-area.Left, -area.Top);
+        surface.Canvas.DrawPicture(painting);
+        return surface.Snapshot();
+    }
+
+    /// <summary>The row from which the picture is opaque from side to side, all the way down.</summary>
+    static int FirstSolidRow(SKImage image)
+    {
+        using SKPixmap pixels = image.PeekPixels();
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        int alpha = bytes.Length - 1;
+        while (alpha > 0 && bytes[alpha] >= 254)
+            alpha -= 4;
+        return alpha / pixels.RowBytes + 1;
+    }
+}

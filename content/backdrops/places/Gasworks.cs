@@ -1,0 +1,140 @@
+namespace Quellmark.Content.Backdrops;
+
+/// <summary>The Morraks' gasworks: holders, retorts and pipes under a sky that they have turned green.</summary>
+sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7c9464", "#748c7c", -1))
+{
+    static readonly Hue Gas = "#b4f848", Iron = "#4c5c68", Tank = "#849c98", Copper = "#c07c4c", Fumes = "#c4d878";
+
+    protected override void Sky(LandBrush b)
+    {
+        b.Heavens("#0e181c", "#203838", "#3c5c48", "#748c4c", "#bcbc58", "#e8d870");
+        b.Sun(-330, -440, 50, "#f4f8c0", "#b8cc58");
+        foreach (float y in (float[])[-1350, -950])
+            b.CloudBank(y, 240, "#486444", "#1e3030", "#2c4438", 4);
+        b.Streaks(-560, -340, 26, "#c0345040", "#a098ac50");
+        b.DriftingClouds("#a8bc60", "#486448", "#34483c", 0.25f, 3);
+    }
+
+    protected override void Far(LandBrush b)
+    {
+        b.Distance = 0.72f;
+        b.Skyline(-200, 110, Iron, Gas, 0.4f);
+        b.Distance = 0.52f;
+        foreach (float x in b.Across(380))
+            b.Chimney(x, -160, 24, b.Any(220, 320), LandBrush.Brick, Fumes);
+        b.Fog(-200, 50, "#70c4d070");
+    }
+
+    protected override void Landmark(LandBrush b)
+    {
+        foreach (float x in (float[])[-1500, -860, 880, 1480])
+            Holder(b, x, -140, 0.74f);
+        foreach (float x in (float[])[-1180, -470, 560, 1180])
+            RetortHouse(b, x, -140);
+        b.Distance = 0.12f;
+        b.Pipe("M60 -330 H150 Q170 -330 170 -350 V-440 Q170 -460 190 -460 H240 Q260 -460 260 -440 V-390", Copper, 15);
+        Holder(b, -90, -140, 1.06f);
+        b.Lattice(400, -140, 44, 12, 330, Iron);
+        b.Flame(400, -470, 1.05f, "#78e034", "#f8ffc0");
+        Globe(b, 260, -316);
+        b.Distance = 0.3f;
+        b.Stonework(LandBrush.Band(-150, LandBrush.Foot), LandBrush.Brick.Mix(Iron, 0.5f), 22);
+    }
+
+    protected override void Middle(LandBrush b)
+    {
+        foreach (float x in LandBrush.Every(230))
+            b.Lattice(x, -60, 30, 30, 84, Iron);
+        b.Pipe("M-1860 -144 H-980 V-250 H-820 V-144 H700 V-270 H900 V-144 H1860", Tank, 18);
+        b.Pipe("M-1860 -116 H1860", Copper, 11);
+        b.Hills(-88, 4, 300, Iron);
+        b.DriftingFog(-150, "#40c8f070", 0.4f, 6);
+    }
+
+    protected override void Near(LandBrush b)
+    {
+        b.Hills(-56, 2, 300, Iron);
+        foreach (float x in (float[])[-1560, -780, 820, 1580])
+        {
+            b.Pipe($"M{x} -40 V-330 Q{x} -370 {x + 40} -370 H{x + 70} Q{x + 104} -370 {x + 104} -404", Iron.Highlight.Mix(Iron, 0.6f), 28);
+            b.Smoke(x + 104, -416, 0.9f, Fumes);
+            b.Pen.Fill(Form.Circle(x, -270, 19), "#e8f0c8");
+            b.Beam(Form.Circle(x, -270, 20), Palette.Brass, 5);
+            b.Swaying("needle", x, -270, LandBrush.Square(18), 50, 1.7f, needle => needle.Fill("M-2.4 3 L0 -16 L2.4 3Z", Palette.Crimson));
+            using (b.At(x, -190))
+                b.Cog(32, 0, "#d04c44", 5);
+        }
+        foreach (float x in b.Across(380))
+        {
+            foreach (float at in b.Across(34, x, x + 80))
+                b.Barrel(at, -46, 44, b.Pick<Hue>("#b4a844", Tank));
+            b.Railing(x + 120, x + 270, -50, 34, Iron);
+        }
+    }
+
+    protected override void Ground(LandBrush b)
+    {
+        b.Deck("#94988c", Iron, 115);
+        b.Puddles(420, "#a0cc50");
+    }
+
+    static void Holder(LandBrush b, float x, float y, float scale)
+    {
+        const float Radius = 160, Height = 330;
+        using var place = b.At(x, y, scale);
+        b.Girder(-Radius, -Height + 22, Radius, -Height + 22, 12, Iron.Mix(b.Lighting.Haze, 0.4f), 2.4f);
+        b.PlatedDrum("M-144 -120 V-232 Q0 -292 144 -232 V-120Z", Tank, 26);
+        b.Line("M-144 -232 Q0 -246 144 -232", Tank, 3, -0.7f);
+        b.PlatedDrum("M-152 10 V-124 Q0 -136 152 -124 V10Z", Tank.Mix(Copper, 0.35f), 26);
+        b.Fill(Form.Circle(0, -186, 36), "#f0d040", 0.1f);
+        b.Fill("M-19 -192 Q-19 -212 0 -212 Q19 -212 19 -192 Q18 -182 10 -178 V-163 H-10 V-178 Q-18 -182 -19 -192Z", Iron, -0.9f);
+        foreach (float eye in (float[])[-8, 8])
+            b.Pen.Fill(Form.Circle(eye, -193, 5.5f), Gas);
+        float[] columns = [.. LandBrush.Every(MathF.PI / 5, 0, MathF.PI).Select(angle => MathF.Cos(angle) * Radius)];
+        float Arc(float across) => MathF.Sqrt(Math.Max(0, 1 - across * across / (Radius * Radius))) * 14;
+        foreach (var (from, to) in columns.Zip(columns.Skip(1)))
+        {
+            b.Line($"M{from} {-Height} L{to} -240 M{to} {-Height} L{from} -240", Iron, 1.4f);
+            foreach (float up in (float[])[112, 232, Height - 10])
+                b.Girder(from, -up - Arc(from), to, -up - Arc(to), 12, Iron, 3);
+        }
+        foreach (float across in columns)
+        {
+            b.Beam(LandBrush.Stroke(across, 10, across, -Height - Arc(across)), Iron, 9);
+            b.Face(Form.Circle(across, -Height - 8 - Arc(across), 6.5f), Palette.Brass);
+        }
+    }
+
+    static void Globe(LandBrush b, float x, float y)
+    {
+        const float Radius = 78;
+        Form glass = Form.Circle(x, y, Radius);
+        b.Lattice(x, -140, 150, 110, -140 - y - 30, Iron, 8);
+        b.Shine(x, y, 280, 260, Gas.Alpha(0.45f));
+        b.Wash(glass, "#487858", "#88d048", "#e8ff98");
+        using (b.Pen.Inside(glass))
+            b.Wash(Form.Box(x - Radius, y - 26, Radius * 2, 110), "#d8ff70", "#68c040");
+        b.Beam(glass, Copper, 8);
+        b.Beam(Form.Oval(x, y, Radius * 0.5f, Radius), Copper, 4);
+        b.Pen.Line($"M{x - 58} {y - 26} Q{x - 50} {y - 52} {x - 26} {y - 60}", "#a0ffffff", 5);
+        using var centre = b.At(x, y);
+        b.Moving("bubbles", new(-60, -40, 60, 66), new(14, 0.09f), (bubbles, phase) =>
+        {
+            foreach (float across in bubbles.Across(10, -48, 48))
+            {
+                float risen = (phase + bubbles.Any(0, 1)) % 1;
+                bubbles.Pen.Line(Form.Circle(across, 52 - risen * 78, 2 + risen * 4), "#d0f8ffd8", 1.5f);
+            }
+        }, 1);
+    }
+
+    static void RetortHouse(LandBrush b, float x, float y)
+    {
+        using var place = b.At(x, y);
+        b.Chimney(70, -100, 26, 190, LandBrush.Brick, Fumes);
+        b.Stonework("M-120 10 V-130 L-40 -172 V-130 L40 -172 V-130 L120 -172 V10Z", LandBrush.Brick, 14);
+        b.Beam("M-124 -128 L-40 -173 M-40 -130 L40 -173 M40 -130 L122 -174", Iron, 6);
+        foreach (float across in LandBrush.Every(56, -84, 84))
+            b.Pane(across, -62, 22, 52, Gas);
+    }
+}
