@@ -8,7 +8,7 @@ static class WeatherSpecks
         var bounds = new SKRect(-18, -18, 18, 18);
         Hue white = Palette.White;
         batch.Picture("weather/flake", bounds, ink => ink.Blur(Form.Circle(0, 0, 11), white, 2.4f), 0.8f);
-        batch.Picture("weather/streak", bounds, ink => ink.Gradient(Form.Oval(0, 0, 0.9f, 18), white.Alpha(0), white));
+        batch.Picture("weather/streak", bounds, ink => ink.Gradient(Form.Oval(0, 0, 18, 0.6f), (-18, 0), (18, 0), white.Alpha(0), white));
         batch.Picture("weather/spark", bounds, ink =>
         {
             ink.Glow(0, 0, 18, white.Alpha(0.7f));
