@@ -20,10 +20,10 @@ abstract partial class Landscape(int level, LandLight light) : Recipe
 
     public override string Name => $"backdrops/L{level}";
 
-    /// <summary>Paints the place as a still, seen by a camera at the given x, which lands on x 0.</summary>
-    public void PaintStill(Ink ink, float cameraX, bool withLane = true)
+    /// <summary>Paints layers as a still, seen by a camera at the given x, which lands on x 0.</summary>
+    public void PaintStill(Ink ink, float cameraX, int nearest = 0, int farthest = BackdropPlan.SkyLayer)
     {
-        for (int layer = BackdropPlan.SkyLayer; layer >= (withLane ? 0 : 1); layer--)
+        for (int layer = farthest; layer >= nearest; layer--)
         {
             using (ink.At(cameraX * (BackdropPlan.ParallaxStep * layer - 1), 0))
             {

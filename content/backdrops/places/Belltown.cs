@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
-/// <summary>A shelled town at sundown. Its clock still goes and its bell still swings.</summary>
-sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#bc7c88", "#8c8490", 1))
+/// <summary>A shelled town at sundown. Its clock has stopped, but the wind still swings its bell.</summary>
+sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#bc7c88", "#748894", 1))
 {
     static readonly Hue Sandstone = "#dcbc94", Copper = "#48a494", Hollow = "#402c44", Fire = "#ff7c2c", FireCore = "#ffe890";
     static readonly Hue[] Fronts = ["#e8c890", "#d88c74", "#94b4ac", "#c8a4b4", "#ecdcc0"];
@@ -37,7 +37,11 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
         foreach (float x in LandBrush.Every(104).Where(x => Math.Abs(x + 60) > 70))
             TownHouse(b, x, -140, b.Any(0.9f, 1.05f), b.Pick(2, 2, 3), b.Odds(0.45f));
         foreach (float x in (float[])[-1100, -370, 420, 1200])
-            b.Flame(x, -170, 1.1f, Fire, FireCore);
+        {
+            b.Smoke(x, -200, 1.1f, Hollow);
+            b.Flame(x, -176, 1.1f, Fire, FireCore);
+            Rubble(b, x, -144, 84);
+        }
         b.Distance = 0.1f;
         using (b.At(-60, -140))
             ClockTower(b);
@@ -144,8 +148,12 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
             using (b.At(0, Dial, 1, hour))
                 b.Line("M0 -29 V-36", Hollow, hour % 90 == 0 ? 4 : 2);
         }
-        b.Fill($"M3 {Dial + 3} L-22 {Dial - 13} L-4 {Dial + 5}Z", Hollow);
-        b.Turning("hand", 0, Dial, 38, 6, hand => hand.Fill("M-3.5 4 L0 -35 L3.5 4 L0 10Z", Hollow));
+        foreach (var (degrees, length) in (ReadOnlySpan<(float, float)>)[(60, 1), (245, 0.7f)])
+        {
+            using (b.Pen.At(0, Dial, degrees, 1, length))
+                b.Fill("M-3.5 4 L0 -35 L3.5 4 L0 10Z", Hollow);
+        }
+        b.Line(Form.Polyline(b.Jagged(0.3f, 2, (24, Dial + 33), (4, Dial + 12))), Hollow.Alpha(0.6f), 1.2f);
         b.Swaying("bell", 0, -326, new(-28, -4, 28, 58), 13, 2.6f, bell =>
             bell.Drum("M-21 46 Q-13 36 -13 22 Q-12 8 -2 7 V0 H2 V7 Q12 8 13 22 Q13 36 21 46 H5 Q0 56 -5 46Z", Palette.Brass));
     }

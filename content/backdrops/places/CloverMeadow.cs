@@ -7,9 +7,9 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#27478c", "#4f8fc4", "#86bcd2", "#e6d8b8", "#ffcf8c", "#ffb078");
-        b.Sun(-360, -352, 44, "#fffbe2", "#ffd684");
-        b.Rays(-360, -352, 1100, "#38fff2c0");
+        b.Heavens("#222c70", "#4470b4", "#84a4cc", "#f0c8b0", "#ffc078", "#ff9864");
+        b.Sun(-400, -290, 44, "#fffbe2", "#ffd684");
+        b.Rays(-400, -290, 1100, "#38fff2c0");
         b.Streaks(-1500, -480, 16, "#30ffffff", "#70ffe6c4");
         b.Cloud(420, -270, 760, 235, "#fff4d6", "#f0c4b4", "#c4a4bc");
         b.Cloud(-1250, -270, 900, 330, "#fff4d6", "#f0c4b4", "#c4a4bc");
@@ -21,7 +21,7 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
     protected override void Far(LandBrush b)
     {
         b.Distance = 0.7f;
-        b.Mountains(-220, 135, "#6878b4", "#ffffff", 2.1f);
+        b.Mountains(-210, 96, "#6878b4", "#ffffff", 2.1f);
         b.Distance = 0.52f;
         Func<float, float> downs = b.Hills(-238, 24, 760, "#5c9c74");
         foreach (float x in b.Across(260))
@@ -47,6 +47,7 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
         b.MillTower(LandBrush.Plaster, Tiles, lit: true);
         b.Bush(-58, 10, 22, Leaves);
         b.Bush(60, 12, 17, Leaves, "#ff8ca0");
+        EmptyRing(b, 128, 18);
         b.Turning("sails", 0, -176, 156, 16, sails =>
         {
             foreach (float angle in LandBrush.Every(90, 32, 302))
@@ -102,6 +103,14 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
             foreach (float row in LandBrush.Every(14, 0, 170))
                 b.Line(LandBrush.Stroke(x + row, -260, x + 60 + row * 1.35f, -100), crop.Alpha(0.4f), 1.6f, -0.5f);
         }
+    }
+
+    /// <summary>Where the Quellmark stood.</summary>
+    static void EmptyRing(LandBrush b, float x, float y)
+    {
+        b.Fill(Form.Oval(x, y, 27, 6), LandBrush.Bark, -0.8f);
+        foreach (float angle in LandBrush.Every(0.7f, 3.3f, 9))
+            b.Rock(x + MathF.Cos(angle) * 34, y + MathF.Sin(angle) * 9, b.Any(6, 10), LandBrush.Stone);
     }
 
     static void Haystack(LandBrush b, float x, float y, float scale)

@@ -103,7 +103,7 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
     {
         float[] strengths = [1, 0.35f, 0.9f, 0.3f, 0];
         using var fade = b.Pen.Layer(strengths[(int)MathF.Round(phase * strengths.Length)]);
-        b.Bloom(0, -330, 220, 125, "#a0c0d8ff");
+        b.Bloom(0, -340, 220, 115, "#c0c0d8ff");
         b.Bolt(0, -340, 30, 0, 3, "#b4b4ff", forks: 3);
     }
 

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
-/// <summary>A great dam between snowy peaks, hung with ice, on a rose-coloured winter morning.</summary>
-sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#dce0f8", "#2c3c78", "#b4b8dc", "#84a4c4", -1))
+/// <summary>A great dam between snowy peaks, hung with ice, in a rose-coloured winter twilight.</summary>
+sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68", "#9ca4d4", "#84a4c4", -1))
 {
     const float Crest = -396, Pool = -142;
 
@@ -9,9 +9,9 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#dce0f8", "#2c3c78",
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#2c4c94", "#7094d0", "#c0b4dc", "#ffc8c8", "#ffe0c4", "#fff0d8");
-        b.Sun(-330, -500, 32, "#ffffff", "#ffe0d0");
-        b.Pen.Line(Form.Circle(-330, -500, 130), "#28ffffff", 7);
+        b.Heavens("#182460", "#4c60ac", "#a890c8", "#ffb4b8", "#ffe0c4", "#fff0d8");
+        b.Stars(-540, 700);
+        b.Bloom(-400, -400, 700, 220, "#b0ffd8b0");
         b.Streaks(-1500, -480, 20, "#30ffffff", "#80ffe0e0");
         b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2);
     }

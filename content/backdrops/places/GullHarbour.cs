@@ -1,6 +1,6 @@
 namespace Quellmark.Content.Backdrops;
 
-/// <summary>A bright, windy quay with its lighthouse, its cranes and a steamer at anchor.</summary>
+/// <summary>A windy quay with its lighthouse, its cranes and a steamer at anchor.</summary>
 sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", "#9cc4dc", "#68a4b8", -1))
 {
     const float Horizon = -244, Roads = -168;
@@ -9,12 +9,12 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#1c4494", "#3884cc", "#68b8e0", "#b4e0e4", "#ffe4c0", "#ffb49c");
-        b.Sun(-330, -300, 38, "#ffffff", "#ffe0a8");
+        b.Heavens("#182868", "#3464b0", "#689cd0", "#d0c8d0", "#ffc8a0", "#ff9080");
+        b.Sun(-180, -254, 50, "#fffce8", "#ffc080");
         b.Streaks(-1500, -520, 14, "#30ffffff", "#70ffffff");
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1300, 420), (-640, 170), (300, 260), (1250, 480)])
-            b.Cloud(x, Horizon - 8, height * 2.8f, height, "#ffffff", "#f8e0d8", "#b8bcdc");
-        b.DriftingClouds("#ffffff", "#f0f0f4", "#b8cce4", 0.45f, 3);
+            b.Cloud(x, Horizon - 8, height * 2.8f, height, "#fff0d0", "#f4bcb4", "#b498c4");
+        b.DriftingClouds("#fff0dc", "#e4c8d0", "#a0a4d0", 0.45f, 3);
     }
 
     protected override void Far(LandBrush b)
@@ -24,7 +24,7 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
             foreach (float x in (float[])[-1400, -800, 760, 1500])
                 b.Crag(x, Horizon + 2, 420, b.Any(60, 90), "#c8c0c0", 0.6f, "#5ca06c");
         });
-        b.Glitter(-330, Horizon, 90, 70, "#fffbe0");
+        b.Glitter(-180, Horizon, 90, 70, "#fffbe0");
         foreach (float x in (float[])[-1000, -180, 520])
         {
             using (b.At(x, Horizon + b.Any(8, 22), b.Any(0.6f, 0.9f)))

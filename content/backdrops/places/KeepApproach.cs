@@ -42,10 +42,12 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
             b.Turret(x, -60, 46, 250, Wall, "#8c2f58", Palette.Cyan);
         b.Distance = 0.1f;
         b.Crag(0, -60, 640, 140, Rock, 0.74f);
-        b.MorrakKeep(0, -206, 1.02f, Palette.Cyan);
-        b.Flicker(0, -346, 70, Palette.Cyan);
-        foreach (float x in (float[])[-196, 196])
-            b.Flame(x, -312, 0.5f, "#30c8d8", "#e0fff8");
+        b.MorrakKeep(0, -196, 0.98f, Palette.Cyan);
+        Washing(b, -6, -508, -118, -420);
+        b.Flicker(0, -331, 70, Palette.Cyan);
+        b.Flicker(4, -504, 60, LandBrush.Lamplight);
+        foreach (float x in (float[])[-188, 188])
+            b.Flame(x, -296, 0.5f, "#30c8d8", "#e0fff8");
     }
 
     protected override void Middle(LandBrush b)
@@ -77,6 +79,14 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
     }
 
     protected override void Ground(LandBrush b) => b.Paving("#b4b0ac", "#645888");
+
+    static void Washing(LandBrush b, float x1, float y1, float x2, float y2)
+    {
+        Form[] laundry = ["M-9 0 H9 L13 7 L7 9 V20 H-7 V9 L-13 7Z", "M-3 0 H3 V13 L8 16 V20 H-3Z", "M-8 0 H8 L9 22 H2 L0 8 L-2 22 H-9Z"];
+        b.Line(LandBrush.Stroke(x1, y1, x2, y2), Rock, 1.4f, -1);
+        foreach (var (i, along) in LandBrush.Every(0.2f, 0.22f, 0.85f).Index())
+            b.Face(laundry[i % laundry.Length].Moved(float.Lerp(x1, x2, along), float.Lerp(y1, y2, along)), i % 2 == 0 ? Palette.Bone : Palette.Cyan, rim: 1);
+    }
 
     static void Gargoyle(LandBrush b)
     {

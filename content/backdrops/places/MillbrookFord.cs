@@ -1,6 +1,6 @@
 namespace Quellmark.Content.Backdrops;
 
-/// <summary>A cool morning on the river: the water mill under its fall, the old bridge and the willows.</summary>
+/// <summary>A cool evening on the river: the water mill under its fall, the old bridge and the willows.</summary>
 sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c", "#a4ccd4", "#74acb0", 1))
 {
     const float Shore = -158;
@@ -9,19 +9,20 @@ sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c",
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#24588c", "#58a8c4", "#94d0d4", "#d8ecd8", "#ffe8c8", "#ffd0b8");
-        b.Sun(400, -440, 34, "#ffffff", "#fff0c0");
-        b.Rays(400, -440, 900, "#30ffffe0", 110, 260);
-        b.CloudBank(-280, 130, "#ffffff", "#f4e0dc", "#c4d0e0", 4);
+        b.Heavens("#182c60", "#346c9c", "#68a8bc", "#d0d8c4", "#ffd4a8", "#ffac94");
+        b.Stars(-620, 500);
+        b.Sun(400, -316, 40, "#fffce8", "#ffd8a0");
+        b.Rays(400, -316, 900, "#48fff0d0");
+        b.Streaks(-440, -330, 14, "#80c8b0c8", "#d0ffe0c0");
         b.Streaks(-1500, -560, 14, "#30ffffff", "#60ffffff");
-        b.DriftingClouds("#ffffff", "#e8f0f0", "#b4ccdc");
+        b.DriftingClouds("#ffecd0", "#c8c4d4", "#8ca4c4");
         b.Flock(160, -510, -1, "#ffffff");
     }
 
     protected override void Far(LandBrush b)
     {
         b.Distance = 0.7f;
-        b.Mountains(-220, 150, "#5484b4", null, 2);
+        b.Mountains(-220, 100, "#5484b4", null, 2);
         b.Distance = 0.52f;
         Func<float, float> woods = b.Wave(-222, 22, 760);
         b.Hedge(woods, 17, Leaves);

@@ -97,8 +97,8 @@ sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", 
         b.Pane(0, -150, 84, 92, "#ff5c74", pointed: true);
         foreach (float bar in LandBrush.Every(14, -28, 28))
             b.Line(LandBrush.Stroke(bar, -232, bar, -150), Iron, 4.5f, -1.2f);
-        b.Wash(Form.Circle(0, Core, 66), "#20a0c0", "#e0fff8", "#30c0d0");
-        b.Pen.Fill(Form.Circle(0, Core, 36) - Form.Circle(15, Core - 8, 30), Night);
+        b.Wash(Form.Circle(0, Core, 66), "#20a0c0", "#b0fff0", "#30c0d0");
+        b.Turning("stone", 0, Core, 60, -12, stone => stone.MarkStone(0, 45, 0.56f));
         b.Turning("crown", 0, Core, 98, 9, crown => crown.Cog(96, 20, Bronze, 0));
         b.Flicker(0, Core, 120, Palette.Cyan);
         foreach (int side in (int[])[-1, 1])

@@ -8,7 +8,7 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#34386c", "#6c7cac", "#b498b8", "#f4b4a4", "#ffd09c", "#ffe8b0");
-        b.Sun(430, -318, 56, "#fffae0", "#ffc078");
+        b.Sun(430, -290, 56, "#fffae0", "#ffc078");
         b.Streaks(-1400, -620, 16, "#609c84b4", "#90ffc0a8");
         b.Streaks(-520, -340, 16, "#a0d894a0", "#e0ffe0b0");
         b.DriftingClouds("#ffe8c4", "#e0a4a8", "#a884a8");

@@ -1,15 +1,15 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Oil derricks in a sea of red sand, and a land engine that the dunes are slowly swallowing.</summary>
-sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#e8b49c", "#ac8478", 1))
+sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#dc9888", "#94707c", 1))
 {
     static readonly Hue Sand = "#e09450", Mesa = "#b45c4c", Armour = "#5c8c8c", Tar = "#54404c";
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#1c5474", "#3c98a4", "#84c0b4", "#e8dcac", "#ffd090", "#ffac74");
-        b.Sun(370, -470, 54, "#ffffff", "#fff0b8");
-        b.Pen.Line(Form.Circle(370, -470, 170), "#20ffffff", 9);
+        b.Heavens("#14284c", "#286c88", "#70a8a0", "#e8c890", "#ffac68", "#f87850");
+        b.Stars(-620, 500);
+        b.Sun(400, -290, 96, "#fff8d8", "#ffb060");
         b.Streaks(-1500, -400, 20, "#20ffffff", "#60fff0d8");
         b.Cloud(-1150, -230, 1500, 380, "#ffdca8", "#e8ac84", "#d89480");
         b.Flock(120, -520, -0.7f, "#5c3c48");
@@ -36,7 +36,7 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
             LandEngine(b);
         b.Distance = 0.22f;
         Dune(b, -230, -110, 330, 104);
-        Dune(b, 150, -110, 320, 70);
+        Dune(b, 20, -110, 380, 84);
     }
 
     protected override void Middle(LandBrush b)
@@ -58,7 +58,7 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
 
     protected override void Near(LandBrush b)
     {
-        Func<float, float> bank = b.Hills(-60, 9, 520, Sand.Mix(Mesa, 0.4f));
+        Func<float, float> bank = b.Hills(-60, 9, 520, Mesa);
         foreach (float x in b.Across(900))
         {
             b.Pipe($"M{x} -40 V-70 Q{x} -84 {x + 14} -84 H{x + 280} Q{x + 294} -84 {x + 294} -70 V-40", Armour, 14);
@@ -71,7 +71,7 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
 
     protected override void Ground(LandBrush b)
     {
-        b.Turf("#c88450", "#b07c5c", "#74382e");
+        b.Turf("#b46c50", "#a87c68", "#74382e");
         foreach (float x in LandBrush.Every(13))
             b.Line(LandBrush.Stroke(x + 3, -13, x, -7), Mesa.Alpha(0.4f), 3, -0.4f);
         b.Verges("#c8b468", 130);

@@ -142,7 +142,7 @@ sealed partial class LandBrush
         Lantern(38, -170, 1.05f, glow);
     }
 
-    /// <summary>The Morraks' keep, about 420 wide and 400 high. It is seen from afar long before it is reached.</summary>
+    /// <summary>The Morraks' keep, about 420 wide and 350 high, with the stolen stone on its highest tower.</summary>
     public void MorrakKeep(float x, float y, float scale, Hue glow)
     {
         Hue wall = "#7d74a4", roof = "#8c2f58";
@@ -150,7 +150,8 @@ sealed partial class LandBrush
         Turret(-52, 0, 34, 215, wall.Shade, roof, glow);
         Turret(62, 0, 30, 240, wall.Shade, roof, glow);
         Line("M-120 -120 Q-100 -170 -52 -176 M128 -130 Q110 -180 62 -190", wall, 7, -0.4f);
-        Turret(4, 0, 56, 285, wall, roof, glow);
+        Turret(4, 0, 56, 272, wall, null, glow);
+        MarkStone(4, -286, 0.36f);
         Stonework("M-84 0 V-130 L-60 -136 L0 -196 L60 -136 L84 -130 V0Z", wall);
         Beam("M-68 -130 L0 -200 L68 -130", roof, 7);
         Shine(0, -138, 80, 80, glow.Alpha(0.5f));
@@ -170,6 +171,17 @@ sealed partial class LandBrush
         Pane(0, 12, 42, 66, glow, true);
         foreach (float bar in Every(8, -16, 16))
             Line(Stroke(bar, -40, bar, 2), wall, 2.2f, -1.3f);
+    }
+
+    /// <summary>The Quellmark itself, 160 high: warm on one side with a sun, cold on the other with a moon.</summary>
+    public void MarkStone(float x, float y, float scale)
+    {
+        using var place = At(x, y, scale);
+        Form stone = "M-42 0 L-45 -60 L-35 -128 Q-20 -160 4 -162 Q30 -152 38 -118 L45 -50 L41 0 Q0 8 -42 0Z";
+        Bloom(0, -80, 105, 105, Lamplight.Alpha(0.85f));
+        ink.Solid(stone, "#c8a8a0", pattern: () => ink.Fill("M4 -165 L-3 -124 L7 -96 L-4 -60 L5 -30 L0 10 H60 V-165Z", "#7a76ab"));
+        ink.Flat(Form.Star(-20, -92, 8, 18, 11), Palette.WarmLight, 1.8f);
+        ink.Flat(Form.Circle(23, -88, 14) - Form.Circle(16, -91, 12), Palette.Cyan, 1.8f);
     }
 
     /// <summary>The body of the mill on Clover Meadow, 200 high, with its axle at (0, -176).</summary>

@@ -59,10 +59,11 @@ sealed partial class LandBrush
     /// <summary>Shafts of light that fan out from a point between two angles, clockwise from straight up.</summary>
     public void Rays(float x, float y, float length, Hue hue, float from = -85, float to = 85)
     {
-        for (float angle = from; angle < to; angle += Any(9, 19))
+        for (float angle = from; angle < to; angle += Any(8, 26))
         {
+            float reach = length * Any(0.3f, 0.55f);
             using (At(x, y, 1, angle))
-                Wash(Taper(0, 0, 0, length * Any(0.05f, 0.16f), length), hue.Alpha(0), hue.Alpha(0.35f), hue);
+                Bloom(0, -reach * 0.85f, reach * Any(0.06f, 0.16f), reach, hue);
         }
     }
 

@@ -18,7 +18,7 @@ static class BattleScene
         return
         [
             $"units/KC{campaign}_*", $"units/MC{campaign}_*", $"items/c{campaign}*", "effects/common", $"effects/c{campaign}*",
-            .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
+            BackdropTemplate.BundleOf(LevelManager.LEVEL), .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
         ];
     }
 
@@ -26,7 +26,7 @@ static class BattleScene
     [
         BaseTemplates.Of(SIDE.KODRIK),
         BaseTemplates.Of(SIDE.MORRAK),
-        new(LevelManager.BackgroundPath, () => new("Background")),
+        BackdropTemplate.Of(LevelManager.LEVEL),
     ];
 
     static IEnumerable<SceneObject> Build()
