@@ -6,18 +6,20 @@ namespace Quellmark.Content.Baking;
 
 /// <summary>
 /// The source tree, and which of it a recipe depends on. A file is named for its type, so a recipe depends on its own
-/// file, on every file whose type is named there and so on, and on the data files that those name in full.
+/// file, on every file whose type or extension method is named there and so on, and on the data files that those name in full.
 /// </summary>
 sealed partial class Sources
 {
     readonly ILookup<string, SourceFile> byName;
 
-    sealed record SourceFile(string Hash, HashSet<string> Mentions);
+    sealed record SourceFile(string Hash, string[] Declares, HashSet<string> Mentions);
 
     public Sources(string folder)
     {
         Folder = folder;
-        byName = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).AsParallel().ToLookup(NameOf, Read);
+        byName = Directory.GetFiles(folder, "*", SearchOption.AllDirectories).AsParallel().Select(Read)
+            .SelectMany(file => file.Declares, (file, name) => (file, name))
+            .ToLookup(entry => entry.name, entry => entry.file);
     }
 
     static string Folder { get; set; } = "";
@@ -37,21 +39,20 @@ sealed partial class Sources
                     waiting.Push(mention);
             }
         }
-        IEnumerable<string> hashes = reached.SelectMany(name => byName[name]).Select(file => file.Hash).Order(StringComparer.Ordinal);
+        IEnumerable<string> hashes = reached.SelectMany(name => byName[name]).Select(file => file.Hash).Distinct().Order(StringComparer.Ordinal);
         return Hash(string.Concat(hashes) + typeof(SKBitmap).Assembly.GetName().Version);
     }
 
-    static string NameOf(string path) => IsCode(path) ? Path.GetFileName(path).Split('.')[0] : Path.GetFileName(path);
-
-    static bool IsCode(string path) => Path.GetExtension(path) == ".cs";
-
     static SourceFile Read(string path)
     {
-        string text = File.ReadAllText(path);
-        if (!IsCode(path))
-            return new(Hash(text), []);
+        string text = File.ReadAllText(path), name = Path.GetFileName(path);
+        if (Path.GetExtension(path) != ".cs")
+            return new(Hash(text), [name], []);
         string code = CommentLine().Replace(text, "");
-        return new(Hash(text), [.. TypeName().Matches(code).Concat(FileName().Matches(code)).Select(match => match.Value)]);
+        return new(
+            Hash(text),
+            [name.Split('.')[0], .. ExtensionMethod().Matches(code).Select(match => $".{match.Groups[1].Value}")],
+            [.. Mention().Matches(code).Select(match => match.Value)]);
     }
 
     static string Hash(string text) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text)), 0, 12);
@@ -59,9 +60,10 @@ sealed partial class Sources
     [GeneratedRegex(@"^\s*//.*$", RegexOptions.Multiline)]
     private static partial Regex CommentLine();
 
-    [GeneratedRegex(@"\b[A-Z]\w+")]
-    private static partial Regex TypeName();
+    [GeneratedRegex(@"(\w+)(?:<\w+>)?\(\s*this ")]
+    private static partial Regex ExtensionMethod();
 
-    [GeneratedRegex(@"(?<=[""/])[\w-]+\.[a-z]+(?="")")]
-    private static partial Regex FileName();
+    /// <summary>A data file in a path, a member with its dot, or any other capitalised name.</summary>
+    [GeneratedRegex(@"(?<=[""/])[\w-]+\.[a-z]+(?="")|(?:(?<!\.)\.)?\b[A-Z]\w+")]
+    private static partial Regex Mention();
 }
