@@ -12,6 +12,7 @@ static class Tours
         new("training", BattleScreenTours.Training),
         new("victory", (game, take) => BattleScreenTours.Panels(game, take, level: 5, win: true)),
         new("defeat", (game, take) => BattleScreenTours.Panels(game, take, level: 15, win: false)),
+        .. LevelTours.All,
     ];
 
     static void Boot(HeadlessGame game, Action<string> take)

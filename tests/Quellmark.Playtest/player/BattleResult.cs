@@ -1,0 +1,8 @@
+namespace Quellmark.Playtest;
+
+public enum BattleResult
+{
+    Win,
+    Lose,
+    Timeout,
+}

@@ -1,0 +1,42 @@
+using Quellmark.Game.Scenes;
+
+namespace Quellmark.Tests;
+
+public class BattleEffectTests
+{
+    [Fact]
+    public void An_effect_counts_its_play_time_and_then_its_rest_but_not_a_pause()
+    {
+        using var battle = TestBattle.Start(1);
+        var effect = ParticleController.Spawn(CommonEffects.KodrikTeleport, default, play_time: 2, destroy_time: 3);
+        battle.Run(1);
+        GameUIController.Pause = true;
+        battle.Run(10);
+        Assert.All(effect.particle_systems, system => Assert.True(system.IsPaused));
+
+        GameUIController.Pause = false;
+        battle.Run(1.1f);
+        Assert.False(effect.isPlay);
+        battle.Run(2.8f);
+        Assert.True(effect.IsAlive());
+        battle.Run(0.2f);
+        Assert.False(effect.IsAlive());
+    }
+
+    [Fact]
+    public void Numbers_stack_and_the_deepest_fades_early()
+    {
+        using var battle = TestBattle.Start(1);
+        HealthPointController.max_index = 4;
+        CharacterController unit = battle.Dummy("KC1_Box", 0);
+        for (int damage = 1; damage <= 5; damage++)
+            unit.Hit(damage);
+        Text[] numbers = [.. GameLoop.Roots.Where(root => root.GetComponent<HealthPointController>() is not null).Select(root => root.Require<Text>())];
+        Assert.Equal([("1", 9.25f), ("2", 8.25f), ("3", 7.25f), ("4", 6.25f), ("5", 5.25f)], numbers.Select(text => (text.Value, text.Transform.Y)));
+
+        battle.Run(HealthPointController.disappear + 0.1f);
+        Assert.Equal([false, true, true, true, true], numbers.Select(text => text.IsAlive()));
+        battle.Run(1.5f);
+        Assert.DoesNotContain(numbers, text => text.IsAlive());
+    }
+}

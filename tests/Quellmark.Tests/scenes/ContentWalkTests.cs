@@ -1,0 +1,103 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.RegularExpressions;
+using Quellmark.Game.Scenes;
+
+namespace Quellmark.Tests;
+
+/// <summary>
+/// Walks every scene and template. A missing picture, sequence or sound throws while its object is built, and a missing
+/// child when it is created; what would fail quietly is looked for here.
+/// </summary>
+public partial class ContentWalkTests
+{
+    public static TheoryData<int> Levels => [.. Enumerable.Range(1, 20)];
+
+    [Theory]
+    [MemberData(nameof(Levels))]
+    public void Every_scene_of_a_level_is_whole(int level)
+    {
+        using var game = TestGame.Boot(new() { Language = level % 2 == 0 ? SystemLanguage.Chinese : SystemLanguage.English });
+        LevelManager.LEVEL = level;
+        foreach (int scene in (int[])[SceneIndex.Boot, SceneIndex.Menu, SceneIndex.Briefing, SceneIndex.Battle])
+        {
+            SceneLoader.Load(scene);
+            game.Step(2);
+            Assert.Equal(scene, SceneLoader.ActiveIndex);
+            Assert.DoesNotContain(GameLoop.Roots.SelectMany(root => root.GetComponentsInChildren<Text>()), text => TextKey().IsMatch(text.Value));
+        }
+        Assert.NotEqual($"briefing_l{level}", UiLanguage.getText($"briefing_l{level}"));
+        Assert.NotNull(SettingsObject.GetSplashSprite(LevelManager.COMPANY, level));
+        CheckPreloaded(game, GameLoop.Roots);
+    }
+
+    [Theory]
+    [InlineData(10)]
+    [InlineData(20)]
+    public void Every_unit_and_item_of_a_campaign_is_whole(int level)
+    {
+        using var battle = TestBattle.Start(level);
+        CampaignSettings campaign = LevelManager.Campaign;
+        Assert.Equal(campaign.KODRIKS.Length + campaign.MORRAKS.Length, UnitClasses.Of(LevelManager.COMPANY).Length);
+        Assert.Equal(
+            campaign.KODRIKS.Concat(campaign.MORRAKS).Where(settings => settings.movement_speed > 0).Select(settings => settings.name).Order(),
+            battle.Level.prefabs_dict_char.Keys.Order());
+
+        foreach (string name in battle.Level.prefabs_dict_char.Keys)
+        {
+            var unit = battle.Spawn<CharacterController>(name, 0);
+            Assert.Equal(name, unit.Settings.name);
+            foreach (AnimationCue cue in (unit as LaneUnit)?.Cues ?? [])
+            {
+                float length = unit.GetSpriteSequence(cue.Sequence)?.Length * cue.FrameTime + cue.Hold ?? 0;
+                Assert.True(length >= cue.Time - 1e-4f, $"{name}: sequence {cue.Sequence} lasts {length}, and its cue comes at {cue.Time}.");
+            }
+        }
+
+        // Whatever a unit, a base or an item can make, and whatever that can make in turn.
+        var made = new Dictionary<Template, SceneObject>();
+        var waiting = new Queue<Template>([.. battle.Level.prefabs_dict_item.Values, .. GameLoop.Roots.SelectMany(Parts<Template>)]);
+        while (waiting.TryDequeue(out Template? template))
+        {
+            if (made.ContainsKey(template))
+                continue;
+            SceneObject instance = made[template] = template.Instantiate();
+            if (instance.GetComponent<Item>() is { } item)
+                Assert.Contains(item.name, battle.Level.prefabs_dict_item.Keys);
+            foreach (Template next in Parts<Template>(instance))
+                waiting.Enqueue(next);
+        }
+        CheckPreloaded(battle, GameLoop.Roots);
+    }
+
+    /// <summary>What a scene forgets to load is decoded in the middle of the fight.</summary>
+    static void CheckPreloaded(HeadlessGame game, IEnumerable<SceneObject> objects)
+    {
+        Assert.Empty(objects.SelectMany(Parts<Sprite>).Where(sprite => !game.Host.LoadedAssets.Contains(sprite.Texture)).Select(sprite => sprite.Name).Distinct());
+        Assert.Empty(objects.SelectMany(Parts<AudioClip>).Where(clip => !game.Host.LoadedAssets.Contains(clip) && !clip.Name.StartsWith("music/")).Select(clip => clip.Name));
+    }
+
+    /// <summary>The things of a kind that the components on and below an object hold, in their fields or in lists there.</summary>
+    static IEnumerable<T> Parts<T>(SceneObject root) => root.GetComponentsInChildren<Component>().SelectMany(component => Fields(component).SelectMany(Unpacked)).OfType<T>();
+
+    static IEnumerable<object?> Fields(object holder)
+    {
+        for (Type? type = holder.GetType(); type is not null; type = type.BaseType)
+        {
+            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                yield return field.GetValue(holder);
+        }
+    }
+
+    static IEnumerable<object?> Unpacked(object? value) => value switch
+    {
+        Array { Length: > 0 } array when !array.GetType().GetElementType()!.IsPrimitive => ((IEnumerable)array).Cast<object?>().SelectMany(Unpacked),
+        CharAssetManager.SpriteSequence sequence => sequence.sprites,
+        ParticleStyle style => style.Sprites,
+        _ => [value],
+    };
+
+    /// <summary>A text that was not found shows its key, and keys are all in lower case.</summary>
+    [GeneratedRegex("^[a-z][a-z0-9_ ]{2,}$")]
+    private static partial Regex TextKey();
+}
