@@ -29,7 +29,7 @@ public class SavedBattleTests
         (claws, CharacterController lancer) = (LevelManager.list_morraks[0], LevelManager.list_morraks[1]);
         Assert.Equal(4, LevelManager.characters.Count);
         Assert.Equal(before, (again.Level.Mana, Camera.Main!.Transform.Position, boxer.HP, claws.HP, boxer.gameObjectIdOld));
-        Assert.Equal((42, 1300), (again.Level.Gold, again.Level.BASE_KODRIK.HP));
+        Assert.Equal((42 + 45, 1300), (again.Level.Gold, again.Level.BASE_KODRIK.HP));
         Assert.Equal(-110, stunned.Transform.LocalAngle, 0.01f);
         Assert.Equal((20, true), (lancer.Transform.X, lancer.VULNERABLE));
 

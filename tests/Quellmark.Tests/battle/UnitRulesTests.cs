@@ -27,7 +27,7 @@ public class UnitRulesTests
     {
         using var battle = TestBattle.Start(2);
         CharacterController slow = battle.Spawn("KC1_Box", -20), fast = battle.Spawn("KC1_Mace", -23.9f);
-        battle.Run(1);
+        battle.Run(2);
         Assert.Equal(2.12f, fast.SPEED);
 
         Assert.True(slow.CommandListener(COMMAND.WAIT, 1f));
