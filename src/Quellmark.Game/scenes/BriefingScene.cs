@@ -7,7 +7,7 @@ static class BriefingScene
 
     public static Scene Scene { get; } = new("Briefing", Build)
     {
-        Bundles = () => ["ui/common", "sound/ui", MusicOf(LevelManager.COMPANY), $"SplashScreen/C{LevelManager.COMPANY}_L{LevelManager.LEVEL}*"],
+        Bundles = () => ["ui/common", "sound/ui", MusicOf(LevelManager.COMPANY), $"SplashScreen/C{LevelManager.COMPANY}_L{LevelManager.LEVEL}"],
     };
 
     static string MusicOf(int campaign) => $"music/c{campaign}/briefing";
@@ -41,7 +41,8 @@ static class BriefingScene
         var anchor = new Vector2(0.5f, (StoryTop - LoadingScreen.StoryRestY) / Canvas.Height);
         float width = boardWidth - StoryLeft - StoryRight;
         RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, width, StoryHeight, pivot: Anchor.Top);
-        return Ui.Label("Text", rect, "", MathF.Floor(MathF.Sqrt(width) * 0.8f), Anchor.TopLeft);
+        float size = MathF.Sqrt(width) * (Application.Language == SystemLanguage.Chinese ? 0.9f : 0.8f);
+        return Ui.Label("Text", rect, "", MathF.Floor(size), Anchor.TopLeft);
     }
 
     static SceneObject PlayButton(float boardWidth)

@@ -7,6 +7,9 @@ static class MainScreen
 {
     const float CogSize = 100, LeverWidth = MainMenuController.LeverTravel - CogSize;
 
+    /// <summary>Play stands just above Exit, or on a narrow screen over the heads of the figures that it would hide.</summary>
+    public static float PlayLift => Screen.Aspect > 1.7f ? 106 : 270;
+
     public static SceneObject Vista(int campaign)
     {
         string bundle = $"ui/menu-c{campaign}";
@@ -21,12 +24,12 @@ static class MainScreen
 
     /// <summary>A side button with the cog that rolls it in. Together they are exactly as wide as their travel.</summary>
     /// <param name="corner">One of the two bottom corners.</param>
-    public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, int row = 0)
+    public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, float lift = 0)
     {
         float inwards = corner == Anchor.BottomLeft ? 1 : -1, cogX = inwards * (LeverWidth + CogSize) / 2;
         RectTransform arm = RectTransform.Centered(MainMenuController.LeverTravel, CogSize, inwards * CogSize / 2);
         arm.LocalScale = new(inwards, 1);
-        return new SceneObject(name, RectTransform.At(corner, 0, 20 + row * 106, LeverWidth, CogSize)).With(
+        return new SceneObject(name, RectTransform.At(corner, 0, 20 + lift, LeverWidth, CogSize)).With(
             Ui.Button("Button", arm, $"ui/menu/lever/{enamel}"),
             Words("label", RectTransform.Centered(192, 50, inwards * 22, 2), textKey, 33),
             Placed("gear_s", "ui/menu/cog/still", cogX),
@@ -55,6 +58,6 @@ static class MainScreen
 
     /// <summary>A rosette that leads to the store page, and has done its job once it was pressed.</summary>
     public static SceneObject StoreBadge(MainMenuController menu) =>
-        Ui.Panel("store_badge", RectTransform.At(Anchor.TopRight, -14, -10, 61, 80), "ui/menu/rosette").With(
+        Ui.Panel("store_badge", RectTransform.At(Anchor.TopRight, -8, -10, 55, 72), "ui/menu/rosette").With(
             new Button().OnClick(() => menu.onClickHyperlinks(ServiceSettings.StoreUrl)).OnClick(menu.onClickStoreBadge));
 }

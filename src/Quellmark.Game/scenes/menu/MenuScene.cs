@@ -47,7 +47,7 @@ static class MenuScene
             Ui.Picture("campaign_background_frame", RectTransform.Stretched(), "ui/menu/frame"),
             HelpScreens.Frame(),
             UpgradeScreens.Page(purseHint),
-            MainScreen.Lever("play", "play", "green", Anchor.BottomRight, row: 1),
+            MainScreen.Lever("play", "play", "green", Anchor.BottomRight, MainScreen.PlayLift),
             MainScreen.Lever("exit", "exit", "red", Anchor.BottomRight),
             MainScreen.Lever("share", "share", "teal", Anchor.BottomLeft),
             MainScreen.Lever("back", "back", "teal", Anchor.BottomRight),

@@ -31,7 +31,7 @@ static class UpgradeScreens
             new SpriteData { sequence = [UnitLooks(1, 8), UnitLooks(2, 10)] },
             new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96, -26, 164, 164)).With(new Image()),
             Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304, 362), "ui/common/plate"),
-            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260, 326), "", 21, Anchor.Left),
+            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260, 326), "", 24, Anchor.Left),
             Words("heading", RectTransform.At(Anchor.TopLeft, 344, -28, 200, 50), "upgrade", 32, Ui.Gold),
             Ui.Picture("resources", RectTransform.At(Anchor.TopRight, -46, -26, 190, 54), "ui/common/well").With(
                 Ui.Picture("coin", RectTransform.At(Anchor.Left, 10, 0, 40, 40), "ui/common/coin"),
@@ -70,10 +70,12 @@ static class UpgradeScreens
 
     static SceneObject BuildUpgradeBar()
     {
+        // Both hints stand to the left, where there is room whichever row they explain.
         static RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330, 34);
-        SceneObject priceHint = Hints.Pointing("ftu_modul_price", "ftu_menu_upgrade_price", Anchor.Bottom, Caption());
-        SceneObject buttonsHint = Hints.Pointing("ftu_modul", "ftu_menu_upgrade_buy_sell", Anchor.Bottom,
-            RectTransform.At(Anchor.Right, -6, 0, 132, 68), shift: new(-150, 0));
+        SceneObject priceHint = Hints.Of("ftu_modul_price", Caption(),
+            Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_menu_upgrade_price", Anchor.Left, maxWidth: 240));
+        SceneObject buttonsHint = Hints.Pointing("ftu_modul", "ftu_menu_upgrade_buy_sell", Anchor.Left,
+            RectTransform.At(Anchor.Right, -6, 0, 132, 68));
         return Ui.Picture("upgrade_bar", RectTransform.Centered(RowWidth, RowHeight), "ui/menu/row").With(
             new SpritesArray { sprites = Resources.Sequence("ui/menu/icon") },
             new SceneObject("spec_icon", RectTransform.At(Anchor.Left, 8, 0, 72, 72)).With(new Image()),
