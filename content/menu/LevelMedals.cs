@@ -1,3 +1,4 @@
+using Quellmark.Content.Backdrops;
 using Quellmark.Content.Interface;
 
 namespace Quellmark.Content.Menu;
@@ -5,30 +6,36 @@ namespace Quellmark.Content.Menu;
 /// <summary>The level buttons: a porthole on each level's place, over a plaque with its number.</summary>
 sealed class LevelMedals : IRecipeBook
 {
-    const int LevelsInCampaign = 10;
     const float Radius = 76;
 
     static readonly SKRect Bounds = new(-84, -88, 84, 100);
 
-    public IEnumerable<Recipe> Recipes => [Medals(1), Medals(2)];
+    public IEnumerable<Recipe> Recipes =>
+    [
+        Medals(1, new CloverMeadow(), new OldOrchard(), new PinewatchEdge(), new MillbrookFord(), new LanternMarsh(),
+            new ToadstoolWood(), new HowlingPass(), new LeaningGraveyard(), new EmberGorge(), new KeepApproach()),
+        Medals(2, new WireFields(), new RainyJunction(), new Belltown(), new GullHarbour(), new RustDunes(),
+            new Gasworks(), new FrostwallDam(), new CoilFields(), new SkyDocks(), new NightEngine()),
+    ];
 
-    static Recipe Medals(int campaign) => Recipe.Of($"ui/menu-levels-c{campaign}", batch =>
+    static Recipe Medals(int campaign, params Landscape[] places) => Recipe.Of($"ui/menu-levels-c{campaign}", batch =>
     {
-        for (int level = (campaign - 1) * LevelsInCampaign + 1; level <= campaign * LevelsInCampaign; level++)
+        foreach (Landscape place in places)
         {
-            using SKImage view = View(level);
-            Brasswork.Looks(batch, $"{level}", Bounds, (ink, look) => Draw(ink, look, level, view, BrassFinish.OfCampaign(campaign)));
+            using SKImage view = View(place);
+            Brasswork.Looks(batch, $"{place.Level}", Bounds, (ink, look) => Draw(ink, look, place.Level, view, BrassFinish.OfCampaign(campaign)));
         }
     });
 
-    /// <summary>The place is painted once for the three looks.</summary>
-    static SKImage View(int level)
+    /// <summary>The place's landmark, painted once for the three looks.</summary>
+    static SKImage View(Landscape place)
     {
         const int Texels = (int)(2 * Radius * Batch.Sharp);
+        const float Shown = 560, MiddleHeight = 270, Scale = Texels / Shown;
         using var surface = SKSurface.Create(new SKImageInfo(Texels, Texels));
         var ink = new Ink(surface.Canvas);
-        using (ink.At(-level % 10 * 50, -60, 0, 0.5f))
-            ValeVista.DrawWhole(ink);
+        using (ink.At(Texels / 2f, Texels / 2f + MiddleHeight * Scale, 0, Scale))
+            place.PaintStill(ink, cameraX: 0);
         return surface.Snapshot();
     }
 

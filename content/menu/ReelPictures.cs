@@ -21,8 +21,8 @@ sealed class ReelPictures : Recipe
         {
             Mood = Mood.Shout,
             Shift = (0, -MathF.Sin(frame * MathF.PI / 4) * 18),
-            NearHand = (-34, -104),
-            FarHand = (46, -106),
+            NearHand = (-52, -70),
+            FarHand = (62, -112),
         }));
 
         var thief = new ClawsFigure();
