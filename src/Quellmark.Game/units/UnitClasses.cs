@@ -13,6 +13,11 @@ public static class UnitClasses
 
     static readonly UnitClass[] Campaign2 =
     [
+        UnitClass.Of<KodrikC2Box>(),
+        UnitClass.Of<KodrikC2Captain>(),
+        UnitClass.Of<KodrikC2Sniper>(),
+        UnitClass.Of<KodrikC2Shield>(),
+        UnitClass.Of<KodrikC2Bunny>(),
     ];
 
     public static UnitClass[] Of(int campaign) => campaign == 1 ? Campaign1 : campaign == 2 ? Campaign2 : [];

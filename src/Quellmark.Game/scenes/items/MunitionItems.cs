@@ -12,6 +12,9 @@ static class MunitionItems
     public static readonly Template KodrikMine = new("KodrikMine", () => Mine(Layers.KODRIK_ITEM, "kodrik", AssaultEffects.KodrikMineBurst));
     public static readonly Template MorrakMine = new("MorrakMine", () => Mine(Layers.MORRAK_ITEM, "morrak", AssaultEffects.MorrakMineBurst));
 
+    /// <summary>The button over an enemy that a commando can be sent after. It is no item, and is not saved.</summary>
+    public static readonly Template TargetMarker = new("TargetMarker", () => Marker(Resources.Sequence($"{Pictures}/sight")));
+
     public static IEnumerable<Template> All => [KodrikBullet, MorrakBullet, KodrikMine, MorrakMine];
 
     static SceneObject Bullet(Layers layer, string side, string light) => new SceneObject("Bullet") { Layer = (int)layer }.With(
@@ -24,6 +27,11 @@ static class MunitionItems
         { SortingOrder = SortingOrders.ItemBehindUnits },
         new ParticleController(),
         new BulletController());
+
+    static SceneObject Marker(Sprite[] frames) => Ui.WorldCanvas("TargetMarker", default, 130, 156, SortingOrders.UnitButton).With(
+        new Image { Sprite = frames[0] },
+        new Button { DisabledTint = Color.White },
+        new CommandoTargetHandler { sequence = frames });
 
     // The box reaches up into the lane, where an engineer's look finds it.
     static SceneObject Mine(Layers layer, string side, Template burst) => new SceneObject("Mine") { Layer = (int)layer }.With(

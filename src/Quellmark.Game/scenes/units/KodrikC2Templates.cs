@@ -4,5 +4,6 @@ static class KodrikC2Templates
 {
     public static IEnumerable<Template> All =>
     [
+        .. AssaultTemplates.All,
     ];
 }

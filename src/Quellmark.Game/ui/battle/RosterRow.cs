@@ -29,15 +29,15 @@ sealed record RosterRow(CharacterSettings Settings, float BuildTime, Func<bool>?
     [
         AsConfigured(1),
 
-        AsConfigured(3),
+        new(KodrikC2Sniper.settings, KodrikC2Sniper.build_time_value),
 
-        AsConfigured(0),
+        new(KodrikC2Box.settings, KodrikC2Box.build_time_value),
 
         AsConfigured(7),
 
-        AsConfigured(2),
+        new(KodrikC2Captain.settings, KodrikC2Captain.build_time_value),
 
-        AsConfigured(4),
+        new(KodrikC2Shield.settings, KodrikC2Shield.build_time_value),
 
         AsConfigured(5),
 

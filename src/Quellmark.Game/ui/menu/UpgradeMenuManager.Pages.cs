@@ -13,11 +13,11 @@ public sealed partial class UpgradeMenuManager
         // (1, 5) Magus
         // (1, 6) Shield
         // (1, 7) Flyer
-        // (2, 0) Boxer
+        (2, 0) => KodrikC2Box.SetupUpgrade,
         // (2, 1) Pitcher
-        // (2, 2) Captain
-        // (2, 3) Sniper
-        // (2, 4) Shield
+        (2, 2) => KodrikC2Captain.SetupUpgrade,
+        (2, 3) => KodrikC2Sniper.SetupUpgrade,
+        (2, 4) => KodrikC2Shield.SetupUpgrade,
         // (2, 5) Engineer
         // (2, 6) Plane
         // (2, 7) Rocket launcher

@@ -11,6 +11,8 @@ public abstract class KodrikMeleeUnit<TSelf> : KodrikUnit<TSelf> where TSelf : K
 
     protected override bool TakesWalkCommand => true;
 
+    protected virtual float BlowVolume => 1;
+
     /// <summary>What a running ability adds. It does not make a harmless blow hurt a unit.</summary>
     protected virtual int AbilityBonus => 0;
 
@@ -22,6 +24,6 @@ public abstract class KodrikMeleeUnit<TSelf> : KodrikUnit<TSelf> where TSelf : K
         if (victim.Unit is not null && damage <= 0)
             return;
         victim.Hit(damage + AbilityBonus);
-        PlaySound(BlowSound);
+        PlaySound(BlowSound, BlowVolume);
     }
 }
