@@ -47,6 +47,7 @@ public sealed partial class KodrikC2Captain
         StandFor(ATTACK._ARTILLERY);
         StartAnimation(CallSequence, anim_time_attack, loop: false);
         HoldArtilleryLine();
+        level_manger.BASE_KODRIK.GetKodrikArtillery?.Volly(artillery_traget);
     }
 
     /// <summary>Takes the lock until the running animation ends.</summary>
