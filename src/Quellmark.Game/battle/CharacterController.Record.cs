@@ -12,6 +12,9 @@ public abstract partial class CharacterController
 
     protected virtual bool IsSaved => !DIE;
 
+    /// <summary>The part of a restore that needs other units. It runs when all are back, for they return in no useful order.</summary>
+    protected internal virtual void FindOthersAgain() { }
+
     CharacterControllerData Record()
     {
         Log.Info($"Save SPEED {SPEED}");

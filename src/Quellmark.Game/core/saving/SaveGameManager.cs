@@ -99,6 +99,8 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
             Log.Info($"LOAD({length})b: {record}");
             level_manager.prefabs_dict_char[record.name].Instantiate().GetComponent<CharacterController>()?.Setup = record;
         }
+        foreach (CharacterController unit in LevelManager.characters.Values.ToArray())
+            unit.FindOthersAgain();
         foreach (var (name, state) in saved.Items)
         {
             Log.Info($"LOAD ITEM[{name}]");

@@ -56,8 +56,7 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
         {
             var saved = new SlotReader(value);
             Enter((STATE)saved.Int());
-            Transform.Position = saved.Vector();
-            target_id = LevelManager.FindRestored(LevelManager.list_morraks, saved.Int())?.gameObjectId ?? 0;
+            (Transform.Position, target_id) = (saved.Vector(), saved.Int());
             (max_target, life_duration_timer, shoot) = (saved.Int(), saved.Float(), saved.Flags()[0]);
             if (state == STATE.Driling)
                 animation_handler.Frame = RestoredDrillFrame;
@@ -81,6 +80,8 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
     }
 
     public override bool CommandListener(COMMAND type, object? obj) => false;
+
+    protected internal override void FindOthersAgain() => target_id = LevelManager.FindRestored(LevelManager.list_morraks, target_id)?.gameObjectId ?? 0;
 
     protected override void OnAwake()
     {

@@ -18,6 +18,12 @@ public sealed partial class KodrikC2Captain
     /// <summary>The id of the captain whose markers await the player's choice; 0 when none do.</summary>
     public static int transform_id_call_commandos { get; private set; }
 
+    protected internal override void FindOthersAgain()
+    {
+        if (attack_type == ATTACK._BUNNY)
+            RunCoroutine(CorutineCallBunny());
+    }
+
     protected override bool OnMessage(object? message)
     {
         if (!DIE && message is "a1")

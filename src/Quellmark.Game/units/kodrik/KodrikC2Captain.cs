@@ -68,8 +68,8 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
             bool awaitedChoice = saved.Int() is var caller && caller != 0 && caller == gameObjectIdOld;
             if (attack_type == ATTACK._ARTILLERY)
                 HoldArtilleryLine();
-            else
-                RunCoroutine(attack_type == ATTACK._BUNNY && awaitedChoice ? CorutineCallBunny() : CorutineAttack());
+            else if (attack_type != ATTACK._BUNNY || !awaitedChoice)
+                RunCoroutine(CorutineAttack());
         }
     }
 
