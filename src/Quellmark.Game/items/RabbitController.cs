@@ -1,0 +1,155 @@
+namespace Quellmark.Game;
+
+/// <summary>The gunner's volunteer. It lands, gets ready and then lets off what it has brought: garlic, a bomb or a blessing.</summary>
+public sealed class RabbitController : PhysicsItem
+{
+    const float animation_fps = 0.14f, Spin = -500, RestTime = 3;
+
+    // Places in the enemy's roster.
+    const int Scythe = 2, Seductive = 4, Magician = 7;
+
+    RABBIT rabbit_type;
+    STAGES state_stage;
+    bool run, blow;
+    float radius_attack;
+    int damage_reduced;
+    FrameRun frames;
+
+    public enum RABBIT
+    {
+        GARLIC,
+        BOMB,
+        HOLY,
+    }
+
+    /// <summary>Saved battles hold these by number.</summary>
+    enum STAGES
+    {
+        Fly = 1,
+        Landing,
+        Prepare,
+        Blow,
+    }
+
+    /// <summary>How one kind of rabbit looks and sounds on the ground.</summary>
+    public sealed record Act(Sprite[] active_landing, Sprite[] active_prepare, Template effectExplosion, AudioClip Sound);
+
+    /// <summary>In the order of <see cref="RABBIT"/>.</summary>
+    public required Act[] Acts { get; init; }
+
+    public required AudioClip clipFly { get; init; }
+
+    public required AudioClip clipLanding { get; init; }
+
+    public override byte[]? SetupState
+    {
+        get => blow ? null : Slot.Pack(
+            Slot.Flags(run), Transform.X, Transform.Y, (int)rabbit_type, radius_attack,
+            rigid_body.Velocity.X, rigid_body.Velocity.Y, frames.frame, (int)state_stage);
+        set
+        {
+            var saved = new SlotReader(value);
+            (run, Transform.Position, rabbit_type, radius_attack) = (saved.Flags()[0], saved.Vector(), (RABBIT)saved.Int(), saved.Float());
+            (rigid_body.Velocity, frames.frame, state_stage) = (saved.Vector(), saved.Int(), (STAGES)saved.Int());
+            run &= Enum.IsDefined(rabbit_type);
+            Simulated = state_stage == STAGES.Fly;
+        }
+    }
+
+    Act Own => Acts[(int)rabbit_type];
+
+    int[] damage => rabbit_type switch
+    {
+        RABBIT.GARLIC => KodrikC1Gun.rabbit_garlic_damage,
+        RABBIT.BOMB => KodrikC1Gun.rabbit_bomb_damage,
+        _ => KodrikC1Gun.rabbit_holy_damage,
+    };
+
+    public void shootRabbitGrlic(Vector2 source, Vector2 target, int weakening) =>
+        shoot(RABBIT.GARLIC, KodrikC1Gun.rabbit_garlic_injury_radius, source, target, weakening);
+
+    public void shootRabbitBomb(Vector2 source, Vector2 target, int weakening) =>
+        shoot(RABBIT.BOMB, KodrikC1Gun.rabbit_bomb_injury_radius, source, target, weakening);
+
+    public void shootRabbitHoly(Vector2 source, Vector2 target, int weakening) =>
+        shoot(RABBIT.HOLY, KodrikC1Gun.rabbit_holy_injury_radius, source, target, weakening);
+
+    protected override void OnUpdate()
+    {
+        if (!run || blow)
+            return;
+        switch (state_stage)
+        {
+            case STAGES.Fly:
+                stage_FLY();
+                break;
+            case STAGES.Landing:
+                Perform(Own.active_landing);
+                break;
+            case STAGES.Prepare:
+                Perform(Own.active_prepare);
+                break;
+            case STAGES.Blow:
+                stage_BLOW();
+                break;
+        }
+    }
+
+    void shoot(RABBIT kind, float reach, Vector2 source, Vector2 target, int weakening)
+    {
+        (rabbit_type, radius_attack, damage_reduced, run, state_stage) = (kind, reach, weakening, true, STAGES.Fly);
+        Launch(source, Tools.calcBallisticVelocityVector(rigid_body.GravityScale, source, target));
+        PlaySound(clipFly);
+    }
+
+    void stage_FLY()
+    {
+        Transform.Angle += Spin * Time.DeltaTime;
+        if (Transform.Y >= 0)
+            return;
+        (Transform.Y, Transform.Angle, rigid_body.Velocity, state_stage) = (0, 0, Vector2.Zero, STAGES.Landing);
+        Halt();
+        PlaySound(clipLanding);
+    }
+
+    /// <summary>Shows a stage's frames, and goes on to the next stage with the last of them.</summary>
+    void Perform(Sprite[] sequence)
+    {
+        frames.Step(sprite_renderer, sequence, animation_fps);
+        if (frames.frame >= sequence.Length)
+            (frames.frame, state_stage) = (0, state_stage + 1);
+    }
+
+    void stage_BLOW()
+    {
+        foreach (RayHit hit in AreaLine.Cast(Transform.Position + new Vector2(0, Tools.LaneRayHeight), radius_attack, Masks.EnemySide))
+        {
+            if (Victim.Of(hit.Collider, Masks.EnemySide) is { } victim)
+                Strike(victim);
+        }
+        blow = true;
+        ParticleController.Spawn(Own.effectExplosion, Transform.Position, 0, RestTime);
+        Vanish(Own.Sound, RestTime);
+    }
+
+    void Strike(Victim victim)
+    {
+        if (victim.Unit is not null)
+            sendMsg(victim.Unit);
+        victim.Hit(damage, KodrikC1Mace.KodriksBonus - damage_reduced);
+        if (rabbit_type == RABBIT.GARLIC && victim.Unit is { } unit && victim.EntryOf(KodrikC1Gun.debuff_rabbit_garlic) is > 0 and var weakening)
+            GarlicTaint.Apply(unit, weakening, KodrikC1Gun.rabbit_debuff_duration);
+    }
+
+    void sendMsg(CharacterController enemy_character)
+    {
+        string? message = (rabbit_type, enemy_character.Settings.index) switch
+        {
+            (RABBIT.HOLY, Scythe or Seductive or Magician) => "holy",
+            (RABBIT.GARLIC, Seductive) => "garlic",
+            _ => null,
+        };
+        if (message is not null)
+            enemy_character.CommandListener(CharacterController.COMMAND.MSG, message);
+    }
+}

@@ -1,0 +1,72 @@
+namespace Quellmark.Game;
+
+/// <summary>The thrower's everyday missile. It shatters on the first enemy that it touches, or on the ground.</summary>
+public sealed class StoneController : PhysicsItem
+{
+    const float ImpactFrameTime = 0.1f;
+
+    bool run, blow;
+    int additional_damage;
+    FrameRun impact;
+
+    public required Sprite[] FramesImpact { get; init; }
+
+    public required AudioClip blowClip { get; init; }
+
+    public override byte[]? SetupState
+    {
+        get => blow ? null : Slot.Pack(Slot.Flags(run), Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
+        set
+        {
+            var saved = new SlotReader(value);
+            run = saved.Flags()[0];
+            Launch(saved.Vector(), saved.Vector());
+        }
+    }
+
+    protected override int ContactMask => run && !blow ? Masks.EnemySide : 0;
+
+    public void drop(Vector2 source, Vector2 target, int additional_damage)
+    {
+        Launch(source, HandThrow.Velocity(rigid_body, source, target));
+        (this.additional_damage, run) = (additional_damage, true);
+    }
+
+    protected override void OnUpdate()
+    {
+        if (!run)
+            return;
+        if (!blow)
+        {
+            Fly();
+        }
+        else if (impact.Step(sprite_renderer, FramesImpact, ImpactFrameTime))
+        {
+            (sprite_renderer.Sprite, run) = (null, false);
+            SceneObject.Remove(2);
+        }
+    }
+
+    protected override void OnStrike(Victim victim)
+    {
+        if (!victim.IsSparedBy(KodrikC1Chinese.stone_damage))
+            victim.Hit(KodrikC1Chinese.stone_damage, additional_damage + KodrikC1Mace.KodriksBonus);
+        Blow();
+    }
+
+    void Fly()
+    {
+        HandThrow.Tumble(Transform);
+        if (Transform.Y >= 0)
+            return;
+        Blow();
+        Transform.Y = 0;
+    }
+
+    void Blow()
+    {
+        PlaySound(blowClip);
+        Halt();
+        (blow, Transform.Angle) = (true, 0);
+    }
+}
