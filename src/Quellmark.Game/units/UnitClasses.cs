@@ -7,6 +7,12 @@ public static class UnitClasses
     [
         UnitClass.Of<KodrikC1Box>(),
         UnitClass.Of<KodrikC1Mace>(),
+        UnitClass.Of<KodrikC1Chinese>(),
+        UnitClass.Of<KodrikC1Archer>(),
+        UnitClass.Of<KodrikC1Shield>(),
+        UnitClass.Of<KodrikC1Gun>(),
+        UnitClass.Of<KodrikC1Fly>(),
+        UnitClass.Of<KodrikC1Magus>(),
         UnitClass.Built<MorrakC1Claws>(MorrakC1Claws.Upgrade),
         UnitClass.Built<MorrakC1Lance>(MorrakC1Lance.Upgrade),
     ];

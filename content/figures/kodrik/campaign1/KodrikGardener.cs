@@ -119,7 +119,7 @@ sealed class KodrikGardener() : Kodrik("KC1_Chinese", new()
         base.PaintLoose(ink, pose);
     }
 
-    static void Garlic(Ink ink, Spot at, float size)
+    public static void Garlic(Ink ink, Spot at, float size)
     {
         using Ink.Scope _ = ink.At(at.X, at.Y, 8, size);
         ink.Solid("M-2,-14 L3,-13 C3,-7 11,-6 11,2 C11,11 -11,11 -11,2 C-11,-6 -2,-7 -2,-14Z", "#fbf3e6", Fine / size, depth: 2.5f);

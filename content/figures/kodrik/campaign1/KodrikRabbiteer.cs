@@ -123,7 +123,7 @@ sealed class KodrikRabbiteer() : Kodrik("KC1_Gun", new()
             Plume(ink, mouth + (4, -8), (22, -40), pose.B - 1, 17, Smoke);
     }
 
-    static void Rabbit(Ink ink, float sway)
+    public static void Rabbit(Ink ink, float sway)
     {
         foreach (float degrees in (float[])[8, -20])
         {

@@ -7,6 +7,8 @@ public sealed partial class AbilityManager
     public static void Reset()
     {
         KodrikC1Mace.ability_kodriks_damage = KodrikC1Mace.ability_personal_damage = false;
+        KodrikC1Chinese.ability_bomb = KodrikC1Chinese.ability_garlic = false;
+        KodrikC1Gun.ability_rabbit_bomb = KodrikC1Gun.ability_rabbit_holy = false;
     }
 
     AbilityGroup[] Campaign1() => [Maces(), Throwers(), RabbitGuns(), Magi()];
@@ -17,11 +19,21 @@ public sealed partial class AbilityManager
         new(on => KodrikC1Mace.ability_personal_damage = Announced(on, level_manager.clipAbilityMace2),
             () => level_manager.FirstKodrik is KodrikC1Mace { IN_BATTLE: true }));
 
-    static AbilityGroup Throwers() => AbilityGroup.Unmanned(2);
+    static AbilityGroup Throwers() => new(KodrikC1Chinese.settings, KodrikC1Chinese.characters,
+        new(on => KodrikC1Chinese.ability_bomb = on, () => !KodrikC1Chinese.ability_garlic && KodrikC1Chinese.fighting),
+        new(on => KodrikC1Chinese.ability_garlic = on, () => !KodrikC1Chinese.ability_bomb && KodrikC1Chinese.fighting),
+        KodrikC1Chinese.UpdateBattleStatus);
 
-    static AbilityGroup RabbitGuns() => AbilityGroup.Unmanned(5);
+    static AbilityGroup RabbitGuns() => new(KodrikC1Gun.settings, KodrikC1Gun.characters,
+        new(on => KodrikC1Gun.ability_rabbit_bomb = on, () => !KodrikC1Gun.ability_rabbit_holy && KodrikC1Gun.fighting,
+            KodrikC1Gun.ability_rabbit_bomb_duration),
+        new(on => KodrikC1Gun.ability_rabbit_holy = on, () => !KodrikC1Gun.ability_rabbit_bomb && KodrikC1Gun.fighting,
+            KodrikC1Gun.ability_rabbit_holy_attack_duration),
+        KodrikC1Gun.UpdateBattleStatus);
 
-    static AbilityGroup Magi() => AbilityGroup.Unmanned(7);
+    static AbilityGroup Magi() => new(KodrikC1Magus.settings, KodrikC1Magus.characters,
+        new(AbilityRule.Telling(KodrikC1Magus.characters, 's'), KodrikC1Magus.CanAttack, KodrikC1Magus.value_upgrade_sunrise_duration),
+        new(AbilityRule.Telling(KodrikC1Magus.characters, 't'), KodrikC1Magus.CanHeal, KodrikC1Magus.value_upgrade_treats_duration));
 
     bool Announced(bool started, AudioClip? clip)
     {

@@ -10,15 +10,15 @@ sealed record RosterRow(CharacterSettings Settings, float BuildTime, Func<bool>?
     [
         new(KodrikC1Box.settings, KodrikC1Box.build_time_value),
 
-        AsConfigured(2),
+        new(KodrikC1Chinese.settings, KodrikC1Chinese.build_time_value),
 
-        AsConfigured(5),
+        new(KodrikC1Gun.settings, KodrikC1Gun.build_time_value),
 
-        AsConfigured(4),
+        new(KodrikC1Shield.settings, KodrikC1Shield.build_time_value),
 
         new(KodrikC1Mace.settings, KodrikC1Mace.build_time_value),
 
-        AsConfigured(3),
+        new(KodrikC1Archer.settings, KodrikC1Archer.build_time_value),
 
         AsConfigured(7),
 

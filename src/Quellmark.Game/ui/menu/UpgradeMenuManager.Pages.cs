@@ -7,12 +7,12 @@ public sealed partial class UpgradeMenuManager
     {
         (1, 0) => KodrikC1Box.SetupUpgrade,
         (1, 1) => KodrikC1Mace.SetupUpgrade,
-        // (1, 2) Thrower
-        // (1, 3) Archer
-        // (1, 4) Rabbit gunner
-        // (1, 5) Magus
-        // (1, 6) Shield
-        // (1, 7) Flyer
+        (1, 2) => KodrikC1Chinese.SetupUpgrade,
+        (1, 3) => KodrikC1Archer.SetupUpgrade,
+        (1, 4) => KodrikC1Gun.SetupUpgrade,
+        (1, 5) => KodrikC1Magus.SetupUpgrade,
+        (1, 6) => KodrikC1Shield.SetupUpgrade,
+        (1, 7) => KodrikC1Fly.SetupUpgrade,
         (2, 0) => KodrikC2Box.SetupUpgrade,
         // (2, 1) Pitcher
         (2, 2) => KodrikC2Captain.SetupUpgrade,
