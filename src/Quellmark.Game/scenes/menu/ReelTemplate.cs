@@ -27,7 +27,7 @@ static class ReelTemplate
             Actor("boxer", "march", "glare", "punch", "cheer"),
             Placed("bang", "ui/menu-reel/bang", 110, Ground + 120),
             Placed("twinkle", "ui/menu-reel/twinkle", 400, 190),
-            Placed("title", "ui/menu/title"));
+            Ui.Picture("title", RectTransform.Centered(640, 216), "ui/menu/title"));
         for (int coin = 0; coin < Coins; coin++)
             stage.With(Ui.Picture($"coin_{coin}", RectTransform.Centered(48, 48, coin * 331 % 900 - 450), "ui/common/coin"));
 

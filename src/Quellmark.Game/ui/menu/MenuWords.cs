@@ -9,7 +9,7 @@ public static class MenuWords
 
     public static string CampaignLocked => Pick("Win level 10 first", "通过第 10 关后开启");
 
-    public static string SavedBattle => Pick("You left a battle unfinished here. Starting afresh deletes it.", "这一关有一场未打完的战斗。重新开始会删除该存档。");
+    public static string SavedBattle => Pick("You left a battle unfinished here.\nNO deletes it and starts afresh.", "这一关有一场未打完的战斗。\n选“否”将删除存档并重新开始。");
 
     public static string TrainingOffer => Pick("Four short drills teach you all a commander needs.", "四段简短的演练，教你学会指挥。");
 
