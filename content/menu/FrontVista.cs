@@ -18,7 +18,8 @@ static class FrontVista
     {
         Sky(ink, "#ff9448", "#121a38", "#22365e", "#535078", "#b8606a", "#f59a58");
         Moon(ink, 1190, 170, 56);
-        foreach (var (x, degrees, light) in new[] { (360f, 24f, Palette.WarmLight), (190f, -9f, Palette.WarmLight), (1020f, -27f, Palette.Cyan) })
+        foreach (var (x, degrees, light) in new[] { (360f, 24f, Palette.WarmLight), (190f, -9f, Palette.WarmLight),
+            (1020f, -27f, Palette.Cyan) })
         {
             using Ink.Scope at = ink.At(x, 470, degrees);
             ink.Gradient(Form.Polygon((-4, 0), (-62, -560), (62, -560), (4, 0)), light.Alpha(0), light.Alpha(0.14f), light.Alpha(0.42f));
@@ -85,7 +86,8 @@ static class FrontVista
         foreach (var (x, top) in new[] { (1086f, 280f), (1128f, 246f), (1270f, 306f) })
         {
             Smoke(ink, x, top - 8, 12, "#666a94");
-            Form chimney = Form.Polygon((x - 14, 440), (x - 9, top), (x - 13, top), (x - 13, top - 8), (x + 13, top - 8), (x + 13, top), (x + 9, top), (x + 14, 440));
+            Form chimney = Form.Polygon((x - 14, 440), (x - 9, top), (x - 13, top), (x - 13, top - 8), (x + 13, top - 8), (x + 13, top),
+                (x + 9, top), (x + 14, 440));
             ink.Solid(chimney, Works, 0, () => ink.Fill(Form.Box(x - 15, top + 16, 30, 10), Palette.Crimson.Shade), "#76b0c4");
         }
         Land(ink, "M1040,450 V384 L1084,356 V384 L1128,356 V384 L1172,356 V372 Q1210,312 1250,372 V392 H1330 V450 Z", Works, Soot, "#6c9cbc");
@@ -134,7 +136,8 @@ static class FrontVista
         for (int row = 0; row < 3; row++)
         {
             for (int i = 0; i < count - row; i++)
-                ink.Solid(Form.Box((i + row * 0.5f) * 31, -15 - row * 12, 32, 15, 7), ((Hue)"#b8986a").Mix("#80705c", (i + row) % 3 * 0.25f), outline);
+                ink.Solid(Form.Box((i + row * 0.5f) * 31, -15 - row * 12, 32, 15, 7),
+                    ((Hue)"#b8986a").Mix("#80705c", (i + row) % 3 * 0.25f), outline);
         }
     }
 

@@ -23,7 +23,8 @@ sealed class LevelMedals : IRecipeBook
         foreach (Landscape place in places)
         {
             using SKImage view = View(place);
-            Brasswork.Looks(batch, $"{place.Level}", Bounds, (ink, look) => Draw(ink, look, place.Level, view, BrassFinish.OfCampaign(campaign)));
+            Brasswork.Looks(batch, $"{place.Level}", Bounds,
+                (ink, look) => Draw(ink, look, place.Level, view, BrassFinish.OfCampaign(campaign)));
         }
     });
 

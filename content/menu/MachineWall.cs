@@ -54,7 +54,8 @@ sealed class MachineWall : Recipe
             }
             using (ink.Layer(0.3f))
             {
-                foreach (var (x, y, radius) in new[] { (720f, 340f, 190f), (455f, 415f, 116f), (972f, 232f, 116f), (330f, 270f, 96f), (1104f, 366f, 96f) })
+                foreach (var (x, y, radius) in new[] { (720f, 340f, 190f), (455f, 415f, 116f), (972f, 232f, 116f), (330f, 270f, 96f),
+                    (1104f, 366f, 96f) })
                     CogWheel.Draw(ink, x, y, radius, (int)(radius / 9), Palette.Brass);
             }
             ink.Line(recess, Palette.Outline.Alpha(0.35f), 26);

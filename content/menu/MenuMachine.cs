@@ -113,7 +113,8 @@ sealed class MenuMachine : Recipe
 
     static void Paper(Ink ink)
     {
-        Form sheet = "M-372,-250 H372 V-110 L363,-102 L372,-96 V150 L360,160 L372,166 V250 H-372 V70 L-360,62 L-372,54 V-150 L-364,-156 L-372,-163 Z";
+        Form sheet = "M-372,-250 H372 V-110 L363,-102 L372,-96 V150 L360,160 L372,166 V250 "
+            + "H-372 V70 L-360,62 L-372,54 V-150 L-364,-156 L-372,-163 Z";
         ink.Gradient(sheet, (-372, 0), (372, 0), "#e6c994", Brasswork.Parchment, "#fff3d6", "#fff3d6", Brasswork.Parchment, "#e6c994");
         ink.Fill(CogWheel.Shape(170, 16), Palette.Timber.Alpha(0.05f));
         ink.Outline(sheet);

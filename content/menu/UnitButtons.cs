@@ -18,7 +18,8 @@ sealed class UnitButtons : Recipe
         for (int campaign = 1; campaign <= Portraits.Length; campaign++)
         {
             for (int index = 0; index < Portraits[campaign - 1].Length; index++)
-                Brasswork.Looks(batch, $"c{campaign}/{index}", Brasswork.Centred(Side + 14, Side + 14), (ink, look) => Draw(ink, look, campaign, index));
+                Brasswork.Looks(batch, $"c{campaign}/{index}", Brasswork.Centred(Side + 14, Side + 14),
+                    (ink, look) => Draw(ink, look, campaign, index));
         }
     }
 

@@ -72,7 +72,8 @@ static class UpgradeIcons
     {
         Part(ink, "M-5,-4 Q-3,14 -19,24 H19 Q3,14 5,-4 Z", Flame);
         Stroke(ink, "M-12,8 Q0,14 12,8", Palette.Cream, 3.5f);
-        Part(ink, Form.Circle(-14, -8, 9) + Form.Circle(14, -8, 9) + Form.Oval(0, -12, 15, 13), Flame, () => ink.Fill(Form.Oval(1, -14, 12, 7), Gold));
+        Part(ink, Form.Circle(-14, -8, 9) + Form.Circle(14, -8, 9) + Form.Oval(0, -12, 15, 13), Flame,
+            () => ink.Fill(Form.Oval(1, -14, 12, 7), Gold));
     }
 
     static void Swords(Ink ink)
@@ -144,7 +145,8 @@ static class UpgradeIcons
     }
 
     static void Cross(Ink ink, float x, float y, float reach, Hue hue) =>
-        Part(ink, Form.Box(x - reach, y - reach * 0.38f, reach * 2, reach * 0.76f, 1.5f) + Form.Box(x - reach * 0.38f, y - reach, reach * 0.76f, reach * 2, 1.5f), hue);
+        Part(ink, Form.Box(x - reach, y - reach * 0.38f, reach * 2, reach * 0.76f, 1.5f)
+            + Form.Box(x - reach * 0.38f, y - reach, reach * 0.76f, reach * 2, 1.5f), hue);
 
     static void HealingClock(Ink ink)
     {
@@ -223,7 +225,8 @@ static class UpgradeIcons
     static void Shuriken(Ink ink)
     {
         using Ink.Scope at = ink.At(0, 0, 20);
-        Part(ink, Form.Star(0, 0, 4, 28, 10) - Form.Circle(0, 0, 4), "#dde6f6", () => ink.Fill("M0,0 V-28 L-7,-7 Z M0,0 H28 L7,-7 Z M0,0 V28 L7,7 Z M0,0 H-28 L-7,7 Z", Palette.Steel.Shade));
+        Part(ink, Form.Star(0, 0, 4, 28, 10) - Form.Circle(0, 0, 4), "#dde6f6",
+            () => ink.Fill("M0,0 V-28 L-7,-7 Z M0,0 H28 L7,-7 Z M0,0 V28 L7,7 Z M0,0 H-28 L-7,7 Z", Palette.Steel.Shade));
     }
 
     static void Stone(Ink ink)

@@ -62,10 +62,12 @@ static class ValeVista
         foreach (var (x, y) in new[] { (1086f, 430f), (1140f, 454f), (1066f, 492f), (1110f, 522f) })
             Window(ink, x, y, 3.5f, Palette.Cyan);
         DeadTree(ink, 1284, 450, 0.7f, "#2b2258");
-        foreach (var (x, y, size) in new[] { (1010f, 290f, 1f), (975f, 322f, 0.7f), (1262f, 262f, 0.9f), (1218f, 176f, 0.7f), (940f, 296f, 0.55f) })
+        foreach (var (x, y, size) in new[] { (1010f, 290f, 1f), (975f, 322f, 0.7f), (1262f, 262f, 0.9f), (1218f, 176f, 0.7f),
+            (940f, 296f, 0.55f) })
         {
             using Ink.Scope at = ink.At(x, y, x % 30 - 15, size);
-            ink.Fill("M0,-3 L3,-7 L4,-2 Q12,-12 24,-6 Q17,-4 16,2 Q10,-1 8,5 Q3,3 0,9 Q-3,3 -8,5 Q-10,-1 -16,2 Q-17,-4 -24,-6 Q-12,-12 -4,-2 L-3,-7 Z", Plum);
+            ink.Fill("M0,-3 L3,-7 L4,-2 Q12,-12 24,-6 Q17,-4 16,2 Q10,-1 8,5 Q3,3 0,9 "
+                + "Q-3,3 -8,5 Q-10,-1 -16,2 Q-17,-4 -24,-6 Q-12,-12 -4,-2 L-3,-7 Z", Plum);
         }
         Mist(ink, 1180, 560, 330, Palette.Cyan.Alpha(0.22f));
     }

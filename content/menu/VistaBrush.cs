@@ -93,7 +93,8 @@ static class VistaBrush
     {
         using Ink.Scope at = ink.At(x, y, 0, scale);
         ink.Fill("M-16,4 Q-4,-20 -8,-50 Q-12,-66 -34,-76 Q-44,-84 -44,-100 Q-38,-86 -28,-82 L-24,-98 L-21,-79 Q-8,-74 -2,-64 Q2,-90 -8,-112 "
-            + "Q-10,-126 2,-138 Q-4,-122 2,-110 L16,-122 L6,-100 Q11,-80 8,-56 Q26,-60 32,-84 Q36,-70 30,-62 L46,-64 Q28,-48 9,-42 Q8,-16 20,4 Z", hue);
+            + "Q-10,-126 2,-138 Q-4,-122 2,-110 L16,-122 L6,-100 Q11,-80 8,-56 Q26,-60 32,-84 "
+            + "Q36,-70 30,-62 L46,-64 Q28,-48 9,-42 Q8,-16 20,4 Z", hue);
     }
 
     public static void Window(Ink ink, float x, float y, float size, Hue light)
@@ -111,7 +112,8 @@ static class VistaBrush
     public static void Smoke(Ink ink, float x, float y, float size, Hue hue)
     {
         for (int i = 0; i < 8; i++)
-            ink.Fill(Form.Circle(x + i * i * size * 0.13f + i % 2 * size * 0.4f, y - i * size * 1.15f, size * (0.5f + i * 0.17f)), hue.Alpha(0.5f - i * 0.055f));
+            ink.Fill(Form.Circle(x + i * i * size * 0.13f + i % 2 * size * 0.4f, y - i * size * 1.15f, size * (0.5f + i * 0.17f)),
+                hue.Alpha(0.5f - i * 0.055f));
     }
 
     public static void Tufts(Ink ink, Form ground, Hue hue)
@@ -123,7 +125,8 @@ static class VistaBrush
             if (!ground.Path.Contains(x, y - 2))
                 continue;
             using Ink.Scope at = ink.At(x, y, 0, chance.Between(0.5f, 1) * (y - 440) / 200);
-            ink.Fill("M-7,0 Q-8,-8 -13,-13 Q-5,-10 -2,-3 Q-3,-12 1,-19 Q3,-10 3,-3 Q6,-10 13,-12 Q8,-6 7,0 Z", hue.Alpha(chance.Between(0.15f, 0.5f)));
+            ink.Fill("M-7,0 Q-8,-8 -13,-13 Q-5,-10 -2,-3 Q-3,-12 1,-19 Q3,-10 3,-3 Q6,-10 13,-12 Q8,-6 7,0 Z",
+                hue.Alpha(chance.Between(0.15f, 0.5f)));
         }
     }
 

@@ -13,5 +13,6 @@ static class BootScene
     ];
 
     static SceneObject Slider() => Ui.Picture("Slider", RectTransform.At(Anchor.Bottom, 0, 14, 480, 36), "ui/common/well").With(
-        new SceneObject("Fill", RectTransform.Stretched(14, 12, 14, 12)).With(new Image { Color = Ui.Gold, Fill = ImageFill.FromLeft, FillAmount = 0 }));
+        new SceneObject("Fill", RectTransform.Stretched(14, 12, 14, 12)).With(
+            new Image { Color = Ui.Gold, Fill = ImageFill.FromLeft, FillAmount = 0 }));
 }

@@ -31,16 +31,18 @@ static class BriefingScene
                 play));
     }
 
-    static SceneObject Board(float width) => Ui.Picture("board", RectTransform.At(Anchor.Bottom, 0, 4, width, BoardHeight + 12), "ui/common/panel").With(
-        Ui.Picture("plaque", RectTransform.At(Anchor.TopLeft, 56, 26, 190, 48), "ui/common/well").With(
-            Ui.Label("level", RectTransform.Stretched(12, 6, 12, 6), MenuWords.Level(LevelManager.LEVEL), 24, color: Ui.Gold)));
+    static SceneObject Board(float width) =>
+        Ui.Picture("board", RectTransform.At(Anchor.Bottom, 0, 4, width, BoardHeight + 12), "ui/common/panel").With(
+            Ui.Picture("plaque", RectTransform.At(Anchor.TopLeft, 56, 26, 190, 48), "ui/common/well").With(
+                Ui.Label("level", RectTransform.Stretched(12, 6, 12, 6), MenuWords.Level(LevelManager.LEVEL), 24, color: Ui.Gold)));
 
     /// <summary>The story is as large as the longest one allows, so that it does not shrink while it is being typed.</summary>
     static SceneObject Story(float boardWidth)
     {
         var anchor = new Vector2(0.5f, (StoryTop - LoadingScreen.StoryRestY) / Canvas.Height);
         float width = boardWidth - StoryLeft - StoryRight;
-        RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, width, StoryHeight, pivot: Anchor.Top);
+        RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, width, StoryHeight,
+            pivot: Anchor.Top);
         float size = MathF.Sqrt(width) * (Application.Language == SystemLanguage.Chinese ? 0.9f : 0.8f);
         return Ui.Label("Text", rect, "", MathF.Floor(size), Anchor.TopLeft);
     }

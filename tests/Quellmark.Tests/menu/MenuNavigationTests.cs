@@ -6,7 +6,7 @@ public class MenuNavigationTests
 {
     const string UnitBars = "character_panel/character_bars";
 
-    // What may be within reach on each screen at rest. Every other button must then be out of reach.
+    // What may be within reach on each screen at rest. The first must be, and nothing from another screen may.
     static readonly string[] Screens =
     [
         "play exit share settings store_badge",
@@ -40,7 +40,8 @@ public class MenuNavigationTests
 
         game.Press(Campaign(campaign));
         game.Settle();
-        Assert.Equal(Enumerable.Range(1, lastOpenLevel).Skip(campaign * 10 - 10), Enumerable.Range(1, 20).Where(level => CanPress(Level(level))));
+        Assert.Equal(Enumerable.Range(1, lastOpenLevel).Skip(campaign * 10 - 10),
+            Enumerable.Range(1, 20).Where(level => CanPress(Level(level))));
 
         game.Press(Upgrade);
         game.Settle();
@@ -62,7 +63,8 @@ public class MenuNavigationTests
         game.Press([Play, Campaign(1), Level(level), .. answers.Split(' ', StringSplitOptions.RemoveEmptyEntries)]);
         game.AwaitScene(SceneIndex.Briefing);
 
-        Assert.Equal((level, training, savedAfterwards), (LevelManager.LEVEL, GameUIController.run_ftu, StoredSettings.GetInt("saved_company_1")));
+        Assert.Equal((level, training, savedAfterwards),
+            (LevelManager.LEVEL, GameUIController.run_ftu, StoredSettings.GetInt("saved_company_1")));
         Assert.Equal(SettingsObject.SCREEN.GAME, SettingsObject.Screen);
         Assert.Equal([("MainMenu", "cmpaign", "1"), ("MainMenu", "level", $"{level}")], game.Host.Events);
     }
@@ -101,6 +103,29 @@ public class MenuNavigationTests
         Assert.True(game.Host.QuitRequested);
     }
 
+    [Fact]
+    public void ASavedBattleIsOfferedAfterARestart()
+    {
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
+        foreach (string[] answers in new string[][] { ["ftu_panel/no"], ["ftu_panel/no", "continue_panel/yes"] })
+        {
+            using var game = TestGame.Boot(new() { DataFolder = folder.FullName });
+            foreach (string button in (string[])[Play, Campaign(1), Level(1), .. answers])
+                game.Tap($"MenuGUI/{button}");
+            game.Tap("BriefingGUI/loading_screen/Play");
+            game.Run(5);
+            foreach (string button in (string[])["pause_panel/play", "pause_panel/background/save"])
+            {
+                game.Tap($"GameUI/{button}");
+                game.Run(2);
+            }
+            game.Tap("GameUI/bar_top/stop");
+            game.Run(4);
+            Assert.True(CanPress(Level(1)));
+        }
+        folder.Delete(recursive: true);
+    }
+
     [Theory]
     [InlineData(1, 1 / 60f)]
     [InlineData(2, 1 / 60f)]
@@ -124,7 +149,8 @@ public class MenuNavigationTests
             }
 
             string[] reachable = [.. HeadlessGame.UsableButtons.Select(GroupOf).Distinct()];
-            Assert.True(Screens.Select(screen => screen.Split(' ')).Any(screen => reachable.Contains(screen[0]) && !reachable.Except(screen).Any()),
+            bool IsShown(string[] screen) => reachable.Contains(screen[0]) && !reachable.Except(screen).Any();
+            Assert.True(Screens.Any(screen => IsShown(screen.Split(' '))),
                 $"Within reach: [{string.Join(", ", reachable)}] after\n{string.Join('\n', clicks)}");
         }
     }
@@ -133,7 +159,8 @@ public class MenuNavigationTests
     static List<string> ClickWildly(MenuGame game, Random chance)
     {
         List<string> clicks = [];
-        for (int wanted = chance.Next(1, 12), tries = 0; clicks.Count < wanted && tries < 400 && SceneLoader.ActiveIndex == SceneIndex.Menu; tries++)
+        int wanted = chance.Next(1, 12);
+        for (int tries = 0; clicks.Count < wanted && tries < 400 && SceneLoader.ActiveIndex == SceneIndex.Menu; tries++)
         {
             Button[][] groups = [.. HeadlessGame.UsableButtons.GroupBy(GroupOf)
                 .Where(group => group.Key is not ("levels_panel" or "training") || chance.Next(40) == 0).Select(group => group.ToArray())];

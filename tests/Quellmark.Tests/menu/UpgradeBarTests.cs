@@ -66,7 +66,8 @@ public sealed class UpgradeBarTests : IDisposable
         SettingsObject.CompletedLevel = completed;
         SettingsObject.SetPlayerGold(2, gold);
         Transform menu = SceneObject.Find("Menu")!.Transform;
-        page = new(menu.Require<RectTransform>("upgrade_panel"), UpgradeScreens.UpgradeBar, menu.Require<AudioSource>(), Resources.Sound("sound/ui/coins"));
+        page = new(menu.Require<RectTransform>("upgrade_panel"), UpgradeScreens.UpgradeBar, menu.Require<AudioSource>(),
+            Resources.Sound("sound/ui/coins"));
         page.SetKodrikUpgrades(-1, 2);
         foreach (int row in new[] { 0, 1 })
             page.CreateBar(5, "LIFE", mask, 100, () => steps[row], step => steps[row] = step);

@@ -47,11 +47,13 @@ static class HelpScreens
             new StackLayout { Spacing = 14, Padding = new(0, 36), FitsContent = true },
             Paragraph(UiLanguage.getText("lor"), 36, Rust));
         for (int campaign = 1; campaign <= 3; campaign++)
-            content.With(Paragraph(MenuWords.CampaignName(campaign), 28, Rust), Paragraph(UiLanguage.getText($"campaign_{campaign}_about") + "\n ", 21));
+            content.With(Paragraph(MenuWords.CampaignName(campaign), 28, Rust),
+                Paragraph(UiLanguage.getText($"campaign_{campaign}_about") + "\n ", 21));
         content.With(Paragraph(UiLanguage.getText("campaign_please_visit"), 21), Paragraph(ServiceSettings.SiteUrl, 21, Rust));
 
         return Whole("scroll_frame").With(
-            Player(new("scroll", ClipProperty.Y, (AwayFrame, 420), (20, 290)), new("scroll", ClipProperty.Height, (14, 0), (InFrame, PaperHeight))),
+            Player(new("scroll", ClipProperty.Y, (AwayFrame, 420), (20, 290)),
+                new("scroll", ClipProperty.Height, (14, 0), (InFrame, PaperHeight))),
             new SceneObject("scroll", RectTransform.At(Anchor.Center, 0, 0, PaperWidth, 0, pivot: Anchor.Top)).With(
                 Whole("unrolled").With(
                     new RectMask(),

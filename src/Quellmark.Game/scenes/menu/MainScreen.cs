@@ -42,11 +42,13 @@ static class MainScreen
     {
         const float HandleX = 36, SwitchX = -76;
         Sprite[] cord = Resources.Sequence("ui/menu/drawer/cord");
-        Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"], name => Resources.Sprite($"ui/menu/drawer/{name}"));
+        Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"],
+            name => Resources.Sprite($"ui/menu/drawer/{name}"));
         return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, 170, 240, 300), "ui/menu/drawer/body").With(
             new PanelSettingsFrames { steam_textures = Resources.Sequence("ui/menu/drawer/steam"), cord_textures = cord, buttons = pictures },
             new SceneObject("steam", RectTransform.Centered(140, 160, HandleX, 176)).With(new RawImage { CatchesTouches = false }),
-            new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(new RawImage { Texture = cord[2], CatchesTouches = false }),
+            new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(
+                new RawImage { Texture = cord[2], CatchesTouches = false }),
             Ui.Button("Button_settings", RectTransform.Centered(86, 86, HandleX, -9), "ui/menu/drawer/gear"),
             Whole("Group").With(
                 Ui.Panel("Button_settings_sound", Switch(74), "ui/menu/drawer/sound_on").With(new Button()),

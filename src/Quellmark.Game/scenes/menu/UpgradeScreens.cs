@@ -60,11 +60,13 @@ static class UpgradeScreens
         return new(name, track) { FrameRate = UnitBarFrameRate };
     }
 
-    static SceneObject UnitButton(string name, float y) => new SceneObject(name, RectTransform.Centered(164, 164, 0, y)).With(new Image(), new Button());
+    static SceneObject UnitButton(string name, float y) =>
+        new SceneObject(name, RectTransform.Centered(164, 164, 0, y)).With(new Image(), new Button());
 
     static SpriteData.SpriteSequence UnitLooks(int campaign, int units)
     {
-        Sprite[] Look(string look) => [.. Enumerable.Range(0, units).Select(index => Resources.Sprite($"ui/menu-units/c{campaign}/{index}/{look}"))];
+        Sprite[] Look(string look) =>
+            [.. Enumerable.Range(0, units).Select(index => Resources.Sprite($"ui/menu-units/c{campaign}/{index}/{look}"))];
         return new(block: Look("disabled"), neutral: Look("normal"), selected: Look("normal"), pressed: Look("pressed"));
     }
 
@@ -79,7 +81,8 @@ static class UpgradeScreens
         return Ui.Picture("upgrade_bar", RectTransform.Centered(RowWidth, RowHeight), "ui/menu/row").With(
             new SpritesArray { sprites = Resources.Sequence("ui/menu/icon") },
             new SceneObject("spec_icon", RectTransform.At(Anchor.Left, 8, 0, 72, 72)).With(new Image()),
-            new SceneObject("text", Caption()).With(new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
+            new SceneObject("text", Caption()).With(
+                new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
             Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332, 34), "ui/menu/gauge/tube").With(
                 new SceneObject("slider", RectTransform.Stretched(9, 8, 9, 8)).With(
                     new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft })),

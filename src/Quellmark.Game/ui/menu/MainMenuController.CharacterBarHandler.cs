@@ -12,7 +12,8 @@ public sealed partial class MainMenuController
         static readonly string[][] Units =
         [
             ["KC1_Box", "KC1_Mace", "KC1_Chinese", "KC1_Archer", "KC1_Gun", "KC1_Magus", "KC1_Shield", "KC1_Fly"],
-            ["KC2_Box", "KC2_Pitcher", "KC2_Captain", "KC2_Sniper", "KC2_Shield", "KC2_Engineer", "KC2_Plane", "KC2_Katiusha", "KC2_Gunner", BaseName],
+            ["KC2_Box", "KC2_Pitcher", "KC2_Captain", "KC2_Sniper", "KC2_Shield", "KC2_Engineer", "KC2_Plane", "KC2_Katiusha", "KC2_Gunner",
+                BaseName],
         ];
 
         readonly List<BarHandler> list_bars = [];

@@ -107,7 +107,8 @@ public sealed partial class MainMenuController : Component
         settings_object = SettingsObject.GetInstance;
         character_bar_handler = new(this, Require<RectTransform>("character_panel"), upgrade_character_bar, sprite_data);
         upgrade_menu_manager = new(upgradePanel, upgrade_bar, audio_source_sound, clickButtonBuySell);
-        Require<Text>("about_credits/version").Value = Application.Version;
+        Text txt_version = Require<Text>("about_credits/version");
+        txt_version.Value = Application.Version;
         ReloadListeners();
     }
 

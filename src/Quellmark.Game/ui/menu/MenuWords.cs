@@ -9,11 +9,13 @@ public static class MenuWords
 
     public static string CampaignLocked => Pick("Win level 10 first", "通过第 10 关后开启");
 
-    public static string SavedBattle => Pick("You left a battle unfinished here.\nNO deletes it and starts afresh.", "这一关有一场未打完的战斗。\n选“否”将删除存档并重新开始。");
+    public static string SavedBattle =>
+        Pick("You left a battle unfinished here.\nNO deletes it and starts afresh.", "这一关有一场未打完的战斗。\n选“否”将删除存档并重新开始。");
 
     public static string TrainingOffer => Pick("Four short drills teach you all a commander needs.", "四段简短的演练，教你学会指挥。");
 
-    public static string GoldOffer => Pick("Watch a short reel to its end. After three, the projector rests for a day.", "完整观看一段短片即可领取。每看三次，放映机要休息一天。");
+    public static string GoldOffer =>
+        Pick("Watch a short reel to its end. After three, the projector rests for a day.", "完整观看一段短片即可领取。每看三次，放映机要休息一天。");
 
     public static string DragToRead => Pick("Drag to read on", "上下拖动以阅读");
 
@@ -47,7 +49,8 @@ public static class MenuWords
 
     public static string PictureAt(string path) => Pick($"The picture is at {path}", $"图片位于 {path}");
 
-    public static string LinkFailed(string address) => Pick($"The browser could not be opened. Please visit {address}", $"无法打开浏览器，请访问 {address}");
+    public static string LinkFailed(string address) =>
+        Pick($"The browser could not be opened. Please visit {address}", $"无法打开浏览器，请访问 {address}");
 
     static string Pick(string english, string chinese) => Application.Language == SystemLanguage.Chinese ? chinese : english;
 }
