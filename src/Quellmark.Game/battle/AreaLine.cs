@@ -16,4 +16,16 @@ public static class AreaLine
                 victim.Hit(table, extra);
         }
     }
+
+    /// <summary>Hurts only the leftmost unit or base on the line.</summary>
+    public static void StrikeFirst(Vector2 middle, float reach, int mask, int[]? table, int extra)
+    {
+        foreach (RayHit hit in Cast(middle, reach, mask))
+        {
+            if (Victim.Of(hit.Collider, mask) is not { } victim)
+                continue;
+            victim.Hit(table, extra);
+            return;
+        }
+    }
 }

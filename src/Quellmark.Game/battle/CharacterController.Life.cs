@@ -3,7 +3,7 @@ namespace Quellmark.Game;
 // Hits, healing, weakening and death.
 public abstract partial class CharacterController
 {
-    const float NumberHeight = 5.25f, BloodHeight = 2.5f, BloodTime = 1.5f, RewardShare = 0.1f;
+    const float NumberHeight = 5.25f, BloodHeight = 2.5f, BloodTime = 1.5f, RewardShare = 0.1f, CaptivityTime = 1000;
 
     CameraControl? camera_control;
     Transform? transform_life_bar;
@@ -24,6 +24,9 @@ public abstract partial class CharacterController
 
     /// <summary>What a weakened unit takes off the damage that it deals.</summary>
     public int damage_reduction_value { get; private set; }
+
+    /// <summary>In a recruiter's grip: out of the fight, and about to change sides.</summary>
+    public bool IsCaptive { get; private set; }
 
     public Action? action_hit { get; set; }
 
@@ -86,6 +89,20 @@ public abstract partial class CharacterController
         (damage_reduction_value, action_reduction_method) = value > 0 ? (value, dm) : (0, null);
         damage_reduction_enable = value > 0 && time > 0;
         damage_reduction_time = damage_reduction_enable ? time : 0;
+    }
+
+    /// <summary>Holds the unit still and out of harm's way while it fades, until it is removed or released.</summary>
+    public void Capture(float fadeTime)
+    {
+        (IsCaptive, VULNERABLE) = (true, false);
+        CommandListener(COMMAND.WAIT, CaptivityTime);
+        SetChangeColor(Color.White.WithAlpha(0), fadeTime);
+    }
+
+    public virtual void Release()
+    {
+        (IsCaptive, VULNERABLE) = (false, true);
+        SetChangeColor(Color.White, 0);
     }
 
     public void UpdateLifeBar() => image_life?.FillAmount = HP / MAX_HP;

@@ -28,7 +28,7 @@ public abstract partial class CharacterController
             status = (int)status,
             trigger = Slot.Flags(
                 FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE, in_battle, update_speed,
-                moving, color_changed, damage_reduction_enable, debug, FAR_ATTACK, side == SIDE.KODRIK, pause),
+                moving, color_changed, damage_reduction_enable, debug, FAR_ATTACK, side == SIDE.KODRIK, pause, IsCaptive),
             sequence_index = sprite_sequence_index,
             instance_id = gameObjectId,
             sprite_color = Tools.ConvertColor(sprite_color),
@@ -70,6 +70,10 @@ public abstract partial class CharacterController
         // The class may start another animation, and then that is the one to keep: its frame count may differ.
         SetupState = record.state_setup;
         ShowLife();
+
+        // A recruit does not outlast a save.
+        if (flags[14])
+            Release();
 
         // A unit saved in mid-teleport already stands at its target.
         if (TELEPORTING)

@@ -60,7 +60,7 @@ public abstract partial class CharacterController : Component
     public bool BUSY { get; set; }
 
     /// <summary>Neither side's regrouping moves a unit unless this holds.</summary>
-    public bool IsMovable => !(FLYING || DIE || TELEPORTING || BUSY);
+    public bool IsMovable => !(FLYING || DIE || TELEPORTING || BUSY || IsCaptive);
 
     /// <summary>World units a second, in the unit's own direction.</summary>
     public float SPEED { get; set; }

@@ -94,6 +94,12 @@ public abstract class LaneUnit : CharacterController
         }
     }
 
+    public override void Release()
+    {
+        base.Release();
+        wait_timer = 0;
+    }
+
     /// <summary>The x of the side of a hit unit or base that faces the player's end of the lane, which is what throws aim at.</summary>
     protected static float NearEdge(RayHit hit) => hit.Transform.X - hit.Collider.Bounds.Width / 2;
 

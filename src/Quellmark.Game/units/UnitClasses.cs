@@ -24,6 +24,14 @@ public static class UnitClasses
         UnitClass.Of<KodrikC2Sniper>(),
         UnitClass.Of<KodrikC2Shield>(),
         UnitClass.Of<KodrikC2Bunny>(),
+        UnitClass.Of<KodrikC2Deserter>(),
+        UnitClass.Built<MorrakC2Syringes>(MorrakC2Syringes.Upgrade),
+        UnitClass.Built<MorrakC2Assault>(MorrakC2Assault.Upgrade),
+        UnitClass.Built<MorrakC2Recruiter>(MorrakC2Recruiter.Upgrade),
+        UnitClass.Built<MorrakC2Officer>(MorrakC2Officer.Upgrade),
+        UnitClass.Built<MorrakC2Tesla>(MorrakC2Tesla.Upgrade),
+        UnitClass.Built<MorrakC2Plane>(MorrakC2Plane.Upgrade),
+        UnitClass.Built<MorrakC2Sniper>(MorrakC2Sniper.Upgrade),
     ];
 
     public static UnitClass[] Of(int campaign) => campaign == 1 ? Campaign1 : campaign == 2 ? Campaign2 : [];

@@ -141,7 +141,7 @@ sealed class DeserterFigure() : Kodrik("KC2_Deserter", new()
         ink.Rod("M0,-8 L0,-58", Palette.Timber, 2.4f);
     }
 
-    static void Charge(Ink ink)
+    public static void Charge(Ink ink)
     {
         ink.Outline("M16,0 Q26,2 26,-11", 2);
         foreach (int stick in (int[])[-1, 1, 0])

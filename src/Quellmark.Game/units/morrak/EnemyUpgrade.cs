@@ -12,6 +12,12 @@ public sealed record EnemyUpgrade(EnemyUpgrade.Kinds Kind, string Label, string 
         Other,
     }
 
+    /// <summary>The value before any step. The build time takes its own from the class's settings.</summary>
+    public float Initial { get; init; }
+
+    /// <summary>Whether a step takes its amount off the value.</summary>
+    public bool Shrinks { get; init; } = Kind == Kinds.BuildTime;
+
     public int Step { get; private set; }
 
     /// <summary>What the steps add up to; for the build time, what they leave of it.</summary>
@@ -21,7 +27,7 @@ public sealed record EnemyUpgrade(EnemyUpgrade.Kinds Kind, string Label, string 
     internal void StartFromLevel(CharacterSettings settings)
     {
         Step = Tools.SetupAtLevel(settings.Get<int>(LevelsKey), LevelManager.LEVEL);
-        Value = (Kind == Kinds.BuildTime ? settings.build_time : 0) + Step * Amount(settings);
+        Value = (Kind == Kinds.BuildTime ? settings.build_time : Initial) + Step * Amount(settings);
     }
 
     internal bool TryBuyStep(CharacterSettings settings, AI ai)
@@ -34,5 +40,5 @@ public sealed record EnemyUpgrade(EnemyUpgrade.Kinds Kind, string Label, string 
         return true;
     }
 
-    float Amount(CharacterSettings settings) => Kind == Kinds.BuildTime ? -settings.Get<float>(AmountKey) : settings.Get<float>(AmountKey);
+    float Amount(CharacterSettings settings) => Shrinks ? -settings.Get<float>(AmountKey) : settings.Get<float>(AmountKey);
 }
