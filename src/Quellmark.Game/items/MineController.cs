@@ -40,8 +40,6 @@ public sealed class MineController : Item
         }
     }
 
-    static float Reach => SettingsObject.campaign_settings_2.MORRAKS.First(unit => unit.name == "MC2_Sniper").Get<float>("mine_explode_radius");
-
     /// <summary>Arms the mine against the units of one side.</summary>
     public void Setup(Layers enemy_layer, int[] damage, int extra_damage)
     {
@@ -88,14 +86,7 @@ public sealed class MineController : Item
     void Burst()
     {
         ParticleController.Spawn(blow, Transform.Position, BurstPlayTime, BurstFadeTime);
-        foreach (RayHit hit in AreaLine.Cast(new(Transform.X, character_height_half), Reach, blow_layers))
-        {
-            if (Victim.Of(hit.Collider, blow_layers) is { } victim)
-            {
-                victim.Hit(blow_damage, extra_damage);
-                break;
-            }
-        }
+        AreaLine.StrikeFirst(new(Transform.X, character_height_half), MorrakC2Sniper.mine_explode_radius, blow_layers, blow_damage, extra_damage);
         PlaySound(blowClip, BurstVolume);
         SceneObject.Remove(RemoveAfter);
         (picture.Sprite, destory) = (null, true);

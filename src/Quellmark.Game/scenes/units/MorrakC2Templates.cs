@@ -6,7 +6,7 @@ static class MorrakC2Templates
     {
         Sequences = ["idle", "walk", "death", "attack", "plant"],
         Sounds = ["death", "shot", "planted"],
-        Objects = [BULLET, MorrakC2Items.Dynamite],
+        Objects = [MunitionItems.MorrakBullet, MorrakC2Items.Dynamite],
         Points = [("muzzle", -0.8f, 1.7f), ("dynamite", -1.3f, 0)],
 
         // It walks through both queues, and only snipers and an upgraded base gun see it.
@@ -26,7 +26,7 @@ static class MorrakC2Templates
         {
             Sequences = ["idle", "walk", "death", "grenade", "rocket_up", "rocket_front", "rifle"],
             Sounds = ["death", "shot", "rocket", "throw"],
-            Objects = [BULLET, MorrakC2Items.HandGrenade, MorrakC2Items.AntiAirRocket],
+            Objects = [MunitionItems.MorrakBullet, MorrakC2Items.HandGrenade, MorrakC2Items.AntiAirRocket],
             Points = [("gun_muzzle", -0.8f, 2.3f), ("grenade_muzzle", -1, 3)],
             Extras = unit => unit.With(SightLine("rpg_front_muzzle", new(-0.5f, 5.2f), 30), SightLine("rpg_up_muzzle", new(-0.1f, 5.6f), 60)),
         },
@@ -34,14 +34,14 @@ static class MorrakC2Templates
         {
             Sequences = ["idle", "walk", "death", "attack"],
             Sounds = ["death", "hide", "shot", "recruit"],
-            Objects = [BULLET, MorrakC2Items.Recruit, Deserter],
+            Objects = [MunitionItems.MorrakBullet, MorrakC2Items.Recruit, Deserter],
             Points = [("muzzle_one", -0.8f, 2.55f), ("muzzle_two", -0.8f, 2.1f)],
         },
         new UnitTemplate("MC2_Officer", () => new MorrakC2Officer())
         {
             Sequences = ["idle", "walk", "death", "pistol", "blow", "power", "gas"],
             Sounds = ["death", "", "shot", "blow", "gas"],
-            Objects = [BULLET, MorrakC2Items.OfficerGas],
+            Objects = [MunitionItems.MorrakBullet, MorrakC2Items.OfficerGas],
             Points = [("muzzle", -0.8f, 2.55f), ("melee", -0.8f, 1.75f)],
             Extras = unit => unit.With(new SceneObject("gas_power").With(new SpriteRenderer { SortingOrder = SortingOrders.Unit + 2 })),
         },
@@ -57,7 +57,7 @@ static class MorrakC2Templates
         {
             Sequences = ["fly", "fall"],
             Sounds = ["crash", "struck", "dive", "gun"],
-            Objects = [MorrakC2Effects.PlaneCrash, BULLET],
+            Objects = [MorrakC2Effects.PlaneCrash, MunitionItems.MorrakBullet],
             Box = new(-2.7f, -0.8f, 5.6f, 1.6f),
             Capsule = new(-2.7f, -1, 5.6f, 2),
             LifeBarHeight = 2.9f,
@@ -67,7 +67,7 @@ static class MorrakC2Templates
         {
             Sequences = ["idle", "walk", "death", "attack", "mine"],
             Sounds = ["death", "mine", "shot"],
-            Objects = [BULLET, MINE],
+            Objects = [MunitionItems.MorrakBullet, MunitionItems.MorrakMine],
             Points = [("muzzle", -0.8f, 1.65f)],
             LifeBarHeight = 4.4f,
         },

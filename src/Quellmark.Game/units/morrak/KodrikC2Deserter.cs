@@ -6,7 +6,7 @@ namespace Quellmark.Game;
 /// </summary>
 public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnitClass
 {
-    const int PlantedSound = 2, SniperIndex = 3;
+    const int PlantedSound = 2;
     const float PlantedVolume = 0.1f, GateRayLength = 3, EscapeDistance = 20, EscapeAlpha = 0.4f, EscapeFadeTime = 1;
 
     Transform dynamite = null!;
@@ -88,7 +88,7 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
         Scan();
         foreach (RayHit hit in Hits)
         {
-            if (Victim.Of(hit.Collider, Masks.Kodrik)?.Unit?.Settings.index != SniperIndex)
+            if (Victim.Of(hit.Collider, Masks.Kodrik)?.Unit?.Settings.index != KodrikC2Sniper.settings.index)
                 continue;
             StartAttack();
             return true;

@@ -1,0 +1,24 @@
+namespace Quellmark.Game;
+
+/// <summary>What the rifleman throws over its friends. It hurts everyone near where it lands.</summary>
+public sealed class HandGrenadeController : LobbedBomb
+{
+    const float Spin = -150, Flattening = 1, Jitter = 0.2f;
+
+    protected override float EffectTime => 3;
+
+    protected override float RemoveAfter => 3;
+
+    public void drop(Vector2 source, Vector2 target)
+    {
+        float power = MorrakC2Assault.grenade_throwing_power;
+        float angle = Tools.CalcAngle(directFire: true, rigid_body.GravityScale, power, source, target) + Flattening - Jitter * (Chance.Value - 0.5f);
+        Launch(source, Vectors.Left.Rotated(angle) * power);
+    }
+
+    protected override void Turn() => Transform.Angle += Spin * Time.DeltaTime;
+
+    protected override void Strike(Vector2 found) => AreaLine.Strike(
+        found + new Vector2(0, CharacterController.character_height_half), MorrakC2Assault.grenade_injury_radius,
+        Masks.PlayerSide, MorrakC2Assault.grenade_damage, MorrakC2Assault.WeaponBonus);
+}
