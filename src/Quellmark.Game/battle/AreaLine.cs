@@ -28,4 +28,16 @@ public static class AreaLine
             return;
         }
     }
+
+    /// <summary>Hurts everyone on the line until it meets a base, which shelters whoever comes after it.</summary>
+    public static void StrikeUpToBase(Vector2 middle, float reach, int mask, int[]? table, int extra)
+    {
+        foreach (RayHit hit in Cast(middle, reach, mask))
+        {
+            Victim? victim = Victim.Of(hit.Collider, mask);
+            victim?.Hit(table, extra);
+            if (victim?.Base is not null)
+                return;
+        }
+    }
 }

@@ -70,6 +70,16 @@ public abstract partial class CharacterController
         return VULNERABLE;
     }
 
+    /// <summary>Fades out of the battle without dying: nobody is paid, and the class's own death does not run.</summary>
+    public void Dissolve(float fadeTime, float removeAfter)
+    {
+        (DIE, status) = (true, STATUS.DIE);
+        animation_handler.Stop(call_listeners: false);
+        EnableLifeBar(false);
+        SetChangeColor(Color.White.WithAlpha(0), fadeTime);
+        SceneObject.Remove(removeAfter);
+    }
+
     /// <summary>Gives back a share of the full life.</summary>
     public bool Heal(float percent)
     {

@@ -86,8 +86,7 @@ public abstract class LaneUnit : CharacterController
                 StartWait(seconds);
                 return true;
             case COMMAND.WALK when status != STATUS.WALK && TakesWalkCommand:
-                SetSpeed(Settings.movement_speed, update_speed: true);
-                StartWalk();
+                WalkOn();
                 return side == SIDE.KODRIK;
             default:
                 return type == COMMAND.MSG && OnMessage(obj);
@@ -245,6 +244,13 @@ public abstract class LaneUnit : CharacterController
             ArmAttack();
         else if (status == STATUS.WAIT)
             StartWait(savedWait);
+    }
+
+    /// <summary>Walks on, and leaves it to the next neighbour scan to find out whether there is room.</summary>
+    protected void WalkOn()
+    {
+        SetSpeed(Settings.movement_speed, update_speed: true);
+        StartWalk();
     }
 
     /// <summary>Walks on, or joins the queue when someone stands in front.</summary>

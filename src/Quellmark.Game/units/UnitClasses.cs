@@ -15,6 +15,12 @@ public static class UnitClasses
         UnitClass.Of<KodrikC1Magus>(),
         UnitClass.Built<MorrakC1Claws>(MorrakC1Claws.Upgrade),
         UnitClass.Built<MorrakC1Lance>(MorrakC1Lance.Upgrade),
+        UnitClass.Built<MorrakC1Scythe>(MorrakC1Scythe.Upgrade),
+        UnitClass.Built<MorrakC1Crossbow>(MorrakC1Crossbow.Upgrade),
+        UnitClass.Built<MorrakC1Seductive>(MorrakC1Seductive.Upgrade),
+        UnitClass.Of<MorrakC1Wolf>(),
+        UnitClass.Of<MorrakC1Badsoul>(),
+        UnitClass.Built<MorrakC1Magician>(MorrakC1Magician.Upgrade),
     ];
 
     static readonly UnitClass[] Campaign2 =

@@ -117,7 +117,7 @@ public sealed class MorrakC1Lance : MorrakC1Unit<MorrakC1Lance>, IUnitClass
     bool TrySwap()
     {
         CharacterController? ally = LevelManager.list_morraks
-            .Where(unit => unit != this && !unit.TELEPORTING && unit.HP > MAX_HP * min_procent_teleport)
+            .Where(unit => unit != this && !unit.TELEPORTING && !unit.BUSY && unit.HP > MAX_HP * min_procent_teleport)
             .MaxBy(unit => unit.HP);
         if (ally is null)
             return false;

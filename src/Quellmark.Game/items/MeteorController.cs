@@ -1,0 +1,66 @@
+namespace Quellmark.Game;
+
+/// <summary>One stone of a magician's shower. It falls straight down and bursts on the ground.</summary>
+public sealed class MeteorController : PhysicsItem
+{
+    const float FrameTime = 0.1f, BurstHeight = 2;
+
+    bool fall = true;
+    float frame_timer;
+    int frame_index, additional_damage_value;
+
+    public required Sprite[] sprites_fall { get; init; }
+
+    public required Sprite[] sprite_blow { get; init; }
+
+    public override byte[]? SetupState
+    {
+        get => fall ? Slot.Pack(Slot.Flags(fall), Transform.X, Transform.Y, rigid_body.Velocity.Y, additional_damage_value) : null;
+        set
+        {
+            var saved = new SlotReader(value);
+            fall = saved.Flags()[0];
+            Launch(saved.Vector(), new(0, saved.Float()));
+            additional_damage_value = saved.Int();
+        }
+    }
+
+    public void drop(int additional_damage_value)
+    {
+        Launch(Transform.Position, new(0, -MorrakC1Magician.meteor_velocity));
+        this.additional_damage_value = additional_damage_value;
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((frame_timer += Time.DeltaTime) <= FrameTime)
+            return;
+        frame_timer -= FrameTime;
+        if (fall)
+        {
+            sprite_renderer.Sprite = sprites_fall[frame_index++ % sprites_fall.Length];
+            if (Transform.Y < 0)
+                Burst();
+        }
+        else if (frame_index < sprite_blow.Length)
+        {
+            sprite_renderer.Sprite = sprite_blow[frame_index++];
+        }
+        else
+        {
+            SceneObject.Remove();
+        }
+    }
+
+    void Burst()
+    {
+        Halt();
+        Transform.Y = 0;
+        (fall, frame_timer, frame_index, rigid_body.Velocity) = (false, 0, 0, default);
+        sprite_renderer.Sprite = sprite_blow[0];
+        Require<ParticleSystem>("trail").Stop();
+        Require<ParticleSystem>("debris").Play();
+        AreaLine.StrikeUpToBase(
+            new(Transform.X, BurstHeight), MorrakC1Magician.meteor_injury_radius, Masks.PlayerSide, MorrakC1Magician.meteor_damage, additional_damage_value);
+    }
+}

@@ -1,0 +1,41 @@
+namespace Quellmark.Game;
+
+/// <summary>A magician's tornado. It drifts to the left and batters a wide stretch of the lane; its own effect removes it.</summary>
+public sealed class TornadoController : Item
+{
+    const float DriftSpeed = 2, LineHeight = 2, RestTime = 3;
+
+    float interval_timer, duration;
+    int additional_damage;
+
+    public override byte[]? SetupState
+    {
+        get => duration < 0 ? null : Slot.Pack(Transform.X, Transform.Y, duration, interval_timer, additional_damage);
+        set
+        {
+            var saved = new SlotReader(value);
+            (Transform.Position, duration, interval_timer, additional_damage) = (saved.Vector(), saved.Float(), saved.Float(), saved.Int());
+            PlayEffect();
+        }
+    }
+
+    public void start(float x, int additional_damage, float duration)
+    {
+        (Transform.Position, this.additional_damage, this.duration) = (new(x, 0), additional_damage, duration);
+        PlayEffect();
+    }
+
+    protected override void OnUpdate()
+    {
+        if ((duration -= Time.DeltaTime) < 0)
+            return;
+        Transform.X -= DriftSpeed * Time.DeltaTime;
+        if ((interval_timer += Time.DeltaTime) <= MorrakC1Magician.tornado_interval_time)
+            return;
+        interval_timer -= MorrakC1Magician.tornado_interval_time;
+        Vector2 middle = Transform.Position + new Vector2(0, LineHeight);
+        AreaLine.StrikeUpToBase(middle, MorrakC1Magician.tornado_injury_radius, Masks.PlayerSide, MorrakC1Magician.tornado_damage, additional_damage);
+    }
+
+    void PlayEffect() => Require<ParticleController>().Play(duration, RestTime);
+}
