@@ -10,7 +10,7 @@ public abstract class Collider : Component
     Body? body;
 
     /// <summary>The shape's middle within its object.</summary>
-    public Vector2 Offset { get; set; }
+    public Vector2 Offset { get; set => (field, placedVersion) = (value, 0); }
 
     /// <summary>The upright rectangle around the shape, in the world.</summary>
     public Rect Bounds
