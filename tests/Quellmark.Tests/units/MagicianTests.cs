@@ -1,0 +1,151 @@
+using static Quellmark.Game.CharacterController;
+
+namespace Quellmark.Tests;
+
+public sealed class MagicianTests : MorrakC1Test
+{
+    const string Magician = "MC1_Magician";
+
+    [Theory]
+    [InlineData(3, 200, "Plasma")]
+    [InlineData(9, 99, "Plasma")]
+    [InlineData(9, 200, "Meteor Plasma")]
+    [InlineData(10, 200, "Meteor Plasma Tornado")]
+    public void SpellsComeWithTheLevelsAndCostMana(int level, int mana, string spells)
+    {
+        using TestBattle battle = Stage(level);
+        battle.Dummy(Box, 0);
+        var prices = new Dictionary<string, int> { ["Plasma"] = 0, ["Meteor"] = 100, ["Tornado"] = 200 };
+        var seen = new SortedSet<string>();
+        for (int i = 0; i < 20; i++)
+        {
+            Mana = mana;
+            CharacterController magician = battle.Spawn(Magician, 9);
+            Assert.True(battle.RunUntil(() => Item.all_items.Count > 0, 1));
+            Item spell = Item.all_items[0];
+            seen.Add(spell.name);
+            Assert.Equal(mana - prices[spell.name], Mana);
+            Remove(battle, magician, spell);
+        }
+        Assert.Equal(spells, string.Join(' ', seen));
+    }
+
+    [Fact]
+    public void PlasmaTicksTwiceAndWeakensUntilItEnds()
+    {
+        using TestBattle battle = Stage(3);
+        CharacterController inside = battle.Dummy(Box, 0), outside = battle.Dummy(Box, -8), magician = battle.Spawn(Magician, 9);
+        battle.Run(0.2f);
+        Assert.Equal((25, 5), (Lost(inside), inside.damage_reduction_value));
+        magician.Delete();
+        battle.Run(5);
+        Assert.Equal((50, 0, 0), (Lost(inside), inside.damage_reduction_value, Lost(outside)));
+        battle.Run(2);
+        Assert.Empty(Item.all_items);
+    }
+
+    [Theory]
+    [InlineData(30, 2)]
+    [InlineData(60, 1.5f)]
+    [InlineData(144, 1)]
+    public void MeteorsAndTornadoesHurtUnitsButTheBaseSheltersThem(int frameRate, float timeScale)
+    {
+        using TestBattle battle = Stage(10, settings: new() { FrameSeconds = 1f / frameRate });
+        Time.Scale = timeScale;
+        CharacterController struck = battle.Dummy(Box, 4), swept = battle.Dummy(Box, 20), sheltered = battle.Dummy(Box, -37);
+        foreach (float x in (float[])[0, -38])
+            battle.Level.prefabs_dict_item["Meteor"].Instantiate<MeteorController>(new(x, 25)).drop(10);
+        battle.Level.prefabs_dict_item["Tornado"].Instantiate<TornadoController>(default).start(25, 10, 2.2f);
+        battle.Level.prefabs_dict_item["Tornado"].Instantiate<TornadoController>(default).start(-30, 10, 2.2f);
+
+        Assert.True(battle.RunUntil(() => Item.all_items.Count == 0, 6));
+        Assert.Equal((45, 4 * 50, 0, 35 + 4 * 45), (Lost(struck), Lost(swept), Lost(sheltered), Lost(battle.Level.BASE_KODRIK)));
+    }
+
+    [Fact]
+    public void ARestoredShowerGoesOnAroundItsTarget()
+    {
+        using TestBattle battle = Stage(4);
+        StartShower(battle, x: 22);
+        battle.Run(1.2f);
+        using TestBattle again = battle.SaveAndRestore();
+
+        float[] falls = MeteorsOver(again, seconds: 3.7f);
+        Assert.Equal(10, falls.Length);
+        Assert.All(falls, x => Assert.InRange(x, 22 - 9.2f, 22 + 9.2f));
+    }
+
+    [Fact]
+    public void HolyLightStopsAShower()
+    {
+        using TestBattle battle = Stage(4);
+        Tell(StartShower(battle, x: 0), "holy");
+        Assert.Single(MeteorsOver(battle, seconds: 4.9f));
+    }
+
+    [Fact]
+    public void RestoredWithoutASpellItWalksOnWhenTheLaneIsFree()
+    {
+        using TestBattle battle = Stage(1);
+        CharacterController target = battle.Dummy(Box, 0), magician = battle.Spawn(Magician, 9);
+        Assert.True(battle.RunUntil(() => magician.status == STATUS.ATTACK, 1));
+        target.Hit(100_000);
+        using TestBattle again = battle.SaveAndRestore();
+        again.Run(1);
+        Assert.Equal(6, MorrakC1Magician.characters[0].Transform.X, 0.2f);
+    }
+
+    [Theory]
+    [InlineData("Tornado")]
+    [InlineData("Plasma")]
+    public void ARestoredSpellRunsOutAndIsNotCastAgain(string spell)
+    {
+        using TestBattle battle = Stage(10);
+        CastUntil(battle, spell, x: 0);
+        battle.Run(2);
+        LevelManager.list_kodriks[0].Hit(100_000);
+        using TestBattle again = battle.SaveAndRestore().Disarmed();
+
+        again.Run(2.5f);
+        Assert.Equal((spell, STATUS.ATTACK), (Assert.Single(Item.all_items).name, MorrakC1Magician.characters[0].status));
+        again.Run(6);
+        Assert.Equal((0, STATUS.WALK), (Item.all_items.Count, MorrakC1Magician.characters[0].status));
+    }
+
+    static CharacterController StartShower(TestBattle battle, float x) => CastUntil(battle, "Meteor", x);
+
+    /// <summary>Sends one magician after another at a target, until one of them picks the spell.</summary>
+    static CharacterController CastUntil(TestBattle battle, string spell, float x)
+    {
+        battle.Dummy(Box, x);
+        for (int tries = 0; tries < 50; tries++)
+        {
+            Mana = 200;
+            CharacterController magician = battle.Spawn(Magician, x + 9);
+            Assert.True(battle.RunUntil(() => Item.all_items.Count > 0, 1));
+            if (Item.all_items[0].name == spell)
+                return magician;
+            Remove(battle, magician, Item.all_items[0]);
+        }
+        throw new InvalidOperationException($"No magician cast {spell}.");
+    }
+
+    static float[] MeteorsOver(TestBattle battle, float seconds)
+    {
+        var falls = new Dictionary<MeteorController, float>();
+        for (float time = 0; time < seconds; time += 0.1f)
+        {
+            foreach (MeteorController meteor in Items<MeteorController>())
+                falls[meteor] = meteor.Transform.X;
+            battle.Run(0.1f);
+        }
+        return [.. falls.Values];
+    }
+
+    static void Remove(TestBattle battle, CharacterController magician, Item spell)
+    {
+        magician.Delete();
+        spell.SceneObject.Remove();
+        battle.Step();
+    }
+}

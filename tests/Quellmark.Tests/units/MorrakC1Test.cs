@@ -1,0 +1,39 @@
+using static Quellmark.Game.CharacterController;
+
+namespace Quellmark.Tests;
+
+/// <summary>Sets the stage for the first campaign's Morraks: a commander who buys no upgrades, and has just the mana that a test gives.</summary>
+public abstract class MorrakC1Test
+{
+    protected const string Box = "KC1_Box", Mace = "KC1_Mace";
+
+    protected static float Mana
+    {
+        get => LevelManager.Main!.artificial_intelligence.Mana;
+        set => LevelManager.Main!.artificial_intelligence.Mana = value - Mana;
+    }
+
+    protected static TestBattle Stage(int level, float mana = 0, HeadlessSettings? settings = null)
+    {
+        TestBattle battle = TestBattle.Start(level, settings).Disarmed();
+        (battle.Level.artificial_intelligence.gold, Mana) = (0, mana);
+        return battle;
+    }
+
+    protected static float Lost(CharacterController unit) => unit.MAX_HP - unit.HP;
+
+    protected static float Lost(Base fort) => fort.MAX_HP - fort.HP;
+
+    protected static T[] Items<T>() => [.. Item.all_items.OfType<T>()];
+
+    /// <summary>A Kodrik that stands still with a share of 1000 life.</summary>
+    protected static CharacterController Wounded(TestBattle battle, string name, float x, float share)
+    {
+        CharacterController unit = battle.Dummy(name, x);
+        unit.setupHP = 1000;
+        unit.HP = 1000 * share;
+        return unit;
+    }
+
+    protected static void Tell(CharacterController unit, object message) => unit.CommandListener(COMMAND.MSG, message);
+}
