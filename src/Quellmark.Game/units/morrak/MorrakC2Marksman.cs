@@ -46,10 +46,4 @@ public abstract class MorrakC2Marksman<TSelf> : MorrakC2Unit<TSelf> where TSelf 
         SetSpeed(0, update_speed: false);
         StartAnimation(LayingSequence, anim_time_attack, hold, loop);
     }
-
-    protected void WalkOn()
-    {
-        SetSpeed(Settings.movement_speed, update_speed: true);
-        StartWalk();
-    }
 }
