@@ -25,7 +25,7 @@ abstract partial class Landscape(int level, LandLight light) : Recipe
     {
         for (int layer = farthest; layer >= nearest; layer--)
         {
-            using (ink.At(cameraX * (BackdropPlan.ParallaxStep * layer - 1), 0))
+            using (ink.At(cameraX * (BackdropPlan.ParallaxStep * BackdropPlan.Depths[layer] - 1), 0))
             {
                 List<LandOrnament> ornaments;
                 using (ink.Layer())
@@ -43,11 +43,12 @@ abstract partial class Landscape(int level, LandLight light) : Recipe
 
     protected abstract void Far(LandBrush b);
 
-    /// <summary>What stands within 170 of this layer's middle is in the default view wherever the camera is.</summary>
+    /// <summary>What stands within 400 of this layer's middle is in the default view wherever the camera is.</summary>
     protected abstract void Landmark(LandBrush b);
 
     protected abstract void Middle(LandBrush b);
 
+    /// <summary>Tall things between 450 and 950 from the middle would hide the landmark from the ends of the lane.</summary>
     protected abstract void Near(LandBrush b);
 
     protected abstract void Ground(LandBrush b);
@@ -63,5 +64,5 @@ abstract partial class Landscape(int level, LandLight light) : Recipe
     }
 
     void PaintOrnament(Ink ink, LandOrnament ornament, float phase) =>
-        ornament.Draw(new(ink, light, ornament.Name.Sum(letter => letter)) { Distance = ornament.Distance }, phase);
+        ornament.Draw(new(ink, light, level * 1000 + ornament.Name.Sum(letter => letter)) { Distance = ornament.Distance }, phase);
 }

@@ -51,7 +51,7 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
 
     protected override void Middle(LandBrush b)
     {
-        foreach (float x in (float[])[-1700, -1560, -1130, -990, -680, 700, 1020, 1160, 1620])
+        foreach (float x in (float[])[-1700, -1560, -1130, -990, -780, 760, 1020, 1160, 1620])
             TownHouse(b, x, -96, 1.36f, b.Pick(3, 4), b.Odds(0.7f));
         b.Hills(-100, 4, 300, "#8c8088");
         foreach (float x in b.Across(330))

@@ -11,14 +11,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
     {
         b.Heavens("#140814", "#341428", "#641c34", "#a83434", "#e86434", "#ffa850");
         b.Bloom(40, -470, 620, 380, "#a0ff7c30");
-        for (int i = 16; i >= 0; i--)
-        {
-            float x = 40 - i * i * 3.4f + b.Around(i * 7), y = -500 - i * 62, size = 48 + i * 21;
-            Hue ash = ((Hue)"#782c38").Mix("#281424", Math.Min(1, i / 8f));
-            Form billow = b.Puff(x, y, size * 1.3f, size * 0.8f, 13);
-            b.Pen.Fill(billow, ash.Mix(Lava, 0.6f - i * 0.03f));
-            b.Wash(billow.Moved(-3, -7 - i * 0.5f), ash.Mix("#281424", 0.4f), ash);
-        }
+        Plume(b, 16, 4);
         b.Streaks(-520, -330, 16, "#c0481830", "#b0f06c38");
         b.DriftingClouds("#84343c", "#44182c", "#a83c30", -0.3f, 2);
     }
@@ -26,6 +19,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
     protected override void Far(LandBrush b)
     {
         b.Mountains(-190, 190, Basalt, null, 1.1f);
+        Plume(b, 3, 0);
         b.Distance = 0.3f;
         Form cone = Form.Polygon(b.Jagged(0.06f, 3, (-440, -150), (-140, -320), (-22, -462), (40, -452), (102, -466), (210, -320), (520, -150)));
         b.Face(cone, Basalt, () =>
@@ -70,7 +64,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
 
     protected override void Near(LandBrush b)
     {
-        foreach (float x in (float[])[-1620, -900, 940, 1640])
+        foreach (float x in (float[])[-1660, -1160, 1180, 1680])
         {
             foreach (var (at, height) in (ReadOnlySpan<(float, float)>)[(0, 480), (-56, 300), (48, 210)])
                 b.Peak(x + at, -40, height * 0.2f, height * b.Any(0.9f, 1.1f), Basalt);
@@ -89,6 +83,19 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
         {
             Seam(b, 1.1f, (x - b.Any(30, 70), b.Any(-38, -28)), (x, -28), (x + b.Any(40, 80), b.Any(-38, -24)));
             Seam(b, 1.2f, (x + 60, 24), (x + 60 + b.Around(40), b.Any(50, 80)));
+        }
+    }
+
+    /// <summary>The billows of ash between two places in the column, counted from the crater.</summary>
+    static void Plume(LandBrush b, int highest, int lowest)
+    {
+        for (int i = highest; i >= lowest; i--)
+        {
+            float x = 40 - i * i * 3.4f + b.Around(i * 7), y = -484 - i * 62, size = 48 + i * 21;
+            Hue ash = ((Hue)"#782c38").Mix("#381c2c", Math.Min(1, i / 8f));
+            Form billow = b.Puff(x, y, size * 1.3f, size * 0.8f, 13);
+            b.Pen.Fill(billow, ash.Mix(Lava, 0.6f - i * 0.025f));
+            b.Wash(billow.Moved(-3, -7 - i * 0.5f), ash.Mix("#281424", 0.4f), ash);
         }
     }
 

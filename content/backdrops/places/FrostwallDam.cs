@@ -70,7 +70,7 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-62, 8, 380, "#d0e0f4");
-        foreach (float x in (float[])[-1680, -1480, -980, 1000, 1540, 1700])
+        foreach (float x in (float[])[-1680, -1480, -1200, 1220, 1540, 1700])
             b.Pine(x, bank(x) + 14, b.Any(340, 480), Needles, Snow);
         foreach (float x in LandBrush.Every(620, -1760, 1500))
         {

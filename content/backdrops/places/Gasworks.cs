@@ -54,7 +54,7 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
     protected override void Near(LandBrush b)
     {
         b.Hills(-56, 2, 300, Iron);
-        foreach (float x in (float[])[-1560, -780, 820, 1580])
+        foreach (float x in (float[])[-1660, -1140, 1080, 1620])
         {
             b.Pipe($"M{x} -40 V-330 Q{x} -370 {x + 40} -370 H{x + 70} Q{x + 104} -370 {x + 104} -404", Iron.Highlight.Mix(Iron, 0.6f), 28);
             b.Smoke(x + 104, -416, 0.9f, Fumes);

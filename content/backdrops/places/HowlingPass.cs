@@ -50,7 +50,7 @@ sealed class HowlingPass() : Landscape(7, new("#e8fcff", "#b4c8f0", "#243074", "
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-68, 14, 420, Snow);
-        foreach (float x in (float[])[-1700, -1500, -880, 830, 960, 1600])
+        foreach (float x in (float[])[-1700, -1500, -1140, 1080, 1220, 1600])
             b.Pine(x, bank(x) + 16, b.Any(380, 560), Needles, Snow);
         foreach (float x in b.Across(330))
         {

@@ -62,16 +62,17 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
     protected override void Near(LandBrush b)
     {
         b.Stonework(LandBrush.Battlements(-LandBrush.Reach - 20, -78, 2 * LandBrush.Reach + 60, 98, 24), Wall, 36, -0.1f);
-        foreach (float x in (float[])[-1500, -800, 800, 1500])
+        foreach (float x in (float[])[-1640, -1080, 1080, 1640])
         {
             b.Stonework(LandBrush.Taper(x, -40, 70, 52, 300), Wall, 26);
             b.Face(Form.Box(x - 38, -352, 76, 16, 3), Wall);
             b.Face(((Form)"M-20 -330 H20 V-220 L10 -236 L0 -208 L-10 -236 L-20 -220Z").Moved(x, 0), Palette.Crimson);
-            b.Fill(Form.Circle(x, -290, 12) - Form.Circle(x + 6, -294, 10), Palette.Bone, 0.3f);
+            b.Fill(LandBrush.Lens(x, -290, 15, 9, 7), Palette.Bone, 0.3f);
+            b.Fill(Form.Oval(x, -291, 2.6f, 7), Rock, -1);
             using (b.Pen.At(x, -352, 0, -Math.Sign(x), 1))
                 Gargoyle(b);
         }
-        foreach (float x in (float[])[-1150, -400, 400, 1150])
+        foreach (float x in (float[])[-1360, -400, 400, 1360])
         {
             b.Drum(((Form)"M-12 0 L-5 -12 V-130 L-22 -146 L-26 -166 L-14 -156 H14 L26 -166 L22 -146 L5 -130 V-12 L12 0Z").Moved(x, -78), LandBrush.Metal);
             b.Flame(x, -234, 0.85f, "#30c8d8", "#e0fff8");

@@ -74,7 +74,7 @@ sealed class LanternMarsh() : Landscape(5, new("#c8f4c0", "#88bcbc", "#0c2434", 
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-52, 6, 300, Sedge);
-        foreach (float x in (float[])[-1600, -860, 900, 1580])
+        foreach (float x in (float[])[-1700, -1140, 1160, 1660])
         {
             foreach (SKPoint twig in MossyTree(b, x, -44, b.Any(540, 620)).Where((_, i) => i % 21 == 0))
             {

@@ -61,7 +61,7 @@ sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c183
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-62, 8, 460, Sward);
-        foreach (float x in (float[])[-1640, -860, 900, 1560])
+        foreach (float x in (float[])[-1720, -1200, 1140, 1640])
             b.BareTree(x, bank(x) + 12, b.Any(500, 600), DeadWood, 0.25f, 6);
         foreach (float x in LandBrush.Every(640, -1800, 1500))
         {

@@ -5,7 +5,7 @@ sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c",
 {
     const float Shore = -158;
 
-    static readonly Hue Leaves = "#489c64", Willows = "#94c45c", Cliff = "#8894ac", Masonry = "#c4b4a0", River = "#5cb4cc";
+    static readonly Hue Leaves = "#489c64", Willows = "#74b058", Cliff = "#8894ac", Masonry = "#c4b4a0", River = "#5cb4cc";
 
     protected override void Sky(LandBrush b)
     {
@@ -74,7 +74,7 @@ sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c",
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-56, 7, 460, "#68ac5c");
-        foreach (float x in (float[])[-1560, -920, 960, 1620])
+        foreach (float x in (float[])[-1720, -1270, 1240, 1680])
             b.Willow(x, bank(x) + 12, b.Any(470, 540), Willows);
         foreach (float x in b.Across(210))
         {

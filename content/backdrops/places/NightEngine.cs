@@ -64,7 +64,7 @@ sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", 
     protected override void Near(LandBrush b)
     {
         b.Pipe("M-1860 -60 H1860", Gunmetal, 20);
-        foreach (float x in (float[])[-1540, -820, 820, 1540])
+        foreach (float x in (float[])[-1640, -1130, 1130, 1640])
         {
             b.Beam(LandBrush.Stroke(x, -240, x, -380), Palette.Steel, 20);
             b.PlatedDrum(((Form)"M-46 0 L-34 -30 V-200 H-42 V-220 H42 V-200 H34 V-30 L46 0Z").Moved(x, -40), Gunmetal, 28);
@@ -94,13 +94,13 @@ sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", 
         b.Beam("M-108 -412 L0 -490 L108 -412", Roofs, 9);
         b.Plated(LandBrush.Battlements(-296, -246, 592, 190, 16), Iron, 30, -0.1f);
         b.Shine(0, Core, 260, 240, Palette.Cyan.Alpha(0.5f));
-        b.Pane(0, -150, 84, 92, "#ff5c74", pointed: true);
+        b.Pane(0, -150, 84, 92, "#40a8b8", pointed: true);
         foreach (float bar in LandBrush.Every(14, -28, 28))
             b.Line(LandBrush.Stroke(bar, -232, bar, -150), Iron, 4.5f, -1.2f);
         b.Wash(Form.Circle(0, Core, 66), "#20a0c0", "#b0fff0", "#30c0d0");
+        b.Flicker(0, Core, 150, Palette.Cyan);
         b.Turning("stone", 0, Core, 60, -12, stone => stone.MarkStone(0, 45, 0.56f));
         b.Turning("crown", 0, Core, 98, 9, crown => crown.Cog(96, 20, Bronze, 0));
-        b.Flicker(0, Core, 120, Palette.Cyan);
         foreach (int side in (int[])[-1, 1])
         {
             b.Turning("drive", side * 133, Core + 66, 60, -15, drive => drive.Cog(58, 12, Gunmetal));

@@ -53,7 +53,7 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-70, 7, 600, Grass);
-        foreach (float x in (float[])[-1660, -1220, -800, 820, 1270, 1690])
+        foreach (float x in (float[])[-1700, -1240, 1200, 1690])
             b.Tree(x, bank(x) + 12, b.Any(400, 490), b.Pick(Gold, Russet), Apple, 0.5f);
         foreach (float x in LandBrush.Every(560, -1760, 1700))
         {

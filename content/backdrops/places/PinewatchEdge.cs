@@ -51,7 +51,7 @@ sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848",
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-70, 10, 520, Moss);
-        foreach (float x in (float[])[-1760, -1560, -1430, -860, -740, 780, 1320, 1480, 1720])
+        foreach (float x in (float[])[-1760, -1560, -1230, -1090, -400, 1100, 1260, 1480, 1720])
             b.Pine(x, bank(x) + 16, b.Any(430, 700), Needles);
         foreach (float x in b.Across(240))
         {

@@ -89,8 +89,8 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
     protected override void Near(LandBrush b)
     {
         Func<float, float> verge = b.Hills(-64, 4, 400, "#588070");
-        b.Telegraph(verge, 1000, 440);
-        foreach (float x in (float[])[-1500, -700, 760, 1540])
+        b.Telegraph(verge, 780, 440);
+        foreach (float x in (float[])[-1560, -1040, 1060, 1540])
             b.LampPost(x, -52, 270, LandBrush.Lamplight);
         foreach (float x in b.Across(800))
             b.Fence(verge, x, x + 260, 38, "#a8a8a8");

@@ -56,7 +56,7 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
     protected override void Near(LandBrush b)
     {
         b.Railing(-LandBrush.Reach, LandBrush.Reach, -44, 46, Palette.Brass.Shade);
-        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-1700, -1250), (-1250, -800), (800, 1250), (1250, 1700)])
+        foreach (var (from, to) in (ReadOnlySpan<(float, float)>)[(-1800, -1440), (-1440, -1080), (1080, 1440), (1440, 1800)])
         {
             b.Line(LandBrush.Sag(from, -400, to, -400, 60), Frame, 1.5f);
             foreach (float along in LandBrush.Every(0.07f, 0.08f, 0.93f))
@@ -65,7 +65,7 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
                     b.Fill("M-11 0 H11 L0 28Z", b.Pick(Palette.Teal, Palette.Amber, Palette.Crimson, Canvas), 0.2f);
             }
         }
-        foreach (float x in (float[])[-1700, -1250, -800, 800, 1250, 1700])
+        foreach (float x in (float[])[-1800, -1440, -1080, 1080, 1440, 1800])
         {
             b.Lattice(x, -40, 34, 14, 370, Frame, 5);
             b.Lantern(x, -424, 1.1f, LandBrush.Lamplight);

@@ -25,7 +25,7 @@ sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450",
 
     protected override void Far(LandBrush b)
     {
-        foreach (float x in b.Across(330))
+        foreach (float x in b.Across(560))
             Trunk(b, x, -150, b.Any(44, 70));
         b.Distance = 0.58f;
         foreach (float x in b.Across(170))
@@ -69,7 +69,7 @@ sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450",
 
     protected override void Near(LandBrush b)
     {
-        foreach (float x in (float[])[-1580, -820, 880, 1620])
+        foreach (float x in (float[])[-1680, -1120, 1140, 1660])
         {
             Trunk(b, x, -50, 104);
             foreach (float up in b.Across(130, 260, 700))

@@ -67,7 +67,7 @@ sealed class WireFields() : Landscape(11, new("#ffd898", "#e8d8c8", "#2c2838", "
 
     protected override void Near(LandBrush b)
     {
-        foreach (float x in (float[])[-1640, -760, 900, 1560])
+        foreach (float x in (float[])[-1700, -1130, 1160, 1660])
             b.BareTree(x, -60, b.Any(420, 500), Charred, b.Around(0.2f), 3);
         b.Hills(-84, 8, 300, Mud);
         foreach (float x in LandBrush.Every(520, -1800, 1700))

@@ -34,12 +34,11 @@ sealed partial class LandBrush
 
     public void Tree(float x, float y, float height, Hue leaves, Hue? fruit = null, float spread = 0.46f)
     {
-        float lean = Around(height * 0.08f), crown = height * spread, girth = height * 0.045f;
+        float lean = Around(height * 0.08f), crown = height * spread;
         Foliage(x + lean - Side * crown * 0.25f, y - height * 0.6f, crown * 0.75f, height * 0.16f, leaves.Shade);
-        foreach (float reach in (float[])[-0.6f, 0.1f, 0.62f])
-            Limb(x + lean * 0.6f, y - height * 0.3f, x + lean + crown * reach, y - height * 0.64f, girth * 0.75f, girth * 0.25f, Bark);
-        Limb(x, y + 3, x + lean * 0.6f, y - height * 0.33f, girth * 1.3f, girth * 0.9f, Bark);
-        Fill(Lens(x, y + 3, girth * 3, girth * 1.6f, 0), Bark, -0.4f);
+        Fill(Form.Oval(x - Side * crown * 0.3f, y + 2, crown * 0.8f, height * 0.016f), lighting.Shadow.Alpha(0.22f));
+        using (ink.At(x, y, 0, Pick(-1, 1) * height / 400, height / 400))
+            Trunk();
         Foliage(x + lean, y - height * 0.76f, crown * 0.78f, height * 0.24f, leaves, fruit);
         foreach (int side in (int[])[-1, 1])
             Foliage(x + lean + side * crown * 0.6f, y - height * Any(0.56f, 0.64f), crown * 0.46f, height * 0.14f, leaves, fruit);
@@ -105,24 +104,38 @@ sealed partial class LandBrush
             for (int side = -1; left > 0 && side <= 1; side += 2)
                 Grow(toX, toY, angle * 0.85f + side * Any(0.25f, 0.85f), length * Any(0.58f, 0.84f), girth * Any(0.52f, 0.68f), left - 1);
         }
-        Fill(Lens(x, y + 4, height * 0.14f, height * 0.07f, 0), bark, -0.4f);
+        using (At(x, y, height / 400))
+            Fill("M-58 5 Q-24 -2 -17 -40 H17 Q24 -2 54 5 L24 3 L14 9 L-2 3 L-20 8 L-28 3Z", bark, -0.45f);
         Grow(x, y, lean, height * 0.36f, height * 0.05f, forks);
         return joints;
     }
 
+    /// <summary>A weeping willow: domes of leaves, each with a curtain hanging from it.</summary>
     public void Willow(float x, float y, float height, Hue leaves)
     {
-        foreach (SKPoint twig in BareTree(x, y, height, Bark, Around(0.2f), 4))
+        void Dome(float across, float up, float radius, float light)
         {
-            float light = Side * (twig.X - x) / height + Around(0.3f) - 0.15f;
-            Fill(Puff(twig.X, twig.Y, height * 0.085f, height * 0.045f), leaves, light + 0.1f);
-            foreach (float at in Across(height * 0.018f, twig.X - height * 0.08f, twig.X + height * 0.08f))
+            foreach (float at in Across(5, -radius, radius))
             {
-                float fall = height * Any(0.06f, 0.2f);
-                using (At(at, twig.Y + fall - 4, 1, 90 + Around(3)))
-                    Fill(Lens(0, 0, fall, height * 0.007f, height * 0.005f), leaves, light + Around(0.3f));
+                float edge = at / radius, fall = Any(40, 78) * (1.1f - edge * edge * 0.3f), shine = light + Side * edge * 0.25f + Around(0.14f);
+                using var strand = At(across + at, fall - up - 14, 1, 90 - edge * 4);
+                Fill(Lens(0, 0, fall, 4, 3), leaves, shine - 0.25f);
+                foreach (float down in Across(17, -fall * 0.3f, fall))
+                    Fill(Lens(down, Around(3), 6, 2, 1.6f), leaves, shine + 0.1f);
             }
+            Fill(Puff(across, -up, radius * 1.04f, radius * 0.5f, 13), leaves, light - 0.1f);
+            Fill(Puff(across + Side * radius * 0.2f, -up - radius * 0.16f, radius * 0.72f, radius * 0.32f, 11), leaves, light + 0.25f);
         }
+
+        using var place = At(x, y, height / 400);
+        Dome(-70, 270, 70, -0.75f);
+        Dome(70, 275, 70, -0.65f);
+        Trunk();
+        Dome(-128, 262, 50, -Side * 0.25f - 0.1f);
+        Dome(130, 256, 50, Side * 0.25f - 0.1f);
+        Dome(-74, 326, 60, -Side * 0.15f);
+        Dome(76, 320, 60, Side * 0.15f);
+        Dome(0, 366, 62, 0.2f);
     }
 
     /// <summary>A bent, tapering trunk or branch, given half its thickness at each end.</summary>
@@ -188,6 +201,19 @@ sealed partial class LandBrush
         Fill(Puff(head, y - height, size, size * 0.85f, 5), petals, 0.3f);
         Fill(Form.Circle(head, y - height, size * 0.3f), "#ffcf4a", 0.3f);
     }
+
+    /// <summary>The rooted, forking trunk of a tree 400 high.</summary>
+    void Trunk() => Face(
+        "M-56 5 Q-22 -4 -20 -50 Q-14 -100 -26 -132 Q-56 -176 -112 -232 L-104 -242 Q-56 -204 -14 -164 Q-4 -210 -10 -280 H8 Q18 -210 14 -160 "
+        + "Q60 -190 104 -250 L112 -240 Q70 -172 24 -124 Q16 -84 22 -46 Q26 -4 58 5 L26 3 L16 9 L0 3 L-18 8 L-28 3Z",
+        Bark,
+        () =>
+        {
+            foreach (float across in Across(7, -16, 18))
+                Line($"M{across * 1.9f} 4 C{across * 0.5f} -40 {across + Around(6)} -80 {across} {-Any(90, 160)}", Bark.Alpha(0.6f), 1.6f, -0.8f);
+            Bloom(0, -250, 150, 110, Tone(Bark, -1.4f));
+        },
+        rim: 3);
 
     Form Bough(float x, float top, float hem, float left, float right) => Trace(path =>
     {

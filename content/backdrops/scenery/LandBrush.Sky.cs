@@ -11,11 +11,11 @@ sealed partial class LandBrush
     }
 
     /// <summary>Stars, which thin out towards the given height. Those out of the default view are larger, for zooming out.</summary>
-    public void Stars(float lowest, int count = 1300)
+    public void Stars(float lowest, int count = 1500)
     {
         for (int i = 0; i < count; i++)
         {
-            float x = Around(Reach), y = Any(-1900, lowest), size = Any(0.6f, 1.5f) * (y < -640 ? 1.7f : 1);
+            float x = Around(Reach), y = Any(SkyTop, lowest), size = Any(0.6f, 1.5f) * (y < -640 ? 1.7f : 1);
             Hue hue = Pick<Hue>("#ffffff", "#ffe9c4", "#cfe4ff").Alpha(Math.Min(1, (lowest - y) / 220) * Any(0.35f, 1));
             ink.Fill(i % 28 == 0 ? Form.Star(x, y, 4, size * 5, size) : Form.Circle(x, y, size), hue);
         }
@@ -105,7 +105,7 @@ sealed partial class LandBrush
             Cloud(x, y + Around(height * 0.12f), height * Any(3.6f, 5), height * Any(0.6f, 1.2f), lit, body, under);
     }
 
-    /// <summary>Drifting clouds: small ones in the default view and large ones above it.</summary>
+    /// <summary>Drifting clouds: small ones in the default view and large, faint ones above it.</summary>
     public void DriftingClouds(Hue lit, Hue body, Hue under, float speed = 0.22f, int low = 4)
     {
         for (int i = 0; i < low + 6; i++)
@@ -113,8 +113,12 @@ sealed partial class LandBrush
             bool high = i >= low;
             float y = high ? -760 - (i - low) * 140 : Any(-545, -440), scale = high ? Any(1.3f, 2) : Any(0.6f, 0.95f);
             float x = high ? Around(Reach) : -1300 + (i + Any(0.2f, 0.8f)) * 2600 / low;
-            using (At(x, y, scale))
-                Drifting($"cloud{i % 3}", new(-260, -130, 260, 30), speed * Any(0.6f, 1.4f), b => b.Cloud(0, 0, 380, b.Any(70, 100), lit, body, under), 0.9f);
+            using var place = At(x, y, scale);
+            Drifting(high ? $"high-cloud{i % 3}" : $"cloud{i % 2}", new(-260, -130, 260, 30), speed * Any(0.6f, 1.4f), b =>
+            {
+                using (b.Pen.Layer(high ? 0.5f : 1))
+                    b.Cloud(0, 0, 380, b.Any(64, 104), lit, body, under);
+            }, high ? 0.7f : 0.9f);
         }
     }
 

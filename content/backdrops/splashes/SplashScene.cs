@@ -18,6 +18,9 @@ sealed record SplashScene(Landscape Setting, float CameraX, params SplashActor[]
 
     public bool Raining { get; init; }
 
+    /// <summary>Paints props behind the figures.</summary>
+    public Action<LandBrush>? Behind { get; init; }
+
     public Recipe ToRecipe() => Recipe.Of($"SplashScreen/C{(Setting.Level + 9) / 10}_L{Setting.Level}", batch =>
     {
         batch.Opaque = true;
@@ -37,6 +40,7 @@ sealed record SplashScene(Landscape Setting, float CameraX, params SplashActor[]
         Vignette(ink);
         brush.Bloom(300, 380, 380, 190, Palette.WarmLight.Alpha(0.3f));
         brush.Bloom(1000, 380, 380, 190, Palette.Cyan.Alpha(0.2f));
+        Behind?.Invoke(brush);
         foreach (SplashActor actor in Cast)
             Show(ink, actor);
         Weather(brush);

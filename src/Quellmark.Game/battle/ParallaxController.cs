@@ -10,7 +10,7 @@ public sealed class ParallaxController : Component
     /// <summary>The share of the camera's way that each layer goes beyond the one before it.</summary>
     public float step { get; init; } = 0.2f;
 
-    /// <summary>The layers from near to far. The first stands still.</summary>
+    /// <summary>The layers from near to far. The first stands still, and places may be left empty.</summary>
     public required Transform?[] parallax_objects { get; init; }
 
     protected override void OnCreate()

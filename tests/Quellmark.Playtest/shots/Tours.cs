@@ -6,6 +6,7 @@ static class Tours
     public static IEnumerable<Tour> All =>
     [
         new("boot", Boot),
+        new("backdrops", BackdropTours.Places),
         new("menu", MenuTours.FirstVisit),
         new("help", MenuTours.Help),
         new("upgrades", MenuTours.Upgrades),

@@ -15,7 +15,10 @@ public sealed record BackdropPlan(string Zenith, BackdropPlan.Piece[] Pieces)
     /// <summary>Layer 0 is the lane itself; the sky keeps its place on screen.</summary>
     public const int SkyLayer = 5;
 
-    public const float ParallaxStep = 1f / SkyLayer;
+    public const float ParallaxStep = 0.1f;
+
+    /// <summary>How many parallax steps deep each layer lies. The landmark's lies so deep that it never leaves the view.</summary>
+    public static ReadOnlySpan<int> Depths => [0, 2, 5, 8, 9, 10];
 
     /// <summary>Drifting pieces wrap around this far from the middle, in world units, where no view reaches them.</summary>
     public const float DriftReach = 64;

@@ -17,12 +17,11 @@ static class BackdropTemplate
         foreach (var (index, piece) in plan.Pieces.Index())
             layers[piece.Layer].With(Piece(piece, $"{bundle}/{piece.Picture}", FarthestOrder + index));
 
-        var parallax = new ParallaxController
-        {
-            backgroundColor = Color.Hex(plan.Zenith),
-            step = BackdropPlan.ParallaxStep,
-            parallax_objects = [.. layers.Select(layer => layer.Transform)],
-        };
+        var byDepth = new Transform?[BackdropPlan.Depths[^1] + 1];
+        foreach (var (index, layer) in layers.Index())
+            byDepth[BackdropPlan.Depths[index]] = layer.Transform;
+
+        var parallax = new ParallaxController { backgroundColor = Color.Hex(plan.Zenith), step = BackdropPlan.ParallaxStep, parallax_objects = byDepth };
         return new SceneObject("Background").With(parallax, Weather.Of(level)).With(layers);
     }
 
