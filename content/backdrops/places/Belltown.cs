@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>A shelled town at sundown. Its clock has stopped, but the wind still swings its bell.</summary>
-sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#bc7c88", "#748894", 1))
+sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#bc7c88", "#8ca0a4", 1))
 {
     static readonly Hue Sandstone = "#dcbc94", Copper = "#48a494", Hollow = "#402c44", Fire = "#ff7c2c", FireCore = "#ffe890";
     static readonly Hue[] Fronts = ["#e8c890", "#d88c74", "#94b4ac", "#c8a4b4", "#ecdcc0"];

@@ -74,7 +74,7 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-78, 12, 640, Pasture);
-        foreach (float x in (float[])[-1700, -1130, 1160, 1660])
+        foreach (float x in (float[])[-1700, -1110, 1160, 1660])
             b.Tree(x, bank(x) + 14, b.Any(400, 470), Leaves);
         foreach (float x in b.Across(620))
         {

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>A moor planted with coils, where the Morraks milk the thunderstorm.</summary>
-sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "#44588c", "#587c9c", 1))
+sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "#44588c", "#70a4b4", 1))
 {
     static readonly Hue Moor = "#4c787c", Iron = "#505878", Copper = "#f08c4c", Spark = "#78e8ff", Porcelain = "#e4e8f0";
 

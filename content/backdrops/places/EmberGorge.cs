@@ -1,11 +1,11 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Basalt cliffs and falls of lava under a smoking mountain.</summary>
-sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#a04858", "#84606c", 1))
+sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#b4505c", "#a8848c", 1))
 {
     const float Shore = -150;
 
-    static readonly Hue Basalt = "#584864", Lava = "#ff6420", WhiteHeat = "#ffe070";
+    static readonly Hue Basalt = "#504068", Ash = "#84788c", Lava = "#ff6420", WhiteHeat = "#ffe070";
 
     protected override void Sky(LandBrush b)
     {
@@ -39,7 +39,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
 
     protected override void Landmark(LandBrush b)
     {
-        b.Distance = 0.2f;
+        b.Distance = 0.12f;
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1560, 560), (-1010, 430), (-440, 300), (500, 330), (1060, 470), (1600, 600)])
             b.Crag(x, Shore + 4, 520, height, Basalt, 0.48f);
         ChainBridge(b, -330, 390, -318);
@@ -57,19 +57,18 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
     {
         foreach (float x in b.Across(150))
             b.Pillar(x, -80, b.Any(34, 70), b.Any(50, 130), Basalt);
-        b.Hills(-106, 12, 300, Basalt);
-        foreach (float x in b.Across(700))
-            b.Smoke(x, -110, 1.1f, "#c88c84");
+        b.Hills(-106, 12, 300, Ash);
+        b.DriftingFog(-140, "#38ffc0a0", -0.5f);
     }
 
     protected override void Near(LandBrush b)
     {
-        foreach (float x in (float[])[-1660, -1160, 1180, 1680])
+        foreach (float x in (float[])[-1660, -1240, 1260, 1680])
         {
-            foreach (var (at, height) in (ReadOnlySpan<(float, float)>)[(0, 480), (-56, 300), (48, 210)])
+            foreach (var (at, height) in (ReadOnlySpan<(float, float)>)[(0, 330), (-56, 220), (48, 160)])
                 b.Peak(x + at, -40, height * 0.2f, height * b.Any(0.9f, 1.1f), Basalt);
         }
-        Func<float, float> bank = b.Hills(-64, 10, 260, Basalt);
+        Func<float, float> bank = b.Hills(-64, 10, 260, Ash);
         foreach (float x in b.Across(170))
             b.Rock(x, bank(x) + 18, b.Any(16, 40), Basalt);
         foreach (float x in (float[])[-1250, -380, 420, 1300])
@@ -78,7 +77,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
 
     protected override void Ground(LandBrush b)
     {
-        b.Turf("#745860", "#9c7c74", "#48242c");
+        b.Turf("#7c6c80", "#a89494", "#48242c");
         foreach (float x in b.Across(260))
         {
             Seam(b, 1.1f, (x - b.Any(30, 70), b.Any(-38, -28)), (x, -28), (x + b.Any(40, 80), b.Any(-38, -24)));

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The Morraks' gasworks: holders, retorts and pipes under a sky that they have turned green.</summary>
-sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7c9464", "#748c7c", -1))
+sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7c9464", "#88a48c", -1))
 {
     static readonly Hue Gas = "#b4f848", Iron = "#4c5c68", Tank = "#849c98", Copper = "#c07c4c", Fumes = "#c4d878";
 

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The causeway to the Morraks' keep, which stands against a red moon.</summary>
-sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34", "#74407c", "#6c8c9c", 1))
+sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34", "#74407c", "#84acb4", 1))
 {
     static readonly Hue Rock = "#54487c", Wall = "#8c94a8";
 

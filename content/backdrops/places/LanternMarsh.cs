@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Still black water at night, and the lamplighter's house on stilts with its strings of lanterns.</summary>
-sealed class LanternMarsh() : Landscape(5, new("#c8f4c0", "#88bcbc", "#0c2434", "#3c8c88", "#54948c", -1))
+sealed class LanternMarsh() : Landscape(5, new("#c8f4c0", "#88bcbc", "#0c2434", "#3c8c88", "#68ac9c", -1))
 {
     const float Shore = -172;
 

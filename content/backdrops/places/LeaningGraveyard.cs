@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>A hill of graves where nothing stands straight, least of all the chapel.</summary>
-sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c1838", "#68788c", "#748c90", -1))
+sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c1838", "#68788c", "#88a8a0", -1))
 {
     static readonly Hue Sward = "#648c74", Tomb = "#b0b0c0", Slate = "#5c5484", Ghostlight = "#b4ff94", DeadWood = "#4c4058";
 

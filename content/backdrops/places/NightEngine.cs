@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The keep rebuilt as a machine that spins night, with the dawn breaking from the Kodriks' side.</summary>
-sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", "#6c548c", "#708498", -1))
+sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", "#6c548c", "#8ca8b0", -1))
 {
     const float Core = -372;
 

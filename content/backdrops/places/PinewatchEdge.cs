@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The last watchtower at the forest's edge, with the moon rising behind the far keep.</summary>
-sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848", "#9464ac", "#7078ac", 1))
+sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848", "#9464ac", "#8098bc", 1))
 {
     static readonly Hue Needles = "#287c84", Moss = "#48948c", Rocks = "#7c74a8";
 
@@ -51,7 +51,7 @@ sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848",
     protected override void Near(LandBrush b)
     {
         Func<float, float> bank = b.Hills(-70, 10, 520, Moss);
-        foreach (float x in (float[])[-1760, -1560, -1230, -1090, -400, 1100, 1260, 1480, 1720])
+        foreach (float x in (float[])[-1760, -1560, -1230, -1090, -400, 1020, 1400, 1530, 1720])
             b.Pine(x, bank(x) + 16, b.Any(430, 700), Needles);
         foreach (float x in b.Across(240))
         {

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>An engine takes on water in the rain, while the night train crosses the far viaduct.</summary>
-sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440", "#6c88a4", "#708ca0", -1))
+sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440", "#6c88a4", "#88a8b4", -1))
 {
     const float Track = -204;
 

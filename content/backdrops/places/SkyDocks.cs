@@ -80,7 +80,7 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
     static void Moored(LandBrush b, float x, float y, float scale, Hue trim)
     {
         using var place = b.At(x, y, scale);
-        b.Swaying("moored", 0, 0, new(-434, -84, 8, 124), 1.6f, b.Any(6, 8), ship =>
+        b.Swaying($"moored{scale * 100:0}", 0, 0, new(-434, -84, 8, 124), 1.6f, b.Any(6, 8), ship =>
         {
             using (ship.At(-205, 0))
                 ship.Airship(Canvas, trim);
@@ -89,7 +89,7 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
 
     static void Mast(LandBrush b)
     {
-        b.Lattice(0, 0, 130, 44, 270, Frame, 8);
+        b.Lattice(0, 60, 150, 44, 330, Frame, 8);
         b.Girder(-200, -122, 130, -122, 14, Frame);
         b.Line("M-196 -128 L-24 -220 M126 -128 L24 -200", Frame, 1.6f);
         b.Railing(-200, 130, -130, 14, Palette.Brass);

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Deep under giant trees, where toadstools as tall as towers give the only light.</summary>
-sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450", "#4474bc", "#5484b4", -1))
+sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450", "#4474bc", "#6ca8c0", -1))
 {
     static readonly Hue Moss = "#3ca49c", Trunks = "#4c4c8c", Stalk = "#f0dce4";
     static readonly Hue Lilac = "#a47cff", Rose = "#ff4c8c", Aqua = "#48e0e0", Apricot = "#ff9c4c";

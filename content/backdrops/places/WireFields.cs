@@ -1,16 +1,17 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Clover Meadow an age later: trenches, wire, and the old mill with its cap shot away.</summary>
-sealed class WireFields() : Landscape(11, new("#ffd898", "#e8d8c8", "#2c2838", "#b09888", "#8c9084", -1))
+sealed class WireFields() : Landscape(11, new("#ffc880", "#e0d8d8", "#202440", "#94849c", "#88a0a0", -1))
 {
-    static readonly Hue Mud = "#84704c", Scrub = "#84884c", Charred = "#4c3c3c", Fire = "#ff7c2c", FireCore = "#ffe890";
+    static readonly Hue Mud = "#7c6850", Scrub = "#6c8458", Charred = "#4c3c3c", Fire = "#ff7c2c", FireCore = "#ffe890";
 
     protected override void Sky(LandBrush b)
     {
-        b.Heavens("#202840", "#485870", "#7c8088", "#c4a080", "#f0b070", "#f8844c");
-        b.Sun(-360, -330, 46, "#fff0c0", "#ff9850");
+        b.Heavens("#10182c", "#28405c", "#546884", "#c08c7c", "#ffa058", "#f85c38");
+        b.Sun(-400, -290, 52, "#fff0c0", "#ff9850");
         b.Streaks(-1400, -600, 18, "#80404860", "#80a08c84");
-        b.CloudBank(-270, 110, "#f8c488", "#98807c", "#b08470", 5);
+        b.Stars(-560, 600);
+        b.Cloud(460, -270, 760, 220, "#ffb878", "#84687c", "#a06468");
         b.Streaks(-470, -320, 18, "#c0706470", "#c0f0a868");
         b.DriftingClouds("#e0bc94", "#74707c", "#585468", 0.3f, 3);
     }
@@ -18,7 +19,7 @@ sealed class WireFields() : Landscape(11, new("#ffd898", "#e8d8c8", "#2c2838", "
     protected override void Far(LandBrush b)
     {
         b.Distance = 0.7f;
-        b.Mountains(-215, 120, "#585878", null, 2.1f);
+        b.Mountains(-210, 96, "#585878", null, 2.1f);
         b.Distance = 0.5f;
         Func<float, float> downs = b.Hills(-228, 22, 760, Mud);
         foreach (float x in b.Across(70))
@@ -34,6 +35,8 @@ sealed class WireFields() : Landscape(11, new("#ffd898", "#e8d8c8", "#2c2838", "
         }
         foreach (float x in (float[])[-1100, -560, 330, 1240])
             b.Smoke(x, downs(x), 1.3f, Charred);
+        b.Searchlight(-200, -220, -18, "#fff4d0");
+        b.Searchlight(560, -220, 14, "#fff4d0");
     }
 
     protected override void Landmark(LandBrush b)
@@ -49,8 +52,8 @@ sealed class WireFields() : Landscape(11, new("#ffd898", "#e8d8c8", "#2c2838", "
             b.Line("M-61 6 V-46 H-14 M-34 -46 V-82 M-61 -12 H61", Charred, 3);
             b.Fill(LandBrush.Arch(-34, -18, 15, 21), Charred, -1);
         }
-        b.Distance = 0.14f;
-        using (b.At(90, -238, 1.12f, 3))
+        b.Distance = 0.06f;
+        using (b.At(90, -238, 1.02f, 3))
             BrokenMill(b);
     }
 

@@ -228,7 +228,7 @@ sealed partial class LandBrush
 
     /// <summary>A beam of light that sweeps the sky.</summary>
     public void Searchlight(float x, float y, float lean, Hue hue) =>
-        Swaying($"beam{lean:0}", x, y, new(-520, -900, 520, 10), 14, Any(9, 15), b =>
+        Swaying($"beam{lean:0}", x, y, new(-400, -900, 400, 10), 14, Any(9, 15), b =>
         {
             using var tilt = b.At(0, 0, 1, lean);
             foreach (float width in (float[])[130, 96, 56])
