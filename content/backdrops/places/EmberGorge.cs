@@ -31,9 +31,11 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
             }
             b.Bloom(40, -462, 170, 130, Lava.Alpha(0.8f));
             foreach (float x in (float[])[-130, -20, 90, 230])
-                Seam(b, 4, (40 + x * 0.16f, -462), (40 + x * 0.36f, -350), (x, b.Any(-250, -170)));
+                Seam(b, 4, (40 + x * 0.16f, -462), (40 + x * 0.36f, -350), (x * 1.3f, -140));
         }, -0.4f);
-        b.Flame(40, -452, 1.5f, Lava, WhiteHeat);
+        b.Pen.Blur(Form.Oval(40, -458, 58, 6), WhiteHeat, 3);
+        using (b.At(40, -456))
+            b.Moving("eruption", new(-150, -130, 150, 40), new(16, 0.07f), Eruption, 0.9f);
         b.Veil(-300, -160, "#f07840", 0.6f);
     }
 
@@ -98,6 +100,18 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
         }
     }
 
+    static void Eruption(LandBrush b, float phase)
+    {
+        b.Bloom(0, -14, 80, 54, WhiteHeat.Alpha(0.8f));
+        foreach (float reach in b.Across(5, -125, 125))
+        {
+            float flown = (phase + b.Any(0, 1)) % 1, height = b.Any(0.5f, 1) * (125 - Math.Abs(reach) * 0.5f), size = b.Any(3, 7);
+            SKPoint At(float share) => new(reach * (0.15f + share * 0.85f), -4 * height * share * (0.95f - share));
+            SKPoint tail = At(Math.Max(0, flown - 0.07f)), head = At(flown);
+            b.Pen.Line(LandBrush.Stroke(tail.X, tail.Y, head.X, head.Y), WhiteHeat.Mix(Lava, flown).Alpha(3 - 3 * flown), size * (1.1f - flown * 0.7f));
+        }
+    }
+
     static void Seam(LandBrush b, float width, params (float X, float Y)[] corners)
     {
         Form crack = Form.Polyline(b.Jagged(0.22f, 3, corners));
@@ -119,7 +133,7 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
         }
         foreach (float x in (float[])[from, to])
         {
-            b.Stonework(LandBrush.Taper(x, y + 40, 44, 28, 150), "#84646c");
+            b.Stonework(LandBrush.Taper(x, Shore + 4, 66, 28, Shore - y + 114), "#84646c");
             b.Face(((Form)"M-18 0 Q-40 -12 -30 -44 Q-24 -20 -10 -16 H10 Q24 -20 30 -44 Q40 -12 18 0Z").Moved(x, y - 106), Palette.Bone, light: -0.2f);
             b.Flame(x, y - 122, 0.55f, Lava, WhiteHeat);
         }
