@@ -63,7 +63,8 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
         b.Hills(-56, 3, 300, "#8c8088");
         foreach (float x in b.Across(620))
         {
-            b.Stonework(Form.Polygon([(x, -40), .. b.Jagged(0.2f, 3, (x, -100), (x + 60, -116), (x + 170, -50)), (x + 170, -40)]), LandBrush.Brick, 20);
+            b.Stonework(Form.Polygon([(x, -40), .. b.Jagged(0.2f, 3, (x, -100), (x + 60, -116), (x + 170, -50)), (x + 170, -40)]),
+                LandBrush.Brick, 20);
             Rubble(b, x + 190, -44, 50);
             b.Sandbags(x + 300, -44, 4, 3);
         }
@@ -85,7 +86,8 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
     {
         b.Beam(LandBrush.Stroke(x, y - 8, x + b.Around(size), y - size * 0.9f), LandBrush.Bark, 6);
         for (int i = 0; i < 16; i++)
-            b.Rock(x + b.Around(size * (0.2f + i / 18f)), y - size * 0.4f * (1 - i / 15f), size * b.Any(0.16f, 0.3f), b.Pick(LandBrush.Brick, Sandstone, LandBrush.Stone));
+            b.Rock(x + b.Around(size * (0.2f + i / 18f)), y - size * 0.4f * (1 - i / 15f), size * b.Any(0.16f, 0.3f),
+                b.Pick(LandBrush.Brick, Sandstone, LandBrush.Stone));
     }
 
     static void TownHouse(LandBrush b, float x, float y, float scale, int storeys, bool ruined)
@@ -102,8 +104,10 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
         if (ruined)
         {
             int side = b.Pick(-1, 1);
-            b.Beam($"M0 {eaves} H{side * 48} M0 {eaves + Storey} H{side * 54} M{side * 42} {eaves + 70} V{eaves} L{side * 8} {eaves - 44}", Hollow, 4);
-            body -= Form.Polygon([.. b.Jagged(0.26f, 3, (-side * 22, eaves - 70), (side * 6, eaves + 10), (side * 56, eaves + 84)), (side * 70, eaves - 70)]);
+            b.Beam($"M0 {eaves} H{side * 48} M0 {eaves + Storey} H{side * 54} M{side * 42} {eaves + 70} V{eaves} L{side * 8} {eaves - 44}",
+                Hollow, 4);
+            body -= Form.Polygon([.. b.Jagged(0.26f, 3, (-side * 22, eaves - 70), (side * 6, eaves + 10), (side * 56, eaves + 84)),
+                (side * 70, eaves - 70)]);
         }
         b.Face(body, front, () =>
         {
@@ -154,7 +158,6 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
                 b.Fill("M-3.5 4 L0 -35 L3.5 4 L0 10Z", Hollow);
         }
         b.Line(Form.Polyline(b.Jagged(0.3f, 2, (24, Dial + 33), (4, Dial + 12))), Hollow.Alpha(0.6f), 1.2f);
-        b.Swaying("bell", 0, -326, new(-28, -4, 28, 58), 13, 2.6f, bell =>
-            bell.Drum("M-21 46 Q-13 36 -13 22 Q-12 8 -2 7 V0 H2 V7 Q12 8 13 22 Q13 36 21 46 H5 Q0 56 -5 46Z", Palette.Brass));
+        b.Bell(0, -326, 1);
     }
 }

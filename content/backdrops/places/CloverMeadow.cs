@@ -37,7 +37,8 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
         b.Hills(hill, Pasture);
         Fields(b, hill);
         b.Fill("M78 -242 C40 -222 170 -206 90 -186 S-40 -150 0 -110 H70 C10 -150 150 -166 150 -192 S70 -222 98 -242Z", "#e6c890", 0.2f);
-        foreach (var (x, scale) in (ReadOnlySpan<(float, float)>)[(-1320, 0.6f), (-560, 0.56f), (-440, 0.68f), (-130, 0.74f), (560, 0.66f), (680, 0.52f), (1450, 0.6f)])
+        (float, float)[] cottages = [(-1320, 0.6f), (-560, 0.56f), (-440, 0.68f), (-130, 0.74f), (560, 0.66f), (680, 0.52f), (1450, 0.6f)];
+        foreach (var (x, scale) in cottages)
         {
             b.Tree(x + 62 * scale, hill(x) + 8, 120 * scale, Leaves);
             b.Cottage(x, hill(x) + 10, scale, b.Pick(Tiles, Straw, Palette.Teal), smoking: scale > 0.6f);

@@ -14,7 +14,8 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
         b.CloudBank(-520, 150, "#7894d4", "#242858", "#38447c", 3);
         b.CloudBank(-290, 90, "#94c8dc", "#40588c", "#5078a4", 4);
         b.DriftingClouds("#6c84c4", "#282c5c", "#1c2048", -0.8f, 3);
-        foreach (var (x, scale, rest) in (ReadOnlySpan<(float, float, float)>)[(-420, 1, 3.4f), (400, 0.9f, 5), (-1250, 1.9f, 6), (1150, 1.7f, 4.5f)])
+        (float, float, float)[] strikes = [(-420, 1, 3.4f), (400, 0.9f, 5), (-1250, 1.9f, 6), (1150, 1.7f, 4.5f)];
+        foreach (var (x, scale, rest) in strikes)
         {
             using (b.At(x, -210, scale))
                 b.Moving($"lightning{Math.Sign(x)}", new(-230, -460, 230, 20), new(5, 0.06f, rest), Lightning, 0.7f);

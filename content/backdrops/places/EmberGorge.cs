@@ -21,13 +21,15 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
         b.Mountains(-190, 190, Basalt, null, 1.1f);
         Plume(b, 3, 0);
         b.Distance = 0.3f;
-        Form cone = Form.Polygon(b.Jagged(0.06f, 3, (-440, -150), (-140, -320), (-22, -462), (40, -452), (102, -466), (210, -320), (520, -150)));
+        Form cone = Form.Polygon(b.Jagged(0.06f, 3, (-440, -150), (-140, -320), (-22, -462), (40, -452), (102, -466), (210, -320),
+            (520, -150)));
         b.Face(cone, Basalt, () =>
         {
             foreach (float x in b.Across(16, -20, 100))
             {
                 float foot = 40 + (x - 40) * 6;
-                b.Fill(Form.Polygon(b.Jagged(0.07f, 3, (x, -460), (foot, -150), (foot + 46, -150), (x, -460))), Basalt.Alpha(0.6f), b.Any(-1, 0.3f));
+                b.Fill(Form.Polygon(b.Jagged(0.07f, 3, (x, -460), (foot, -150), (foot + 46, -150), (x, -460))), Basalt.Alpha(0.6f),
+                    b.Any(-1, 0.3f));
             }
             b.Bloom(40, -462, 170, 130, Lava.Alpha(0.8f));
             foreach (float x in (float[])[-130, -20, 90, 230])
@@ -42,7 +44,8 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
     protected override void Landmark(LandBrush b)
     {
         b.Distance = 0.12f;
-        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1560, 560), (-1010, 430), (-440, 300), (500, 330), (1060, 470), (1600, 600)])
+        (float, float)[] cliffs = [(-1560, 560), (-1010, 430), (-440, 300), (500, 330), (1060, 470), (1600, 600)];
+        foreach (var (x, height) in cliffs)
             b.Crag(x, Shore + 4, 520, height, Basalt, 0.48f);
         ChainBridge(b, -330, 390, -318);
         b.Wash(LandBrush.Band(Shore, LandBrush.Foot), Shore, -60, "#f88c38", "#d04828", "#a0342c");
@@ -108,7 +111,8 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
             float flown = (phase + b.Any(0, 1)) % 1, height = b.Any(0.5f, 1) * (125 - Math.Abs(reach) * 0.5f), size = b.Any(3, 7);
             SKPoint At(float share) => new(reach * (0.15f + share * 0.85f), -4 * height * share * (0.95f - share));
             SKPoint tail = At(Math.Max(0, flown - 0.07f)), head = At(flown);
-            b.Pen.Line(LandBrush.Stroke(tail.X, tail.Y, head.X, head.Y), WhiteHeat.Mix(Lava, flown).Alpha(3 - 3 * flown), size * (1.1f - flown * 0.7f));
+            b.Pen.Line(LandBrush.Stroke(tail.X, tail.Y, head.X, head.Y), WhiteHeat.Mix(Lava, flown).Alpha(3 - 3 * flown),
+                size * (1.1f - flown * 0.7f));
         }
     }
 
@@ -134,7 +138,8 @@ sealed class EmberGorge() : Landscape(9, new("#ffa858", "#e0b0b0", "#28102c", "#
         foreach (float x in (float[])[from, to])
         {
             b.Stonework(LandBrush.Taper(x, Shore + 4, 66, 28, Shore - y + 114), "#84646c");
-            b.Face(((Form)"M-18 0 Q-40 -12 -30 -44 Q-24 -20 -10 -16 H10 Q24 -20 30 -44 Q40 -12 18 0Z").Moved(x, y - 106), Palette.Bone, light: -0.2f);
+            b.Face(((Form)"M-18 0 Q-40 -12 -30 -44 Q-24 -20 -10 -16 H10 Q24 -20 30 -44 Q40 -12 18 0Z").Moved(x, y - 106), Palette.Bone,
+                light: -0.2f);
             b.Flame(x, y - 122, 0.55f, Lava, WhiteHeat);
         }
     }

@@ -36,7 +36,8 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         foreach (float x in LandBrush.Every(150, -525, 525))
         {
             float foot = x * 1.1f;
-            b.Stonework(Form.Polygon((x - 15, Crest), (x + 15, Crest), (x + 17, Crest + 90), (foot + 30, Pool), (foot - 30, Pool), (x - 17, Crest + 90)), Concrete, 20, 0.3f);
+            b.Stonework(Form.Polygon((x - 15, Crest), (x + 15, Crest), (x + 17, Crest + 90), (foot + 30, Pool), (foot - 30, Pool),
+                (x - 17, Crest + 90)), Concrete, 20, 0.3f);
         }
         b.Railing(-640, 640, Crest - 10, 14, Granite);
         b.Face(Form.Box(-650, Crest - 12, 1300, 20), Concrete, light: 0.35f);

@@ -130,7 +130,8 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
         {
             float reach = MathF.Cos(phase * MathF.PI) * 500;
             foreach (float end in (float[])[reach, -reach])
-                beam.Pen.Gradient(Form.Polygon((0, -9), (end, -56), (end, 56), (0, 9)), (0, 0), (end + 1, 0), "#b0fff8c8", "#38fff8c8", "#00fff8c8");
+                beam.Pen.Gradient(Form.Polygon((0, -9), (end, -56), (end, 56), (0, 9)), (0, 0), (end + 1, 0), "#b0fff8c8", "#38fff8c8",
+                    "#00fff8c8");
             beam.Bloom(0, 0, 68, 68, ((Hue)"#fffce0").Alpha(1.2f - Math.Abs(reach) / 600));
         }, 0.22f);
     }
@@ -140,7 +141,8 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
         b.Line("M-200 -64 L-130 -190 L130 -206 L214 -76", Hull, 1.2f);
         b.Beam("M-130 -60 V-196 M130 -60 V-212", LandBrush.Wood, 4);
         foreach (float x in (float[])[-40, 16])
-            b.Drum(Form.Polygon((x - 14, -100), (x - 20, -172), (x + 8, -172), (x + 14, -100)), Ochre, () => b.Fill(Form.Box(x - 22, -174, 40, 16), Hull));
+            b.Drum(Form.Polygon((x - 14, -100), (x - 20, -172), (x + 8, -172), (x + 14, -100)), Ochre,
+                () => b.Fill(Form.Box(x - 22, -174, 40, 16), Hull));
         b.Smoke(10, -172, 0.8f, "#a8a8b8");
         b.Face("M-104 -56 V-90 H-76 V-116 H74 V-90 H98 V-56Z", Whitewash);
         b.Panes(-66, -109, 9, 1, 15, "#68a8d0", 1);

@@ -19,7 +19,8 @@ sealed class HowlingPass() : Landscape(7, new("#e8fcff", "#b4c8f0", "#243074", "
         b.Distance = 0.6f;
         b.Mountains(-190, 170, Granite, Snow);
         b.Distance = 0.4f;
-        foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1500, 640), (1400, 700), (-1020, 520), (930, 470), (-520, 370), (590, 300)])
+        (float, float)[] peaks = [(-1500, 640), (1400, 700), (-1020, 520), (930, 470), (-520, 370), (590, 300)];
+        foreach (var (x, height) in peaks)
             b.Peak(x, -150, height * 1.05f, height, Granite, Snow);
         b.Veil(-330, -170, b.Lighting.Haze, 0.6f);
     }
@@ -81,8 +82,10 @@ sealed class HowlingPass() : Landscape(7, new("#e8fcff", "#b4c8f0", "#243074", "
             b.Fill("M12 -234 L40 -214 L34 -170 L48 -130 L36 -84 L40 8 H100 V-300Z", Granite.Alpha(0.7f), 0.35f);
             b.Fill("M-76 -62 L-36 -84 L2 -58 L6 -18 L24 -6 V8 H-78Z", Granite, 0.1f);
             b.Fill("M2 -58 L14 -104 L32 -80 L30 8 H24 V-6 L6 -18Z", Granite, -1);
-            b.Line("M-14 -196 L8 -180 L0 -160 L20 -146 L12 -126 L34 -112 M-52 -108 L-26 -100 M-50 -40 L-30 -30 L-34 -12", Granite, 2.2f, -0.9f);
-            b.Fill("M-80 -60 L-52 -112 L-28 -138 L-30 -120 L-46 -102 L-50 -84 L-62 -78Z M-8 -222 L12 -238 L42 -254 L72 -292 L70 -274 L46 -242 L16 -226Z", Snow, 0.5f);
+            b.Line("M-14 -196 L8 -180 L0 -160 L20 -146 L12 -126 L34 -112 M-52 -108 L-26 -100 M-50 -40 L-30 -30 L-34 -12", Granite, 2.2f,
+                -0.9f);
+            b.Fill("M-80 -60 L-52 -112 L-28 -138 L-30 -120 L-46 -102 L-50 -84 L-62 -78Z M-8 -222 L12 -238 L42 -254 L72 -292 "
+                + "L70 -274 L46 -242 L16 -226Z", Snow, 0.5f);
         }, -0.25f, 3.5f);
         b.Pen.Fill("M28 -228 L44 -238 L40 -226Z", Palette.Cyan);
         b.Flicker(38, -231, 26, Palette.Cyan);

@@ -74,7 +74,8 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
         }
         foreach (float x in (float[])[-1360, -400, 400, 1360])
         {
-            b.Drum(((Form)"M-12 0 L-5 -12 V-130 L-22 -146 L-26 -166 L-14 -156 H14 L26 -166 L22 -146 L5 -130 V-12 L12 0Z").Moved(x, -78), LandBrush.Metal);
+            b.Drum(((Form)"M-12 0 L-5 -12 V-130 L-22 -146 L-26 -166 L-14 -156 H14 L26 -166 L22 -146 L5 -130 V-12 L12 0Z").Moved(x, -78),
+                LandBrush.Metal);
             b.Flame(x, -234, 0.85f, "#30c8d8", "#e0fff8");
         }
     }
@@ -86,13 +87,15 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
         Form[] laundry = ["M-9 0 H9 L13 7 L7 9 V20 H-7 V9 L-13 7Z", "M-3 0 H3 V13 L8 16 V20 H-3Z", "M-8 0 H8 L9 22 H2 L0 8 L-2 22 H-9Z"];
         b.Line(LandBrush.Stroke(x1, y1, x2, y2), Rock, 1.4f, -1);
         foreach (var (i, along) in LandBrush.Every(0.2f, 0.22f, 0.85f).Index())
-            b.Face(laundry[i % laundry.Length].Moved(float.Lerp(x1, x2, along), float.Lerp(y1, y2, along)), i % 2 == 0 ? Palette.Bone : Palette.Cyan, rim: 1);
+            b.Face(laundry[i % laundry.Length].Moved(float.Lerp(x1, x2, along), float.Lerp(y1, y2, along)),
+                i % 2 == 0 ? Palette.Bone : Palette.Cyan, rim: 1);
     }
 
     static void Gargoyle(LandBrush b)
     {
         b.Face("M-6 -52 L-24 -122 L-36 -96 L-72 -92 Q-56 -78 -66 -56 Q-48 -58 -46 -36 Q-34 -44 -22 -28Z", Wall, light: -0.4f);
-        b.Face("M-30 0 Q-38 -34 -12 -56 L6 -66 L2 -92 L16 -76 L24 -94 L28 -72 L46 -60 L42 -54 H32 L40 -46 L22 -44 L26 -10 L36 -6 V0 H14 L8 -26 L0 -8 L6 0Z", Wall);
+        b.Face("M-30 0 Q-38 -34 -12 -56 L6 -66 L2 -92 L16 -76 L24 -94 L28 -72 L46 -60 L42 -54 H32 L40 -46 L22 -44 L26 -10 "
+            + "L36 -6 V0 H14 L8 -26 L0 -8 L6 0Z", Wall);
         b.Pen.Fill("M22 -68 L32 -63 L23 -62Z", Palette.Cyan);
     }
 }

@@ -132,7 +132,7 @@ sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c183
         b.Stonework((Form)"M-38 10 L-34 -86 H34 L38 10Z" - LandBrush.Arch(0, -14, 40, 62, pointed: true), Tomb, 16);
         b.Beam("M-44 -2 H44", Tomb, 7);
         b.Stonework("M-50 -82 Q-16 -112 -12 -160 Q-12 -190 -36 -208 Q6 -196 12 -156 Q20 -112 50 -82Z", Slate, 10);
-        b.Swaying("bell", 0, -66, new(-20, -4, 20, 46), 14, 2.8f, bell => bell.Drum("M-15 36 Q-9 28 -9 16 Q-8 6 -1 5 V0 H1 V5 Q8 6 9 16 Q9 28 15 36 H4 Q0 44 -4 36Z", Palette.Brass));
+        b.Bell(0, -66, 0.74f);
     }
 
     static void Ghost(LandBrush b, float phase)
@@ -140,7 +140,8 @@ sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c183
         float wave = MathF.Sin(phase * MathF.Tau) * 5;
         using var bob = b.At(0, MathF.Cos(phase * MathF.Tau) * 4);
         b.Bloom(0, -4, 46, 46, Ghostlight.Alpha(0.3f));
-        b.Wash($"M18 -12 C18 -36 -14 -36 -16 -12 C-17 6 -26 {16 + wave} -48 {20 - wave} C-10 {40 + wave} 18 18 18 -12Z", "#d0f0ffe0", "#20c0ffc0");
+        b.Wash($"M18 -12 C18 -36 -14 -36 -16 -12 C-17 6 -26 {16 + wave} -48 {20 - wave} C-10 {40 + wave} 18 18 18 -12Z", "#d0f0ffe0",
+            "#20c0ffc0");
         foreach (float eye in (float[])[1, 11])
             b.Pen.Fill(Form.Oval(eye, -15, 2.4f, 4), "#c0283040");
     }

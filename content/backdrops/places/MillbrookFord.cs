@@ -99,7 +99,8 @@ sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c",
         b.Smoke(57, -292, 0.7f, Palette.White);
         b.Stonework(Form.Box(-96, -100, 186, 100), Masonry, 20);
         b.Face("M-106 -96 V-180 L-8 -282 L100 -180 V-96Z", LandBrush.Plaster, light: 0.15f);
-        b.Line("M-104 -98 H98 V-180 H-104Z M-56 -98 V-230 M46 -98 V-230 M-56 -230 H46 M-104 -98 L-56 -180 M98 -98 L46 -180 M-6 -230 V-276", LandBrush.Bark, 5);
+        b.Line("M-104 -98 H98 V-180 H-104Z M-56 -98 V-230 M46 -98 V-230 M-56 -230 H46 M-104 -98 L-56 -180 M98 -98 L46 -180 M-6 -230 V-276",
+            LandBrush.Bark, 5);
         b.Stonework("M-130 -166 Q-60 -226 -8 -304 Q50 -226 124 -166 L104 -158 Q40 -212 -8 -272 Q-50 -212 -110 -158Z", roof, 10);
         b.Pane(-28, -120, 22, 38, LandBrush.Lamplight);
         b.Pane(18, -120, 22, 38, LandBrush.Lamplight);

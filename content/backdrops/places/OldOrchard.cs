@@ -87,7 +87,9 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
         b.Foliage(130, -236, 150, 62, Russet);
         foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-230, -205), (-120, -270), (10, -290), (130, -265), (245, -190)])
             b.Limb(x * 0.1f, -110, x, y, 22, 7, bark);
-        b.Drum("M-112 12 Q-58 0 -50 -50 Q-42 -100 -66 -150 Q-30 -128 -16 -164 Q6 -134 26 -166 Q36 -130 70 -146 Q44 -100 52 -52 Q60 -2 118 12Z", bark, () =>
+        Form trunk = "M-112 12 Q-58 0 -50 -50 Q-42 -100 -66 -150 Q-30 -128 -16 -164 Q6 -134 26 -166 Q36 -130 70 -146 "
+            + "Q44 -100 52 -52 Q60 -2 118 12Z";
+        b.Drum(trunk, bark, () =>
         {
             foreach (float x in b.Across(9, -50, 50))
                 b.Line($"M{x * 1.9f} 12 C{x * 0.6f} -30 {x + b.Around(14)} -90 {x * 1.1f} -160", bark.Alpha(0.6f), b.Any(1, 2.6f), -0.8f);
@@ -124,7 +126,8 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
     {
         b.Beam(Form.Polyline((x - 10, y), (x - 10, y - 8), (x + 10, y - 8), (x + 10, y)), LandBrush.Wood, 3);
         for (int coil = 0; coil < 5; coil++)
-            b.Beam(LandBrush.Stroke(x - 10 + coil * coil * 0.5f, y - 12 - coil * 5, x + 10 - coil * coil * 0.5f, y - 12 - coil * 5), "#e8bc64", 6);
+            b.Beam(LandBrush.Stroke(x - 10 + coil * coil * 0.5f, y - 12 - coil * 5, x + 10 - coil * coil * 0.5f, y - 12 - coil * 5),
+                "#e8bc64", 6);
         b.Fill(LandBrush.Arch(x, y - 10, 5, 6), LandBrush.Bark, -1);
     }
 }

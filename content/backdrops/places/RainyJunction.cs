@@ -55,7 +55,8 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
         }
         foreach (float x in LandBrush.Every(330, -1700, -700))
         {
-            b.Stonework(Form.Polygon((x, Track), (x, Track - 90), (x + 110, Track - 140), (x + 220, Track - 90), (x + 220, Track)), LandBrush.Brick);
+            b.Stonework(Form.Polygon((x, Track), (x, Track - 90), (x + 110, Track - 140), (x + 220, Track - 90), (x + 220, Track)),
+                LandBrush.Brick);
             b.Pane(x + 110, Track, 70, 90, "#d8a860");
         }
         b.Distance = 0.14f;

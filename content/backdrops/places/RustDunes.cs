@@ -136,7 +136,8 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
         Form tread = "M-200 40 Q-268 30 -250 -30 Q-238 -76 -170 -84 L200 -116 Q278 -116 266 -52 Q250 0 170 40Z";
         Rusted(tread);
         b.Fill(Form.Box(-170, -58, 350, 84, 40), Tar, -1.1f);
-        foreach (var (x, y, radius) in (ReadOnlySpan<(float, float, float)>)[(-130, -16, 44), (-44, -18, 42), (42, -20, 44), (128, -22, 42), (214, -66, 42)])
+        (float, float, float)[] wheels = [(-130, -16, 44), (-44, -18, 42), (42, -20, 44), (128, -22, 42), (214, -66, 42)];
+        foreach (var (x, y, radius) in wheels)
         {
             using (b.At(x, y, 1, x))
                 b.Cog(radius, 12, LandBrush.Rust);

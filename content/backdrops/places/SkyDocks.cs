@@ -22,7 +22,8 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
         b.CloudBank(-196, 80, "#fff0c8", "#f4b8b4", "#d8a0c0", 1.8f);
         b.Wash(LandBrush.Band(-204, LandBrush.Foot), "#d8a0c0", "#a890c8");
         b.Distance = 0.5f;
-        foreach (var (x, y, scale) in (ReadOnlySpan<(float, float, float)>)[(-330, -500, 0.3f), (520, -540, 0.2f), (-1200, -820, 0.7f), (300, -1150, 0.9f), (1200, -760, 0.5f)])
+        (float, float, float)[] fleet = [(-330, -500, 0.3f), (520, -540, 0.2f), (-1200, -820, 0.7f), (300, -1150, 0.9f), (1200, -760, 0.5f)];
+        foreach (var (x, y, scale) in fleet)
         {
             using (b.At(x, y, scale))
                 b.Drifting("airship", new(-230, -84, 214, 124), scale * 0.9f + 0.1f, ship => ship.Airship(Canvas, Palette.Violet), 0.8f);
@@ -101,6 +102,7 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
         b.Panes(-30, -296, 4, 1, 17, "#fff4c8", 1);
         b.StoneDrum("M-50 -304 Q-40 -340 -3 -348 L0 -390 L3 -348 Q40 -340 50 -304Z", Palette.Teal, 10);
         b.Swaying("sock", 0, -378, new(-4, -16, 70, 20), 8, 1.3f, sock =>
-            sock.Face("M4 -9 L64 -1 V6 L4 9Z", Palette.White, () => sock.Fill("M4 -9 H18 V9 H4Z M30 -9 H42 V9 H30Z M54 -9 H66 V9 H54Z", Palette.Crimson), rim: 1));
+            sock.Face("M4 -9 L64 -1 V6 L4 9Z", Palette.White,
+                () => sock.Fill("M4 -9 H18 V9 H4Z M30 -9 H42 V9 H30Z M54 -9 H66 V9 H54Z", Palette.Crimson), rim: 1));
     }
 }

@@ -98,7 +98,8 @@ sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450",
         b.Drum($"M-130 10 Q-58 -10 -52 -120 Q-40 -400 -44 -{Height} H40 Q36 -400 50 -120 Q58 -10 136 10Z", Trunks, () =>
         {
             foreach (float across in b.Across(11, -50, 50))
-                b.Line(Form.Polyline(b.Jagged(0.04f, 3, (across * 1.8f, 10), (across, -120), (across * 0.8f, -Height))), Trunks.Alpha(0.6f), 2.4f, -0.9f);
+                b.Line(Form.Polyline(b.Jagged(0.04f, 3, (across * 1.8f, 10), (across, -120), (across * 0.8f, -Height))), Trunks.Alpha(0.6f),
+                    2.4f, -0.9f);
         });
         b.Foliage(0, -Height - 60, 330, width * 1.5f, "#246c8c");
     }
@@ -126,7 +127,9 @@ sealed class ToadstoolWood() : Landscape(6, new("#b8f4ff", "#b0b4ec", "#141450",
         b.Face(cap, hue, () =>
         {
             b.Bloom(-50, -276, 130, 50, glow.Alpha(0.5f));
-            foreach (var (u, v, size) in (ReadOnlySpan<(int, int, int)>)[(-126, 236, 15), (-72, 262, 21), (-8, 242, 17), (10, 284, 16), (66, 258, 22), (128, 234, 14), (-50, 232, 7), (100, 270, 8), (36, 232, 6)])
+            (int, int, int)[] spots =
+                [(-126, 236, 15), (-72, 262, 21), (-8, 242, 17), (10, 284, 16), (66, 258, 22), (128, 234, 14), (-50, 232, 7), (100, 270, 8), (36, 232, 6)];
+            foreach (var (u, v, size) in spots)
             {
                 using (b.At(u, -v, 1, u / 5f))
                     b.Pen.Fill(Form.Oval(0, 0, size, size * 0.55f), glow.Mix(Palette.White, 0.6f - b.Distance));

@@ -24,7 +24,8 @@ sealed class WireFields() : Landscape(11, new("#ffc880", "#e0d8d8", "#202440", "
         Func<float, float> downs = b.Hills(-228, 22, 760, Mud);
         foreach (float x in b.Across(70))
             b.BareTree(x, downs(x) + 3, b.Any(24, 52), Charred, b.Around(0.3f), 2);
-        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-1300, -760), (-760, -560), (-190, -500), (470, -470), (980, -680), (1520, -540)])
+        (float, float)[] balloons = [(-1300, -760), (-760, -560), (-190, -500), (470, -470), (980, -680), (1520, -540)];
+        foreach (var (x, y) in balloons)
         {
             b.Line(LandBrush.Sag(x, y, x + 46, downs(x), 20), Charred.Alpha(0.6f), 1.2f);
             b.Swaying("balloon", x, y, new(-70, -52, 70, 14), 4, b.Any(5, 8), balloon =>
@@ -75,7 +76,8 @@ sealed class WireFields() : Landscape(11, new("#ffc880", "#e0d8d8", "#202440", "
         b.Hills(-84, 8, 300, Mud);
         foreach (float x in LandBrush.Every(520, -1800, 1700))
         {
-            b.Boarded(Form.Polygon([(x, -36), .. LandBrush.Every(14, x, x + 308).Select(at => (at, -88 + b.Around(3))), (x + 308, -36)]), LandBrush.Wood, 14);
+            b.Boarded(Form.Polygon([(x, -36), .. LandBrush.Every(14, x, x + 308).Select(at => (at, -88 + b.Around(3))), (x + 308, -36)]),
+                LandBrush.Wood, 14);
             b.Beam(LandBrush.Stroke(x - 4, -68, x + 312, -66), LandBrush.Wood, 6);
             b.Sandbags(x + b.Any(0, 60), -84, 8, 2);
             b.Stores(x + 390, -46, 32);

@@ -28,7 +28,8 @@ sealed partial class LandBrush
         }
     }
 
-    public void Stonework(Form form, Hue hue, float block = 16, float light = 0) => Face(form, hue, () => Masonry(form, hue, block, block / 2, light), light);
+    public void Stonework(Form form, Hue hue, float block = 16, float light = 0) =>
+        Face(form, hue, () => Masonry(form, hue, block, block / 2, light), light);
 
     public void StoneDrum(Form form, Hue hue, float block = 14) => Drum(form, hue, () => Masonry(form, hue, block, block / 2));
 
@@ -73,7 +74,8 @@ sealed partial class LandBrush
         Stonework(Form.Box(30, -102, 14, 40), Stone, 8);
         Face(Form.Box(-10, -44, 72, 52), Plaster, light: Side * 0.2f - 0.2f);
         Face("M-62 8 V-46 L-34 -84 L-6 -46 V8Z", Plaster, light: -Side * 0.2f);
-        Line("M-61 6 V-46 H-7 V6 M-34 -46 V-82 M-48 -46 L-34 -62 L-20 -46 M-61 -14 H61 V6 M61 -14 V-42 M26 -14 V-42 M-61 -30 L-50 -46", Bark, 2.6f);
+        Line("M-61 6 V-46 H-7 V6 M-34 -46 V-82 M-48 -46 L-34 -62 L-20 -46 M-61 -14 H61 V6 M61 -14 V-42 M26 -14 V-42 M-61 -30 L-50 -46",
+            Bark, 2.6f);
         Stonework("M-34 -90 Q8 -84 48 -88 Q58 -60 72 -40 Q34 -36 -2 -40Z", roof, 9);
         Beam("M-70 -40 Q-48 -62 -34 -88 Q-20 -62 -2 -41", roof, 6);
         Boarded(Arch(10, 6, 15, 36), Wood, 4);
@@ -107,7 +109,8 @@ sealed partial class LandBrush
     public static Form Battlements(float left, float top, float width, float height, float merlon) => Form.Polygon(
     [
         (left, top + height),
-        .. Every(merlon * 2, left, left + width - merlon).SelectMany(x => ((float, float)[])[(x, top), (x, top - merlon), (x + merlon, top - merlon), (x + merlon, top)]),
+        .. Every(merlon * 2, left, left + width - merlon)
+            .SelectMany(x => ((float, float)[])[(x, top), (x, top - merlon), (x + merlon, top - merlon), (x + merlon, top)]),
         (left + width, top),
         (left + width, top + height),
     ]);
@@ -131,6 +134,14 @@ sealed partial class LandBrush
         Line("M-8 -9 L-6 10 H6 L8 -9 M0 -9 V10", Metal, 1.3f, -1);
         Fill("M-11 -8 L-3 -16 V-20 H3 V-16 L11 -8Z M-7 9 H7 L3 14 H-3Z", Metal, -0.9f);
         Flicker(0, 0, 46, glow);
+    }
+
+    /// <summary>A swinging bell, given by the point it hangs from.</summary>
+    public void Bell(float x, float y, float scale)
+    {
+        using var place = At(x, y, scale);
+        Swaying("bell", 0, 0, new(-28, -4, 28, 58), 13, 2.6f, b =>
+            b.Drum("M-21 46 Q-13 36 -13 22 Q-12 8 -2 7 V0 H2 V7 Q12 8 13 22 Q13 36 21 46 H5 Q0 56 -5 46Z", Palette.Brass));
     }
 
     public void LampPost(float x, float y, float height, Hue glow)

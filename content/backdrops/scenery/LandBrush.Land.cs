@@ -24,7 +24,8 @@ sealed partial class LandBrush
         Form land = Below(line);
         float top = land.Path.Bounds.Top;
         Fill(land, hue, 0.8f);
-        Wash(Below(x => line(x) + 2 + Math.Clamp(Side * (line(x + 12) - line(x - 12)), 0, 9)), top, top + 170, Tone(hue, 0.25f), Tone(hue, -0.45f));
+        Wash(Below(x => line(x) + 2 + Math.Clamp(Side * (line(x + 12) - line(x - 12)), 0, 9)), top, top + 170, Tone(hue, 0.25f),
+            Tone(hue, -0.45f));
         foreach (float x in Across(46))
         {
             float slope = float.RadiansToDegrees(MathF.Atan2(line(x + 40) - line(x - 40), 80));
@@ -53,7 +54,9 @@ sealed partial class LandBrush
         var bright = Jagged(0.16f, 4, (x, top), (x + sunward * 0.42f, y - height * Any(0.45f, 0.62f)), (x + sunward, y));
         var spine = Jagged(0.3f, 3, (x, top), (x + Around(halfWidth * 0.14f), y - height * 0.55f), (x - sunward * Any(-0.2f, 0.3f), y));
         Form whole = Form.Polygon([.. lee, .. bright]), lit = Form.Polygon([.. spine, (x + sunward * 1.2f, y), (x + sunward, top)]);
-        Form cap = Form.Polygon([(x - halfWidth, top - 9), .. Every(halfWidth / 11, x - halfWidth, x + halfWidth).Select((at, i) => (at, top + height * (i % 2 * 0.13f + Any(0.28f, 0.42f)))), (x + halfWidth, top - 9)]);
+        var snowLine = Every(halfWidth / 11, x - halfWidth, x + halfWidth)
+            .Select((at, i) => (at, top + height * (i % 2 * 0.13f + Any(0.28f, 0.42f))));
+        Form cap = Form.Polygon([(x - halfWidth, top - 9), .. snowLine, (x + halfWidth, top - 9)]);
         Fill(whole, hue, -0.4f);
         using var inside = ink.Inside(whole);
         if (snow is { } shaded)
@@ -68,7 +71,8 @@ sealed partial class LandBrush
         {
             var (gx, gy) = i % 2 == 0 ? bright[(int)Any(3, bright.Count - 6)] : lee[(int)Any(6, lee.Count - 3)];
             float run = height * Any(0.2f, 0.4f), inward = Math.Sign(x - gx) * run;
-            Form gully = Form.Polygon(Jagged(0.18f, 2, (gx, gy), (gx + inward * 0.3f, gy + run), (gx - inward * 0.05f, gy + run * 0.6f), (gx, gy)));
+            Form gully = Form.Polygon(Jagged(0.18f, 2, (gx, gy), (gx + inward * 0.3f, gy + run), (gx - inward * 0.05f, gy + run * 0.6f),
+                (gx, gy)));
             Fill(gully, hue.Alpha(0.5f), i % 2 == 0 ? -0.45f : 0.2f);
         }
     }
@@ -127,7 +131,8 @@ sealed partial class LandBrush
     public void Rock(float x, float y, float size, Hue hue, Hue? cover = null)
     {
         using var place = At(x, y, size / 40);
-        (float, float) left = (-Any(22, 32), -Any(18, 28)), crest = (Around(12), -Any(32, 44)), right = (Any(22, 34), -Any(16, 28)), heart = (Around(8), -17);
+        (float, float) left = (-Any(22, 32), -Any(18, 28)), crest = (Around(12), -Any(32, 44));
+        (float, float) right = (Any(22, 34), -Any(16, 28)), heart = (Around(8), -17);
         Fill(Form.Polygon((-40, 4), left, crest, right, (40, 4)), hue, -0.5f);
         Fill(Form.Polygon(crest, Side > 0 ? right : left, (Side * 40, 4), (Side * 8, 4), heart), hue, 0.05f);
         Fill(Form.Polygon(left, crest, right, heart), cover ?? hue, 0.45f);
@@ -157,7 +162,8 @@ sealed partial class LandBrush
         foreach (float x in Across(7))
         {
             float depth = Any(0, 1), down = y + 2 + depth * depth * 130;
-            ink.Fill(Lens(x, down, Any(10, 30) * (1 + depth * 1.6f), 0.6f + depth, 0.5f), Odds(0.45f) ? far.Mix(lighting.Key, 0.45f).Alpha(0.5f) : far.Mix(near, depth).Alpha(0.8f));
+            ink.Fill(Lens(x, down, Any(10, 30) * (1 + depth * 1.6f), 0.6f + depth, 0.5f),
+                Odds(0.45f) ? far.Mix(lighting.Key, 0.45f).Alpha(0.5f) : far.Mix(near, depth).Alpha(0.8f));
         }
     }
 

@@ -26,7 +26,8 @@ sealed partial class LandBrush
             Moving(name, Square(radius), new(Spin: degreesPerSecond), (b, _) => draw(b), 1.4f);
     }
 
-    public void Swaying(string name, float x, float y, SKRect bounds, float degrees, float seconds, Action<LandBrush> draw, float density = 1.2f)
+    public void Swaying(string name, float x, float y, SKRect bounds, float degrees, float seconds, Action<LandBrush> draw,
+        float density = 1.2f)
     {
         using (At(x, y))
             Moving(name, bounds, new(Sway: degrees, SwaySeconds: seconds), (b, _) => draw(b), density);
@@ -55,7 +56,8 @@ sealed partial class LandBrush
                 float age = (i + phase) / Puffs, size = 7 + age * 36, alpha = Math.Min(1, age * 14 + 0.3f) * (1 - age) * 0.7f;
                 float cx = age * age * 90 + MathF.Sin(age * 11) * 6, cy = -age * 205;
                 b.Pen.Blur(Form.Circle(cx, cy, size), b.Tone(hue, -0.1f).Alpha(alpha), 1.5f + age * 3);
-                b.Pen.Blur(Form.Circle(cx + Side * size * 0.3f, cy - size * 0.25f, size * 0.6f), b.Tone(hue, 0.6f).Alpha(alpha * 0.7f), 1.5f + age * 3);
+                b.Pen.Blur(Form.Circle(cx + Side * size * 0.3f, cy - size * 0.25f, size * 0.6f), b.Tone(hue, 0.6f).Alpha(alpha * 0.7f),
+                    1.5f + age * 3);
             }
         }, 0.45f);
     }
@@ -72,7 +74,8 @@ sealed partial class LandBrush
             {
                 for (int tongue = -1; tongue <= 1; tongue++)
                 {
-                    float beat = phase * MathF.Tau + tongue * 2.2f, tall = (tongue == 0 ? 58 : 36) + MathF.Sin(beat) * 9, tip = MathF.Cos(beat) * 6 + tongue * 5;
+                    float beat = phase * MathF.Tau + tongue * 2.2f, tall = (tongue == 0 ? 58 : 36) + MathF.Sin(beat) * 9;
+                    float tip = MathF.Cos(beat) * 6 + tongue * 5;
                     using (b.At(tongue * 8 * size, 0, size))
                         b.Pen.Fill($"M0 2 C-20 0 -8 {-tall * 0.5f} {tip} {-tall} C2 {-tall * 0.5f} 22 -2 0 2Z", hue);
                 }
@@ -91,7 +94,8 @@ sealed partial class LandBrush
                 float lift = MathF.Sin(phase * MathF.Tau + i * 1.7f) * 8;
                 using var bird = b.At(i * 32 - 64 + b.Around(9), b.Around(28), b.Any(0.65f, 1.05f));
                 Form wing = bats
-                    ? $"M0 -2 L7 {-5 - lift * 0.6f} L16 {-lift} Q11 {-lift * 0.6f} 10 {3 - lift * 0.5f} Q6 {-lift * 0.2f} 0 5Z M0 -1 L2 -6 L3 0Z"
+                    ? $"M0 -2 L7 {-5 - lift * 0.6f} L16 {-lift} Q11 {-lift * 0.6f} 10 {3 - lift * 0.5f} "
+                        + $"Q6 {-lift * 0.2f} 0 5Z M0 -1 L2 -6 L3 0Z"
                     : $"M0 0 Q6 {-6 - lift * 0.6f} 15 {-lift} Q6 {-2 - lift * 0.4f} 0 3.5Z";
                 b.Pen.Fill(wing, hue);
                 b.Pen.Fill(wing.Transformed(SKMatrix.CreateScale(-1, 1)), hue);

@@ -11,7 +11,8 @@ sealed partial class LandBrush
         int count = (int)(radiusX * radiusY / (clump * clump) * 2.1f) + 2;
         Fill(Puff(x, y, radiusX * 0.95f, radiusY * 0.95f, 15), hue, -0.75f);
         var spots = Enumerable.Range(0, count).Select(i => (Angle: i * 2.4f + Around(0.4f), Reach: MathF.Sqrt((i + 0.5f) / count) * 0.84f));
-        foreach (var (u, v) in spots.Select(spot => (U: MathF.Cos(spot.Angle) * spot.Reach, V: MathF.Sin(spot.Angle) * spot.Reach)).OrderBy(spot => -spot.V).ToList())
+        var places = spots.Select(spot => (U: MathF.Cos(spot.Angle) * spot.Reach, V: MathF.Sin(spot.Angle) * spot.Reach));
+        foreach (var (u, v) in places.OrderBy(place => -place.V))
         {
             float cx = x + u * radiusX, cy = y + v * radiusY, size = clump * Any(0.8f, 1.2f), light = (u * Side - v) * 0.42f - 0.12f;
             Fill(Puff(cx, cy + size * 0.14f, size * 1.15f, size * 0.88f), hue, light - 0.32f);
@@ -50,7 +51,8 @@ sealed partial class LandBrush
         Foliage(x, y - height * 0.55f, height * 0.13f, height * 0.45f, leaves);
     }
 
-    public void Bush(float x, float y, float size, Hue leaves, Hue? fruit = null) => Foliage(x, y - size * 0.4f, size, size * 0.62f, leaves, fruit);
+    public void Bush(float x, float y, float size, Hue leaves, Hue? fruit = null) =>
+        Foliage(x, y - size * 0.4f, size, size * 0.62f, leaves, fruit);
 
     public void Pine(float x, float y, float height, Hue needles, Hue? snow = null)
     {
@@ -59,7 +61,8 @@ sealed partial class LandBrush
         Limb(x, y + 3, x, y - height * 0.6f, height * 0.024f, height * 0.012f, Bark);
         for (int tier = 0; tier < tiers; tier++)
         {
-            float up = tier / (float)tiers, hem = y - bare - tier * step, half = girth * (1.04f - up) * Any(0.88f, 1.1f), light = up * 0.45f - 0.3f;
+            float up = tier / (float)tiers, hem = y - bare - tier * step;
+            float half = girth * (1.04f - up) * Any(0.88f, 1.1f), light = up * 0.45f - 0.3f;
             float top = hem - step * (tier == tiers - 1 ? 1.7f : 2.1f);
             Fill(Bough(x, top, hem + step * 0.16f, half * 0.94f, half * 0.94f), needles, light - 0.6f);
             Fill(Bough(x, top, hem, half, half), needles, light - 0.1f);
@@ -117,7 +120,8 @@ sealed partial class LandBrush
         {
             foreach (float at in Across(5, -radius, radius))
             {
-                float edge = at / radius, fall = Any(40, 78) * (1.1f - edge * edge * 0.3f), shine = light + Side * edge * 0.25f + Around(0.14f);
+                float edge = at / radius, fall = Any(40, 78) * (1.1f - edge * edge * 0.3f);
+                float shine = light + Side * edge * 0.25f + Around(0.14f);
                 using var strand = At(across + at, fall - up - 14, 1, 90 - edge * 4);
                 Fill(Lens(0, 0, fall, 4, 3), leaves, shine - 0.25f);
                 foreach (float down in Across(17, -fall * 0.3f, fall))
@@ -210,7 +214,8 @@ sealed partial class LandBrush
         () =>
         {
             foreach (float across in Across(7, -16, 18))
-                Line($"M{across * 1.9f} 4 C{across * 0.5f} -40 {across + Around(6)} -80 {across} {-Any(90, 160)}", Bark.Alpha(0.6f), 1.6f, -0.8f);
+                Line($"M{across * 1.9f} 4 C{across * 0.5f} -40 {across + Around(6)} -80 {across} {-Any(90, 160)}", Bark.Alpha(0.6f), 1.6f,
+                    -0.8f);
             Bloom(0, -250, 150, 110, Tone(Bark, -1.4f));
         },
         rim: 3);

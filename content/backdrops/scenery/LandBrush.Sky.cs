@@ -49,7 +49,8 @@ sealed partial class LandBrush
         ink.Fill(disc, face.Mix(glow, 0.3f));
         ink.Fill(disc.Moved(radius * 0.12f, -radius * 0.1f), face);
         using var scaled = At(x, y, radius / 100);
-        foreach (var (cx, cy, size) in (ReadOnlySpan<(int, int, int)>)[(-36, -30, 22), (32, 22, 16), (-16, 48, 12), (44, -42, 9), (-62, 20, 8), (6, -8, 6)])
+        (int, int, int)[] craters = [(-36, -30, 22), (32, 22, 16), (-16, 48, 12), (44, -42, 9), (-62, 20, 8), (6, -8, 6)];
+        foreach (var (cx, cy, size) in craters)
         {
             ink.Fill(Form.Circle(cx, cy, size), face.Mix(glow, 0.36f));
             ink.Fill(Form.Circle(cx - size * 0.14f, cy + size * 0.14f, size * 0.8f), face.Mix(glow, 0.2f));
@@ -95,7 +96,8 @@ sealed partial class LandBrush
             }
         }
         for (int strand = 0; strand < 3; strand++)
-            Wash(Lens(x + Around(width * 0.25f), y + strand * height * 0.045f, width * Any(0.25f, 0.42f), height * 0.07f, height * 0.025f), under, under.Mix(lit, 0.5f));
+            Wash(Lens(x + Around(width * 0.25f), y + strand * height * 0.045f, width * Any(0.25f, 0.42f), height * 0.07f, height * 0.025f),
+                under, under.Mix(lit, 0.5f));
     }
 
     /// <summary>A wall of cloud from one end of the sky to the other.</summary>
@@ -131,7 +133,8 @@ sealed partial class LandBrush
         {
             float foot = fold(x), top = foot - height * ripple(x), alpha = Math.Max(0, strength(x)) * ripple(x + 900);
             SKColor[] fade = [crown.Alpha(0), crown.Alpha(alpha * 0.25f), hem.Alpha(alpha * 0.6f), hem.Alpha(0)];
-            using SKShader shader = SKShader.CreateLinearGradient(new(0, top), new(0, foot), fade, [0, 0.4f, 0.88f, 1], SKShaderTileMode.Clamp);
+            using SKShader shader = SKShader.CreateLinearGradient(new(0, top), new(0, foot), fade, [0, 0.4f, 0.88f, 1],
+                SKShaderTileMode.Clamp);
             plain.Shader = shader;
             ink.Canvas.DrawRect(x, top, 4, foot - top, plain);
         }

@@ -13,7 +13,8 @@ sealed partial class LandBrush
         {
             next = up + Math.Max(12, Half(up) * 1.7f);
             next = next > height - 8 ? height : next;
-            Form brace = Form.Polyline((x - Half(up), y - up), (x + Half(next), y - next), (x - Half(next), y - next), (x + Half(up), y - up));
+            Form brace = Form.Polyline((x - Half(up), y - up), (x + Half(next), y - next), (x - Half(next), y - next),
+                (x + Half(up), y - up));
             Line(brace, hue, bar * 0.48f, -0.3f);
         }
         foreach (int side in (int[])[-1, 1])
@@ -125,7 +126,8 @@ sealed partial class LandBrush
         for (int row = 0; row < rows; row++)
         {
             for (int bag = 0; bag < across - row; bag++)
-                Face(Form.Box(x + bag * 27 + row * 13 + Around(2), y - 13 - row * 11 + Around(1), 29, 14, 7), "#c0a878", light: Around(0.2f), rim: 1.6f);
+                Face(Form.Box(x + bag * 27 + row * 13 + Around(2), y - 13 - row * 11 + Around(1), 29, 14, 7), "#c0a878",
+                    light: Around(0.2f), rim: 1.6f);
         }
     }
 
@@ -161,7 +163,8 @@ sealed partial class LandBrush
                 {
                     Fill(Form.Oval(top.X + arm, top.Y + down - 5, 2.4f, 3.6f), "#d8f0ec", 0.3f);
                     if (last is { } before)
-                        Line(Sag(before.X + arm, before.Y + down - 6, top.X + arm, top.Y + down - 6, 26 + arm * 0.2f), Metal.Alpha(0.7f), 1, -1);
+                        Line(Sag(before.X + arm, before.Y + down - 6, top.X + arm, top.Y + down - 6, 26 + arm * 0.2f), Metal.Alpha(0.7f), 1,
+                            -1);
                 }
             }
             last = top;
@@ -178,7 +181,8 @@ sealed partial class LandBrush
                 Fill(Taper(x, y, 13, 7, tall + height * Any(0.4f, 0.9f)), hue, light);
             Fill(Form.Box(x - width / 2, y - tall, width, tall + Foot - y), hue, light);
             bool spire = Odds(0.12f);
-            Fill(Taper(x, y - tall + 1, spire ? width * 0.5f : width + 4, spire ? 0 : Pick(0, width * 0.6f), spire ? height * 0.8f : Any(8, 22)), hue, light - 0.2f);
+            Fill(Taper(x, y - tall + 1, spire ? width * 0.5f : width + 4, spire ? 0 : Pick(0, width * 0.6f),
+                spire ? height * 0.8f : Any(8, 22)), hue, light - 0.2f);
             Panes(x - width * 0.3f, y - tall + 9, (int)(width / 13), (int)(tall / 22), 9, glow, 0.25f);
         }
     }
@@ -187,7 +191,8 @@ sealed partial class LandBrush
     public void Viaduct(float from, float to, float y, float foot, float span, Hue hue)
     {
         Form body = Form.Box(from, y, to - from, foot - y);
-        Form[] arches = [.. Every(span, from + span / 2, to - span / 2).Select(x => Arch(x, foot + 1, span * 0.74f, foot - y - span * 0.16f))];
+        Form[] arches = [.. Every(span, from + span / 2,
+            to - span / 2).Select(x => Arch(x, foot + 1, span * 0.74f, foot - y - span * 0.16f))];
         body = arches.Aggregate(body, (solid, arch) => solid - arch);
         Face(body, hue, () =>
         {

@@ -118,7 +118,8 @@ sealed partial class LandBrush(Ink ink, LandLight lighting, int seed)
         using (ink.Inside(form))
         {
             pattern?.Invoke();
-            Hue[] bands = [dark.Alpha(0.5f), dark.Alpha(0.62f), dark.Alpha(0.3f), dark.Alpha(0.14f), lit.Alpha(0), lit.Alpha(0.4f), lit.Alpha(0.55f)];
+            Hue[] bands = [dark.Alpha(0.5f), dark.Alpha(0.62f), dark.Alpha(0.3f), dark.Alpha(0.14f), lit.Alpha(0), lit.Alpha(0.4f),
+                lit.Alpha(0.55f)];
             SKPoint from = new(box.MidX - Side * box.Width / 2, 0), to = new(box.MidX + Side * box.Width / 2, 0);
             Blend(form, from, to, bands, [0, 0.3f, 0.32f, 0.55f, 0.74f, 0.76f, 1]);
             FillAround(form.Moved(-Side * 2, 1.5f), lit.Alpha(0.8f));
@@ -174,7 +175,8 @@ sealed partial class LandBrush(Ink ink, LandLight lighting, int seed)
         {
             for (int i = points.Count - 1; i > 0; i--)
             {
-                float dx = points[i].X - points[i - 1].X, dy = points[i].Y - points[i - 1].Y, along = Any(0.35f, 0.65f), off = Around(roughness);
+                float dx = points[i].X - points[i - 1].X, dy = points[i].Y - points[i - 1].Y;
+                float along = Any(0.35f, 0.65f), off = Around(roughness);
                 points.Insert(i, (points[i - 1].X + dx * along - dy * off, points[i - 1].Y + dy * along + dx * off));
             }
         }

@@ -49,7 +49,6 @@ sealed class EngineWarSplashes : IRecipeBook
                 Behind = b => b.Bolt(810, 368, 480, 410, 4, Palette.Cyan),
             },
             new(new SkyDocks(), 0,
-                new(plane, "fall", 1, 570, 400, -0.55f, -24),
                 new(plane, "fly", 0, 1080, 150, -1.05f, -10), new(biplane, "fly", 2, 200, 120, 0.9f, 8),
                 new(rocketeer, "attack", 2, 330, FrontRow, 1.2f), new(leech, "walk", 2, 1070, FrontRow, -1.25f)) { Specks = "#fff0e0" },
             new(new NightEngine(), 0,

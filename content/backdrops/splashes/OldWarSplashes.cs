@@ -18,7 +18,10 @@ sealed class OldWarSplashes : IRecipeBook
         [
             new(new CloverMeadow(), 300,
                 new(gardener, "attack", 0, 250, BackRow, 1.25f), new(claws, "walk", 1, 1150, BackRow, 1.1f),
-                new(boxer, "attack", 2, 430, FrontRow, 1.55f), new(claws, "attack", 1, 910, FrontRow, -1.4f)) { Behind = b => b.MarkStone(1110, 400, 1.05f) },
+                new(boxer, "attack", 2, 430, FrontRow, 1.55f), new(claws, "attack", 1, 910, FrontRow, -1.4f))
+            {
+                Behind = b => b.MarkStone(1110, 400, 1.05f),
+            },
             new(new OldOrchard(), -340,
                 new(crossbow, "attack", 7, 800, 226, -0.55f), new(crossbow, "attack", 0, 1120, BackRow, -1.15f),
                 new(gardener, "attack", 1, 220, BackRow, 1.2f), new(maceman, "attack", 2, 420, FrontRow, 1.55f),

@@ -67,7 +67,8 @@ sealed record SplashScene(Landscape Setting, float CameraX, params SplashActor[]
     void Vignette(Ink ink)
     {
         Hue dark = Setting.Lighting.Shadow;
-        using var shader = SKShader.CreateRadialGradient(new(Width / 2, 260), 820, [dark.Alpha(0), dark.Alpha(0.62f)], [0.5f, 1], SKShaderTileMode.Clamp);
+        using var shader = SKShader.CreateRadialGradient(new(Width / 2, 260), 820, [dark.Alpha(0), dark.Alpha(0.62f)], [0.5f, 1],
+            SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader };
         ink.Canvas.DrawPaint(paint);
     }

@@ -17,7 +17,8 @@ static class BackdropTours
             Camera camera = Camera.Main!;
             const float Near = CameraControl.min_orthographic_size, Reach = CameraControl.horizontal_offset;
             float end = Reach - Near * camera.Aspect;
-            foreach (var (view, x, size) in new[] { ("home", -end, Near), ("middle", 0, Near), ("enemy", end, Near), ("far", 0, Reach / camera.Aspect) })
+            (string, float, float)[] views = [("home", -end, Near), ("middle", 0, Near), ("enemy", end, Near), ("far", 0, Reach / camera.Aspect)];
+            foreach (var (view, x, size) in views)
             {
                 camera.SceneObject.Require<CameraControl>().Move(new Vector2(x, 0), size);
                 game.Run(3);

@@ -10,7 +10,11 @@ public class BackdropTests
     public void Layers_follow_the_camera_by_their_depth_even_in_a_pause()
     {
         SceneObject[] layers = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"layer{i}", new Vector2(-7, i)))];
-        var parallax = new ParallaxController { backgroundColor = Color.Blue, parallax_objects = [.. layers.Select(layer => layer.Transform), null] };
+        var parallax = new ParallaxController
+        {
+            backgroundColor = Color.Blue,
+            parallax_objects = [.. layers.Select(layer => layer.Transform), null],
+        };
         using TestGame game = TestGame.Of(() => [MainCamera(), new SceneObject("background").With(parallax).With(layers)]);
         game.Step();
         GameUIController.Pause = true;

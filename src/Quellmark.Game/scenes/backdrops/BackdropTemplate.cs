@@ -21,7 +21,12 @@ static class BackdropTemplate
         foreach (var (index, layer) in layers.Index())
             byDepth[BackdropPlan.Depths[index]] = layer.Transform;
 
-        var parallax = new ParallaxController { backgroundColor = Color.Hex(plan.Zenith), step = BackdropPlan.ParallaxStep, parallax_objects = byDepth };
+        var parallax = new ParallaxController
+        {
+            backgroundColor = Color.Hex(plan.Zenith),
+            step = BackdropPlan.ParallaxStep,
+            parallax_objects = byDepth,
+        };
         return new SceneObject("Background").With(parallax, Weather.Of(level)).With(layers);
     }
 

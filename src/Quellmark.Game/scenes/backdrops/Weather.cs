@@ -13,7 +13,8 @@ sealed class Weather
     Weather(int level) => bundle = BackdropTemplate.BundleOf(level);
 
     public static SceneObject Of(int level) =>
-        new SceneObject("weather").With(new ParticleBackgroundController(), new PariclePauseController()).With([.. new Weather(level).Systems(level)]);
+        new SceneObject("weather").With(new ParticleBackgroundController(), new PariclePauseController())
+            .With([.. new Weather(level).Systems(level)]);
 
     SceneObject[] Systems(int level) => level switch
     {
@@ -67,17 +68,20 @@ sealed class Weather
         Spin = (-160, 160),
     });
 
-    SceneObject Flakes(string color, float rate, float direction = 265, float speed = 2) => Emitter(SkyHeight, Specks("flake", color, 0.85f, rate) with
-    {
-        Direction = (direction - 10, direction + 10),
-        Speed = (speed * 0.6f, speed * 1.3f),
-        Sway = new(0.35f, 0.1f),
-        Size = (0.12f, 0.34f),
-    });
+    SceneObject Flakes(string color, float rate, float direction = 265, float speed = 2) =>
+        Emitter(SkyHeight, Specks("flake", color, 0.85f, rate) with
+        {
+            Direction = (direction - 10, direction + 10),
+            Speed = (speed * 0.6f, speed * 1.3f),
+            Sway = new(0.35f, 0.1f),
+            Size = (0.12f, 0.34f),
+        });
 
-    SceneObject Rain(float rate, float direction) => Emitter(SkyHeight, Streaks("#d0e4ff", 0.5f, rate, direction) with { Lifetime = (0.5f, 0.8f) });
+    SceneObject Rain(float rate, float direction) =>
+        Emitter(SkyHeight, Streaks("#d0e4ff", 0.5f, rate, direction) with { Lifetime = (0.5f, 0.8f) });
 
-    SceneObject Gusts(string color, float rate, float direction) => Emitter(24, Streaks(color, 0.35f, rate, direction) with { Size = (2, 4) });
+    SceneObject Gusts(string color, float rate, float direction) =>
+        Emitter(24, Streaks(color, 0.35f, rate, direction) with { Size = (2, 4) });
 
     ParticleStyle Streaks(string color, float alpha, float rate, float direction) => Specks("streak", color, alpha, rate) with
     {
