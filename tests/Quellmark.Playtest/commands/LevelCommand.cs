@@ -4,7 +4,7 @@ using Quellmark.Game.Scenes;
 
 namespace Quellmark.Playtest;
 
-static class LevelCommand
+public static class LevelCommand
 {
     public static Command Create()
     {

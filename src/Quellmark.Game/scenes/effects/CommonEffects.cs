@@ -12,7 +12,7 @@ static class CommonEffects
     public static readonly Template MorrakTeleport = Effect("MorrakTeleport", () => Teleport("#7ff5e6"));
 
     public static readonly Template Number = new("Number", () => Ui.WorldCanvas("Number", default, 160, 40, SortingOrders.Number).With(
-        new Text { FontSize = 27, Outline = Ui.Cream, Wraps = false },
+        new Text { FontSize = 27, Outline = Ui.Plum, Wraps = false },
         new HealthPointController()));
 
     /// <summary>A powder explosion whose fireball is about this wide.</summary>

@@ -1,0 +1,59 @@
+namespace Quellmark.Playtest;
+
+/// <summary>Plays from the first screen to the last level, on the gold that it earns.</summary>
+public sealed class CampaignPlayer(HeadlessGame game, TextWriter diary)
+{
+    const int LastLevel = 20, MostTries = 12;
+
+    readonly MenuPlayer menus = new(game);
+
+    public int Battles { get; private set; }
+
+    /// <summary>False when a level could not be won.</summary>
+    public bool Play()
+    {
+        menus.Choose(1, training: true);
+        menus.Play();
+        game.Step();
+        if (!new Pupil(game).FollowUntil(() => !GameUIController.run_ftu) || !FTUManager.GetCompleted(FTUManager.FTU_TIPS.GAME))
+            return false;
+        Fight(1);
+
+        for (int level = 1; level <= LastLevel; level++)
+        {
+            for (int tries = 0; SettingsObject.CompletedLevel < level; tries++)
+            {
+                if (tries == MostTries)
+                    return false;
+                if (tries > 0)
+                    EarnGoldBefore(level);
+                Attempt(level);
+            }
+        }
+        return true;
+    }
+
+    /// <summary>A level pays again only after another has been won in between.</summary>
+    void EarnGoldBefore(int level)
+    {
+        int earlier = LevelManager.SameLevelPassed == level - 1 ? level - 2 : level - 1;
+        if (LevelManager.CampaignOf(earlier) == LevelManager.CampaignOf(level))
+            Attempt(earlier);
+    }
+
+    void Attempt(int level)
+    {
+        menus.Shop(LevelManager.CampaignOf(level), BattlePlans.Of(level).Order.Distinct());
+        menus.Choose(level);
+        menus.Play();
+        Fight(level);
+    }
+
+    void Fight(int level)
+    {
+        BattleResult result = new BattlePlayer(game, BattlePlans.Of(level)).Play();
+        Battles++;
+        diary.WriteLine($"level {level,2}: {result,-7} after {Time.SinceSceneLoad,4:0} s, purse {SettingsObject.GetPlayerGold(LevelManager.COMPANY)}");
+        menus.LeaveBattle();
+    }
+}
