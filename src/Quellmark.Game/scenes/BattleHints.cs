@@ -8,6 +8,9 @@ static class BattleHints
     /// <summary>Lifts the plate of a control in the bottom row over the units' heads and life bars.</summary>
     const float OverTheFight = 130;
 
+    /// <summary>Draws the frames in, so that they stay on the screen as they pulse round a control at its edge.</summary>
+    const float Snug = 6;
+
     public static void AddTo(SceneObject screen)
     {
         Add("bar_top/gold/field", "gold", "ftu_gold", Anchor.Bottom).FollowedBy(
@@ -38,7 +41,8 @@ static class BattleHints
 
         SceneObject Add(string control, string name, string key, Vector2 side, float x = 0, float y = 0, float width = 400)
         {
-            SceneObject hint = Hints.Of($"ftu_modul_{name}", null, Hints.Frame(), Hints.Arrow(side), Hints.Plate(key, side, new(x, y), width));
+            SceneObject hint = Hints.Of($"ftu_modul_{name}", null,
+                Hints.Frame(RectTransform.Stretched(Snug, Snug, Snug, Snug)), Hints.Arrow(side), Hints.Plate(key, side, new(x, y), width));
             Child(control).With(hint);
             return hint;
         }
