@@ -145,6 +145,7 @@ public sealed partial class FTUManager
             QUEST.first => new QuestFirst(this, ui),
             QUEST.second => new QuestSecond(this, ui),
             QUEST.third => new QuestThird(this, ui),
+            QUEST.fourth => new QuestFourth(this, ui),
             _ => null,
         };
         script?.Begin();
