@@ -22,7 +22,7 @@ static class BattleHints
         SceneObject secondSlot = Add("kodrik_selected/kodrik_frame_2", "build_2", "ftu_game_build_kodrik", Anchor.Top, y: OverTheFight);
         Add("bar_bottom/kodriks_menu", "kodriks_menu_button", "ftu_game_select_kodriks", Anchor.Top, x: 180).FollowedBy(
             Unit(4, "mace"), Unit(5, "archer"), Unit(1, "chinese"), Unit(2, "gun"), Unit(6, "magus"), Unit(7, "fly"));
-        Add("bar_bottom/strategy_menu", "strategy", "ftu_game_strategy_button", Anchor.Top, x: 150, y: OverTheFight, width: 520);
+        Add("bar_bottom/strategy_menu", "strategy", "ftu_game_strategy_button", Anchor.Top, x: 160, y: OverTheFight, width: 520);
 
         Add("kodrik_abilities/icon", "ability_menu", "ftu_game_ability_panel", Anchor.Top, y: OverTheFight);
         Add("kodrik_abilities/left", "ability_one", "ftu_game_ability", Anchor.Top, x: -84, y: OverTheFight);
@@ -33,8 +33,8 @@ static class BattleHints
                 Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate($"ftu_game_ability_kodrik_{owner}", Anchor.Top, new(-50, 20 + 64 * g), 560)));
         }
 
-        Add("pause_panel/play", "pause", "ftu_game_pause", Anchor.Bottom, x: -200).FollowedBy(
-            Add("pause_panel/background/save", "save", "ftu_game_save_game", Anchor.Bottom, x: -20));
+        Add("pause_panel/play", "pause", "ftu_game_pause", Anchor.Bottom, x: -290, width: 580).FollowedBy(
+            Add("pause_panel/background/save", "save", "ftu_game_save_game", Anchor.Bottom, x: -120, width: 640));
 
         SceneObject Unit(int button, string name) =>
             Add($"kodrik_panel/icon_layer/kodrik_{button}", name, $"ftu_game_kodrik_{name}", Anchor.Right).FollowedBy(firstSlot, secondSlot);

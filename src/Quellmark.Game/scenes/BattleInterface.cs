@@ -34,7 +34,7 @@ static partial class BattleInterface
             new AudioSource { Loop = true }, new AudioSource { Loop = true }, new AudioSource(), ui,
             Roster(), BottomBar(), Queue(), Abilities(), PausePanel(), TopBar(ui),
             TextButton("skip_ftu", At(Anchor.TopLeft, 10, -10, 212, 56), "ftu_skip", 20).Inactive(),
-            Notice("save_game", "game saved", "save/normal", width: 380), Notice("completed_ftu", "ftu_completed", "star", width: 520),
+            Notice("save_game", "game saved", "save/normal", width: 380), Notice("completed_ftu", "ftu_completed", "star", width: 640),
             ReplayQuestion(), RateRequest(), EndPanel(ui), LoadingScreen());
         BattleHints.AddTo(screen);
         return screen;

@@ -13,7 +13,7 @@ public sealed class TutorialTests
     [InlineData(1280, SystemLanguage.English, 1, 0.7f)]
     [InlineData(960, SystemLanguage.English, 2, 1.5f)]
     [InlineData(960, SystemLanguage.Chinese, 1.5f, 0.6f)]
-    [InlineData(1680, SystemLanguage.Chinese, 1, 4)]
+    [InlineData(1680, SystemLanguage.Chinese, 1, 3)]
     public void FollowingTheHintsLeadsThroughAllFourQuestsIntoTheFirstLevel(int width, SystemLanguage language, float speed, float think)
     {
         using var game = TestGame.Boot(new() { Width = width, Language = language });

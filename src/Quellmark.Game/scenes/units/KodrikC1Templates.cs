@@ -73,6 +73,6 @@ static class KodrikC1Templates
                     new Image { Color = Color.White.WithAlpha(0) },
                     button,
                     Hints.InPlace(
-                        "ftu_modul", null, Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_game_kodrik_fly_barrel", Anchor.Left, maxWidth: 280)))));
+                        "ftu_modul", null, Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_game_kodrik_fly_barrel", Anchor.Left, maxWidth: 200)))));
     }
 }

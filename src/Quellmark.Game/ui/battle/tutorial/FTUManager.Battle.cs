@@ -67,14 +67,16 @@ public sealed partial class FTUManager
             wait = ui.StartRoutine(CountDown());
     }
 
-    /// <summary>Goes on after a while, unless the quest ends first.</summary>
-    public void Pause(float time, Action action)
+    /// <summary>Goes on after a while and, if one is given, once a condition holds; unless the quest ends first.</summary>
+    public void Pause(float time, Action action, Func<bool>? until = null)
     {
         delay = ui.StartRoutine(Steps());
 
         IEnumerator<Wait> Steps()
         {
             yield return Engine.Wait.Seconds(time);
+            while (until?.Invoke() == false)
+                yield return Engine.Wait.NextFrame;
             action();
         }
     }

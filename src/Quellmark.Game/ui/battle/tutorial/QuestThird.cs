@@ -5,7 +5,7 @@ namespace Quellmark.Game;
 /// <summary>Teaches the strategy button: it brings the archers up behind the first mace, then a fresh mace to the front.</summary>
 sealed class QuestThird(FTUManager manager, GameUIController ui) : Quest(manager, ui)
 {
-    const float SecondsToWatch = 6;
+    const float SecondsBetweenOrders = 1.5f, SecondsToWatch = 6;
 
     CharacterController? firstMace, secondMace, firstArcher, secondArcher;
 
@@ -53,10 +53,9 @@ sealed class QuestThird(FTUManager manager, GameUIController ui) : Quest(manager
             Arm(BTN.strategy, Tips.tip_strategy, () =>
             {
                 Regrouped(firstArcher!);
-                if (mace.DIE)
-                    Relieve();
-                else
-                    mace.action_die = Relieve;
+
+                // With quick or upgraded archers behind it the mace can outlive every enemy, and then it is relieved alive.
+                Manager.Pause(SecondsBetweenOrders, Relieve, until: () => mace.DIE || LevelManager.list_morraks.Count == 0);
             });
         });
     }
