@@ -15,7 +15,7 @@ sealed class MunitionPictures : Recipe
 
     public override void Bake(Batch batch)
     {
-        batch.Picture("kodrik_bullet", BulletBounds, ink => Bullet(ink, "M-9 -4 H2 Q11 -3 12 0 Q11 3 2 4 H-9Z", Palette.Brass, "#ffb347"));
+        batch.Picture("kodrik_bullet", BulletBounds, ink => Bullet(ink, "M-9 -4 H2 Q11 -3 12 0 Q11 3 2 4 H-9Z", Palette.WarmLight, "#ff8a2e"));
         batch.Picture("morrak_bullet", BulletBounds, ink => Bullet(ink, "M-11 -4 L0 -4.5 L14 0 L0 4.5 L-11 4 L-7 0Z", "#c9fff6", "#4fd8e0"));
         batch.Picture("ember", new(-8, -8, 8, 8), ink => ink.Fill(Form.Star(0, 0, 4, 7, 3), Palette.White));
         batch.Sequence("kodrik_mine", Blink.Length, MineBounds, (ink, frame) => CarrotMine(ink, Blink[frame]));
@@ -25,10 +25,11 @@ sealed class MunitionPictures : Recipe
 
     static void Bullet(Ink ink, Form slug, Hue metal, Hue tracer)
     {
-        ink.Gradient("M-74 0 L0 -7 Q9 0 0 7Z", (-74, 0), (0, 0), tracer.Alpha(0), tracer.Alpha(0.85f));
-        ink.Gradient("M-52 0 L0 -3 V3Z", (-52, 0), (0, 0), Palette.White.Alpha(0), Palette.White);
+        ink.Gradient("M-74 0 L0 -9 Q12 0 0 9Z", (-74, 0), (0, 0), tracer.Alpha(0), tracer.Alpha(0.8f), tracer);
+        ink.Gradient("M-58 0 L0 -5 V5Z", (-58, 0), (0, 0), Palette.White.Alpha(0.3f), Palette.White, Palette.White);
         ink.Glow(2, 0, 14, tracer.Alpha(0.8f));
-        ink.Solid(slug, metal, outline: 1.6f, depth: 2);
+        using (ink.At(2, 0, scale: 1.25f))
+            ink.Solid(slug, metal, outline: 1.6f, depth: 2);
     }
 
     // The commando wears a rabbit suit, and sees the joke through.
