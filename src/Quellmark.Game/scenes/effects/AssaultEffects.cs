@@ -39,8 +39,18 @@ static class AssaultEffects
 
     static ParticleStyle Steam(Interval direction) => new()
     {
-        Sprites = Shape("puff"), Burst = 7, Direction = direction, StartDistance = 1, Speed = (4, 14), Drag = 3.5f, Acceleration = new(0, 1.5f),
-        Lifetime = (0.5f, 0.9f), Size = (1, 1.8f), Growth = [0.5f, 1, 1.1f, 0.6f], Angle = (-30, 30), Colors = Fading("#fff6e4", "#d9c8c0"),
+        Sprites = Shape("puff"),
+        Burst = 7,
+        Direction = direction,
+        StartDistance = 1,
+        Speed = (4, 14),
+        Drag = 3.5f,
+        Acceleration = new(0, 1.5f),
+        Lifetime = (0.5f, 0.9f),
+        Size = (1, 1.8f),
+        Growth = [0.5f, 1, 1.1f, 0.6f],
+        Angle = (-30, 30),
+        Colors = Fading("#fff6e4", "#d9c8c0"),
     };
 
     // A fountain of earth, and splinters that skim the ground as far as the mine can hurt.
@@ -59,7 +69,15 @@ static class AssaultEffects
 
     static ParticleStyle Splinters(Interval direction, string light) => new()
     {
-        Sprites = Shape("spark"), Burst = 8, Direction = direction, Speed = (20, 36), Drag = 2, Lifetime = (0.3f, 0.45f), Size = (1.2f, 2),
-        FacesMotion = true, Additive = true, Colors = Fading("#ffffff", light),
+        Sprites = Shape("spark"),
+        Burst = 8,
+        Direction = direction,
+        Speed = (20, 36),
+        Drag = 2,
+        Lifetime = (0.3f, 0.45f),
+        Size = (1.2f, 2),
+        FacesMotion = true,
+        Additive = true,
+        Colors = Fading("#ffffff", light),
     };
 }

@@ -21,8 +21,14 @@ static class MunitionItems
         new SpriteRenderer { Sprite = Resources.Sprite($"{Pictures}/{side}_bullet"), SortingOrder = SortingOrders.ItemBehindUnits },
         new ParticleSystem(new()
         {
-            Sprites = [Resources.Sprite($"{Pictures}/ember")], Rate = 50, Area = new(0.8f, 0.1f), Speed = (0.1f, 0.9f), Lifetime = (0.15f, 0.3f),
-            Size = (0.2f, 0.4f), Growth = [1, 0.3f], Colors = Fading("#ffffff", light),
+            Sprites = [Resources.Sprite($"{Pictures}/ember")],
+            Rate = 50,
+            Area = new(0.8f, 0.1f),
+            Speed = (0.1f, 0.9f),
+            Lifetime = (0.15f, 0.3f),
+            Size = (0.2f, 0.4f),
+            Growth = [1, 0.3f],
+            Colors = Fading("#ffffff", light),
         })
         { SortingOrder = SortingOrders.ItemBehindUnits },
         new ParticleController(),
@@ -33,10 +39,10 @@ static class MunitionItems
         new Button { DisabledTint = Color.White },
         new CommandoTargetHandler { sequence = frames });
 
-    // The box reaches up into the lane, where an engineer's look finds it.
+    // The box is wide enough for an engineer to find it before she steps on it.
     static SceneObject Mine(Layers layer, string side, Template burst) => new SceneObject("Mine") { Layer = (int)layer }.With(
         new AudioSource(),
-        new BoxCollider { Size = new(1.2f, 2), Offset = new(0, 1) },
+        new BoxCollider { Size = new(1.5f, 0.6f), Offset = new(0, 0.3f) },
         new MineController
         {
             amin_animation = Resources.Sequence($"{Pictures}/{side}_mine"),

@@ -63,8 +63,8 @@ public sealed partial class KodrikC2Box : KodrikMeleeUnit<KodrikC2Box>, IUnitCla
         punch_speed = settings.Get<float>("ability_punch_speed");
         shock_wave_lenght = settings.Get<float>("ability_shock_wave_lenght");
         shock_wave_damage = settings.Get<int[]>("ability_shock_wave_damage");
-        Log.Info($"UPGRADE: KodrikC2Box damage[{value_upgrade_damage}] build_time[{build_time_value}] upgrade_life[{value_upgrade_life}]"
-            + $" ability_wave_damage[{value_upgrade_ability_wave_damage}] ability_push_num[{value_upgrade_ability_push_kill}]");
+        Log.Info($"UPGRADE: KodrikC2Box damage[{value_upgrade_damage}] build_time[{build_time_value}] upgrade_life[{value_upgrade_life}"
+            + $"] ability_wave_damage[{value_upgrade_ability_wave_damage}] ability_push_num[{value_upgrade_ability_push_kill}]");
     }
 
     public static void SetupUpgrade(UpgradeMenuManager umm) =>
