@@ -5,9 +5,9 @@ namespace Quellmark.Game.Scenes;
 /// <summary>The bursts and spells of the first campaign's Kodriks. Each is as wide as the stretch of lane that it reaches.</summary>
 static class KodrikC1Effects
 {
-    const string Gold = "#ffd166", Daylight = "#fff4c8", Mint = "#a8f59a";
+    const string Gold = "#ffd166", Amber = "#ffc030", Daylight = "#fff4c8", Mint = "#a8f59a";
 
-    public static readonly Template Bomb = Effect("Bomb", () => [GroundWave(10, "#ffb347"), .. CommonEffects.Explosion(4.6f)]);
+    public static readonly Template Bomb = Effect("Bomb", () => [GroundWave(10, "#ffb347"), .. CommonEffects.Explosion(6)]);
 
     public static readonly Template Dynamite = Effect("Dynamite", () => Blast(20, seconds: 1.6f));
 
@@ -32,12 +32,12 @@ static class KodrikC1Effects
     public static readonly Template HolyRabbit = Effect("HolyRabbit", () =>
     [
         GroundWave(20, Gold),
-        new() { Sprites = Shape("column"), Burst = 16, Area = new(18, 0), Lifetime = (0.8f, 1.5f), Size = (1.6f, 3), Additive = true, Colors = Swelling(Gold, 0.6f) },
-        new() { Sprites = Own("beam"), Burst = 2, Lifetime = (0.9f, 1.2f), Size = 5, Additive = true, Colors = Fading(Daylight, Gold) },
+        Shafts(18, Amber, 0.3f) with { Burst = 14, Lifetime = (0.8f, 1.5f), Size = (1.2f, 2.2f) },
+        Shafts(0, Gold, 0.5f) with { Burst = 1, Lifetime = 1.1f, Size = 4.5f },
         new()
         {
-            Sprites = Own("rays"), Burst = 2, Direction = 90, StartDistance = 2, Lifetime = 1, Size = 13, Growth = [0.2f, 0.9f, 1, 1.05f], Angle = (0, 360),
-            Spin = (-35, 35), Additive = true, Colors = Fading(Daylight, Gold),
+            Sprites = Own("rays"), Burst = 1, Direction = 90, StartDistance = 2, Lifetime = 1, Size = 13, Growth = [0.2f, 0.9f, 1, 1.05f], Angle = (0, 360),
+            Spin = 35, Additive = true, Colors = Fading(Gold, Amber),
         },
         Rising("twinkle", 20, Daylight) with { Burst = 40, Lifetime = (0.9f, 1.8f) },
         new()
@@ -49,7 +49,7 @@ static class KodrikC1Effects
 
     public static readonly Template Sunbeam = Effect("Sunbeam", () =>
     [
-        new() { Sprites = Own("beam"), Rate = 9, Area = new(0.5f, 0), Lifetime = 0.45f, Size = (3.4f, 4.4f), Additive = true, Colors = Swelling(Gold, 0.36f) },
+        Shafts(0.5f, "#ffd22e", 0.26f) with { Rate = 9, Lifetime = 0.45f, Size = (3.4f, 4.4f) },
         new() { Sprites = Shape("hoop"), Rate = 4, Lifetime = 0.5f, Size = 4.6f, Growth = [0.4f, 1], Additive = true, Colors = Fading(Daylight, Gold) },
         Rising("twinkle", 2.6f, Daylight) with { Rate = 20, Speed = (4, 9), Lifetime = (0.4f, 0.8f) },
     ]);
@@ -57,7 +57,7 @@ static class KodrikC1Effects
     public static readonly Template Aura = Effect("Aura", () =>
     [
         GroundWave(16, Mint) with { Rate = 1.6f, Lifetime = 0.95f },
-        new() { Sprites = Shape("column"), Rate = 12, Area = new(14, 0), Lifetime = 0.9f, Size = (1.6f, 2.4f), Additive = true, Colors = Swelling(Mint, 0.25f) },
+        Shafts(15, "#5fe04a", 0.4f) with { Rate = 24, Lifetime = 0.9f, Size = (0.9f, 1.5f) },
         Rising("twinkle", 16, Mint) with { Rate = 26 },
     ]);
 
@@ -74,12 +74,17 @@ static class KodrikC1Effects
     {
         ParticleStyle fire = new()
         {
-            Sprites = Shape("puff"), Burst = 20, Lifetime = (seconds * 0.55f, seconds), Size = (2.6f, 4.2f), Growth = [0.4f, 1, 1.1f, 0.7f], Angle = (-30, 30),
-            Acceleration = new(0, 3), Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
+            Sprites = Shape("puff"), Burst = 30, Lifetime = (seconds * 0.4f, seconds), Size = (1.6f, 3.4f), Growth = [0.4f, 1, 1.1f, 0.7f], Angle = (-30, 30),
+            Area = new(0, 1), Acceleration = new(0, 4), Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
+        };
+        ParticleStyle flames = new()
+        {
+            Sprites = Shape("flame"), Rate = width * 7, Delay = 0.1f, Duration = 0.3f, Area = new(width * 0.92f, 0.4f), Direction = (80, 100), Speed = (2, 8),
+            Lifetime = (0.35f, 0.55f), Size = (0.9f, 1.8f), Growth = [0.5f, 1, 0.3f], Colors = Fading("#fff6c8", "#ffd84d", "#ff8a2e"),
         };
         return
         [
-            GroundWave(width, "#ffb347"), Rolling(fire, width), Rolling(fire, -width),
+            GroundWave(width, "#ffb347"), Rolling(fire, width), Rolling(fire, -width), flames,
             .. CommonEffects.Explosion(width * 0.3f).Select(style => style.Lifetime.Max > seconds ? style with { Lifetime = (seconds * 0.7f, seconds) } : style),
         ];
     }
@@ -89,13 +94,16 @@ static class KodrikC1Effects
     {
         const float Drag = 5;
         float reach = MathF.Abs(width) / 2 - 1;
-        return style with { Direction = width > 0 ? (3, 15) : (165, 177), Drag = Drag, Speed = (Drag * reach * 0.15f, Drag * reach) };
+        return style with { Direction = width > 0 ? (2, 20) : (160, 178), Drag = Drag, Speed = (Drag * reach * 0.15f, Drag * reach) };
     }
 
     static ParticleStyle GroundWave(float width, string hue) => new()
     {
         Sprites = Own("wave"), Burst = 1, Lifetime = 0.6f, Size = width * 1.05f, Growth = [0.1f, 0.7f, 0.93f, 1], Additive = true, Colors = Fading(hue, hue),
     };
+
+    static ParticleStyle Shafts(float width, string hue, float alpha) =>
+        new() { Sprites = Own("beam"), Area = new(width, 0), Additive = true, Colors = Swelling(hue, alpha) };
 
     static ParticleStyle Fumes(float width) => new()
     {

@@ -54,6 +54,7 @@ static class KodrikC1Templates
             Sequences = ["idle", "walk", "death", "cast", "raise", "staff_glow", "staff_rise"],
             Sounds = ["pulse", "sunrise", "treats", "death"],
             Objects = [KodrikC1Effects.Sunbeam, KodrikC1Effects.Aura, KodrikC1Effects.HealingGlow],
+            LifeBarHeight = 5.9f,
             Extras = unit => unit.With(Overlay("staff", new(1.5f, 4.78f), null)),
         },
     ];

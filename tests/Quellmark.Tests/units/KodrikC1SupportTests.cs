@@ -1,0 +1,155 @@
+using static Quellmark.Game.CharacterController;
+
+namespace Quellmark.Tests.Units;
+
+/// <summary>The shield, the balloon and the magus.</summary>
+public sealed class KodrikC1SupportTests
+{
+    [Fact]
+    public void TheShieldBlocksWithoutHurtingAndWalksOnAfterwards()
+    {
+        using var battle = TestBattle.Start(1).Disarmed();
+        CharacterController shield = battle.Spawn("KC1_Shield", 0), enemy = battle.Dummy("MC1_Claws", 4);
+        battle.Run(6);
+        Assert.Equal((STATUS.ATTACK, 0), (shield.status, enemy.Lost));
+        Assert.Single(battle.Host.Sounds, sound => sound.EndsWith("KC1_Shield/block"));
+
+        enemy.Delete();
+        battle.Step(2);
+        Assert.Equal(STATUS.WALK, shield.status);
+    }
+
+    [Fact]
+    public void TheBalloonTurnsBackWhileLoadedAndLeavesOnceEmpty()
+    {
+        using var battle = TestBattle.Start(9).Disarmed();
+        battle.Spawn("KC1_Fly", 44);
+        battle.Run(1);
+
+        using var again = battle.SaveAndRestore().Disarmed();
+        CharacterController balloon = KodrikC1Fly.characters.Single();
+        Assert.False(balloon.CommandListener(COMMAND.WAIT, 5f));
+        again.Run(1);
+        Assert.Equal(40, balloon.Transform.X, 0.2f);
+        Assert.Equal(12, balloon.Transform.Y);
+
+        balloon.Transform.X = -40;
+        balloon.OnCick();
+        Assert.True(again.RunUntil(() => !balloon.IsAlive(), 7));
+    }
+
+    [Theory]
+    [InlineData(0.3f)]
+    [InlineData(0.9f)]
+    public void ATapDropsOneBarrelWheneverTheBattleIsSaved(float savedAfter)
+    {
+        using var battle = TestBattle.Start(9).Disarmed();
+        CharacterController balloon = battle.Spawn("KC1_Fly", 0);
+        battle.Spawn("MC1_Claws", 15).CommandListener(COMMAND.WAIT, 100f);
+        CameraControl.Main!.Place(new(0, 6), 12);
+        battle.Step(2);
+        Assert.True(battle.TryTap(balloon.Require<Button>("Canvas/Button")));
+        battle.Run(savedAfter);
+
+        using var again = battle.SaveAndRestore().Disarmed();
+        KodrikC1Fly.characters.Single().OnCick();
+        again.Run(2);
+        Assert.Single(Item.all_items);
+        Assert.True(LevelManager.list_morraks.TrueForAll(enemy => enemy.DIE));
+    }
+
+    [Fact]
+    public void ABarrelBurstsAfterALongPauseAndHurtsTheBaseLessFromAfar()
+    {
+        using var battle = TestBattle.Start(9, prepare: () => StoredSettings.SetInt("KC1_Flyupgrade_base_damage_step", 1)).Disarmed();
+        float x = battle.Wall.Transform.X - 3.5f;
+        CharacterController enemy = battle.Dummy("MC1_Claws", x - 13);
+        battle.Level.prefabs_dict_item["Barrel"].Instantiate(new Vector2(x, 0.5f));
+        battle.Step(2);
+
+        battle.PauseFor(5);
+        Assert.Equal(0, enemy.Lost);
+        battle.Run(3.1f);
+
+        Base hit = battle.Level.BASE_MORRAK;
+        Assert.Equal((1200, 577, 0), (enemy.Lost, hit.MAX_HP - hit.HP, Item.all_items.Count));
+    }
+
+    [Fact]
+    public void SunriseStrikesTheFirstThreeUntilItIsCalledOff()
+    {
+        using var battle = TestBattle.Start(5).Disarmed();
+        CharacterController magus = battle.Spawn("KC1_Magus", 0);
+        CharacterController[] enemies = [battle.Dummy("MC1_Claws", 5), battle.Dummy("MC1_Lance", 7), battle.Dummy("MC1_Claws", 9), battle.Dummy("MC1_Claws", 11)];
+        battle.Run(1);
+        Assert.Equal((STATUS.IDLE, true, false), (magus.status, KodrikC1Magus.CanAttack(), KodrikC1Magus.CanHeal()));
+
+        magus.CommandListener(COMMAND.MSG, "s1");
+        battle.RunUntil(() => enemies[0].Lost > 0);
+        battle.Run(1.55f);
+        Assert.Equal([1100, 660, 1100, 0], enemies.Select(enemy => enemy.Lost));
+
+        magus.CommandListener(COMMAND.MSG, "s0");
+        Assert.True(battle.RunUntil(() => magus.status == STATUS.IDLE, 1.5f));
+        Assert.Equal(1100, enemies[0].Lost);
+    }
+
+    [Fact]
+    public void TreatsHealsATenthAroundTheMagusAndStartsOverAfterAStun()
+    {
+        using var battle = TestBattle.Start(5).Disarmed();
+        CharacterController magus = battle.Spawn("KC1_Magus", 0), near = battle.Dummy("KC1_Box", 8), far = battle.Dummy("KC1_Box", -11);
+        near.HP = far.HP = 50_000;
+        magus.CommandListener(COMMAND.MSG, "t1");
+        battle.Run(3.3f);
+        Assert.Equal((70_000, 50_000), (near.HP, far.HP));
+
+        magus.CommandListener(COMMAND.WAIT, 2f);
+        battle.Run(3.8f);
+        Assert.Equal(70_000, near.HP);
+        battle.Run(0.5f);
+        Assert.Equal(80_000, near.HP);
+    }
+
+    [Fact]
+    public void AMagusWhoEndsACastBehindAFriendFollowsHimLater()
+    {
+        using var battle = TestBattle.Start(5).Disarmed();
+        CharacterController magus = battle.Spawn("KC1_Magus", 0);
+        magus.HP = 1;
+        magus.CommandListener(COMMAND.MSG, "t1");
+        battle.Run(1.5f);
+        CharacterController friend = battle.Dummy("KC1_Box", 3.9f);
+        magus.CommandListener(COMMAND.MSG, "t0");
+        battle.Step(3);
+        Assert.Equal(STATUS.QUEUE, magus.status);
+
+        friend.Delete();
+        Assert.True(battle.RunUntil(() => magus.Transform.X > 1, 1));
+    }
+
+    [Theory]
+    [InlineData("s1", "s1", 0.3f)]
+    [InlineData("s1", "s1", 1.5f)]
+    [InlineData("s1", "s0", 1.5f)]
+    [InlineData("t1", "t1", 0.3f)]
+    [InlineData("t1", "t0", 1.5f)]
+    public void ARestoredMagusGoesOnCastingOrWalksOn(string start, string latest, float castFor)
+    {
+        using var battle = TestBattle.Start(5).Disarmed();
+        CharacterController magus = battle.Spawn("KC1_Magus", 0);
+        battle.Spawn("MC1_Claws", 12).CommandListener(COMMAND.WAIT, 100f);
+        magus.SetDamageReduction(99, 0, null);
+        magus.HP = 1;
+        magus.CommandListener(COMMAND.MSG, start);
+        battle.Run(castFor);
+        magus.CommandListener(COMMAND.MSG, latest);
+
+        using var again = battle.SaveAndRestore().Disarmed();
+        (magus, CharacterController enemy) = (KodrikC1Magus.characters.Single(), LevelManager.list_morraks.Single());
+        var (life, enemyLife) = (magus.HP, enemy.HP);
+        again.Run(1.2f);
+
+        Assert.Equal((latest == "s1", latest == "t1", latest != start), (enemyLife > enemy.HP, magus.HP > life, magus.Transform.X > 1));
+    }
+}
