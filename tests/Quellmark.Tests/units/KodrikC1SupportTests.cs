@@ -44,9 +44,10 @@ public sealed class KodrikC1SupportTests
     public void ATapDropsOneBarrelWheneverTheBattleIsSaved(float savedAfter)
     {
         using var battle = TestBattle.Start(9).Disarmed();
+        battle.RunUntil(() => !CameraControl.Main!.move);
         CharacterController balloon = battle.Spawn("KC1_Fly", 0);
         battle.Spawn("MC1_Claws", 15).CommandListener(COMMAND.WAIT, 100f);
-        CameraControl.Main!.Place(new(0, 6), 12);
+        CameraControl.Main!.Place(Vector2.Zero, 10);
         battle.Step(2);
         Assert.True(battle.TryTap(balloon.Require<Button>("Canvas/Button")));
         battle.Run(savedAfter);
@@ -92,6 +93,21 @@ public sealed class KodrikC1SupportTests
         magus.CommandListener(COMMAND.MSG, "s0");
         Assert.True(battle.RunUntil(() => magus.status == STATUS.IDLE, 1.5f));
         Assert.Equal(1100, enemies[0].Lost);
+    }
+
+    [Fact]
+    public void SunrisePassesOverThoseItCannotHurtAndReachesTheBase()
+    {
+        using var battle = TestBattle.Start(10).Disarmed();
+        CharacterController magus = battle.Spawn("KC1_Magus", battle.WallX - 11);
+        CharacterController[] lancers = [.. ((float[])[7, 5, 3]).Select(gap => battle.Dummy("MC1_Lance", battle.WallX - gap))];
+        Base enemy = battle.Level.BASE_MORRAK;
+        magus.SetDamageReduction(60, 0, null);
+        magus.CommandListener(COMMAND.MSG, "s1");
+
+        battle.RunUntil(() => enemy.HP < enemy.MAX_HP, 2);
+
+        Assert.Equal((130 - 60, 0), (enemy.MAX_HP - enemy.HP, lancers.Sum(lancer => lancer.Lost)));
     }
 
     [Fact]
