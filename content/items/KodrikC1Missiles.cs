@@ -19,8 +19,10 @@ sealed class KodrikC1Missiles : Recipe
         batch.Picture("stone", Bounds, Stone);
         batch.Picture("garlic", Bounds, ink => KodrikGardener.Garlic(ink, (0, 0), 1.5f));
         batch.Picture("bomb", Bounds, ink => Bomb(ink, fuse: 1));
-        batch.Sequence("stone_impact", ImpactFrames, Bounds, (ink, frame) => Shatter(ink, frame, Earth, Granite, "M-6,-2 L-1,-6 L6,-3 L4,5 L-4,4Z"));
-        batch.Sequence("garlic_impact", ImpactFrames, Bounds, (ink, frame) => Shatter(ink, frame, Stench, "#fbf3e6", "M-2,-8 C8,-4 8,7 -1,7 C-5,6 -1,0 -2,-8Z"));
+        batch.Sequence("stone_impact", ImpactFrames, Bounds, (ink, frame) =>
+            Shatter(ink, frame, Earth, Granite, "M-6,-2 L-1,-6 L6,-3 L4,5 L-4,4Z"));
+        batch.Sequence("garlic_impact", ImpactFrames, Bounds, (ink, frame) =>
+            Shatter(ink, frame, Stench, "#fbf3e6", "M-2,-8 C8,-4 8,7 -1,7 C-5,6 -1,0 -2,-8Z"));
         ShellRabbit.Bake(batch);
     }
 

@@ -19,7 +19,8 @@ public sealed class ArrowController : PhysicsItem
     public override byte[]? SetupState
     {
         get => destroy ? null : Slot.Pack(
-            Slot.Flags(fly), Transform.X, Transform.Y, life_timer, rigid_body.Velocity.X, rigid_body.Velocity.Y, frame, angle, rigid_body.GravityScale);
+            Slot.Flags(fly), Transform.X, Transform.Y, life_timer, rigid_body.Velocity.X, rigid_body.Velocity.Y,
+            frame, angle, rigid_body.GravityScale);
         set
         {
             var saved = new SlotReader(value);

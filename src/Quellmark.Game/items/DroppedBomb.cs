@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-/// <summary>Tumbles from one of the player's aircraft and bursts a moment after it lands. The farther off the enemy's base, the less it suffers.</summary>
+/// <summary>Tumbles from a player's aircraft and bursts just after it lands. The enemy's base suffers less the farther off it is.</summary>
 public abstract class DroppedBomb : PhysicsItem
 {
     /// <summary>Degrees a second, clockwise.</summary>

@@ -146,6 +146,23 @@ public sealed class KodrikC1MissileTests
         Assert.Equal((0, Color.White), (target.damage_reduction_value, target.SpriteTransform.Require<SpriteRenderer>().Color));
     }
 
+    [Theory]
+    [InlineData(false, STATUS.WAIT)]
+    [InlineData(true, STATUS.WALK)]
+    public void AGarlicRabbitStunsTheEnchantressAndABombDoesNot(bool bomb, STATUS after)
+    {
+        using var battle = TestBattle.Start(10).Disarmed();
+        CharacterController gun = battle.Spawn("KC1_Gun", 0), enchantress = battle.Spawn("MC1_Seductive", 22);
+        KodrikC1Gun.ability_rabbit_bomb = bomb;
+        var rabbit = battle.Await<RabbitController>();
+        gun.Delete();
+        enchantress.Transform.X = 30;
+
+        battle.RunUntil(() => rabbit.SetupState is null);
+
+        Assert.Equal((after, bomb ? 170 : 0), (enchantress.status, enchantress.Lost));
+    }
+
     [Fact]
     public void ARestoredGunKeepsItsFourSecondsBetweenShots()
     {

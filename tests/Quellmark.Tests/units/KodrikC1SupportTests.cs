@@ -81,7 +81,8 @@ public sealed class KodrikC1SupportTests
     {
         using var battle = TestBattle.Start(5).Disarmed();
         CharacterController magus = battle.Spawn("KC1_Magus", 0);
-        CharacterController[] enemies = [battle.Dummy("MC1_Claws", 5), battle.Dummy("MC1_Lance", 7), battle.Dummy("MC1_Claws", 9), battle.Dummy("MC1_Claws", 11)];
+        CharacterController[] enemies =
+            [battle.Dummy("MC1_Claws", 5), battle.Dummy("MC1_Lance", 7), battle.Dummy("MC1_Claws", 9), battle.Dummy("MC1_Claws", 11)];
         battle.Run(1);
         Assert.Equal((STATUS.IDLE, true, false), (magus.status, KodrikC1Magus.CanAttack(), KodrikC1Magus.CanHeal()));
 

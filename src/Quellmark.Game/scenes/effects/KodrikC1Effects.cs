@@ -36,21 +36,25 @@ static class KodrikC1Effects
         Shafts(0, Gold, 0.5f) with { Burst = 1, Lifetime = 1.1f, Size = 4.5f },
         new()
         {
-            Sprites = Own("rays"), Burst = 1, Direction = 90, StartDistance = 2, Lifetime = 1, Size = 13, Growth = [0.2f, 0.9f, 1, 1.05f], Angle = (0, 360),
-            Spin = 35, Additive = true, Colors = Fading(Gold, Amber),
+            Sprites = Own("rays"), Burst = 1, Direction = 90, StartDistance = 2, Lifetime = 1, Size = 13, Growth = [0.2f, 0.9f, 1, 1.05f],
+            Angle = (0, 360), Spin = 35, Additive = true, Colors = Fading(Gold, Amber),
         },
         Rising("twinkle", 20, Daylight) with { Burst = 40, Lifetime = (0.9f, 1.8f) },
         new()
         {
-            Sprites = Own("feather"), Burst = 14, Direction = (30, 150), Speed = (12, 26), Drag = 3, Acceleration = new(0, -2.4f), Sway = new(0.5f, 0.1f),
-            Lifetime = (1.6f, 2.4f), Size = (0.8f, 1.1f), Angle = (-40, 40), Spin = (-50, 50),
+            Sprites = Own("feather"), Burst = 14, Direction = (30, 150), Speed = (12, 26), Drag = 3, Acceleration = new(0, -2.4f),
+            Sway = new(0.5f, 0.1f), Lifetime = (1.6f, 2.4f), Size = (0.8f, 1.1f), Angle = (-40, 40), Spin = (-50, 50),
         },
     ]);
 
     public static readonly Template Sunbeam = Effect("Sunbeam", () =>
     [
         Shafts(0.5f, "#ffd22e", 0.26f) with { Rate = 9, Lifetime = 0.45f, Size = (3.4f, 4.4f) },
-        new() { Sprites = Shape("hoop"), Rate = 4, Lifetime = 0.5f, Size = 4.6f, Growth = [0.4f, 1], Additive = true, Colors = Fading(Daylight, Gold) },
+        new()
+        {
+            Sprites = Shape("hoop"), Rate = 4, Lifetime = 0.5f, Size = 4.6f, Growth = [0.4f, 1], Additive = true,
+            Colors = Fading(Daylight, Gold),
+        },
         Rising("twinkle", 2.6f, Daylight) with { Rate = 20, Speed = (4, 9), Lifetime = (0.4f, 0.8f) },
     ]);
 
@@ -63,7 +67,11 @@ static class KodrikC1Effects
 
     public static readonly Template HealingGlow = Effect("HealingGlow", () =>
     [
-        new() { Sprites = Shape("glow"), Burst = 1, Direction = 90, StartDistance = 2, Lifetime = 0.7f, Size = 6, Additive = true, Colors = Swelling(Mint, 0.45f) },
+        new()
+        {
+            Sprites = Shape("glow"), Burst = 1, Direction = 90, StartDistance = 2, Lifetime = 0.7f, Size = 6, Additive = true,
+            Colors = Swelling(Mint, 0.45f),
+        },
         Rising("plus", 2.6f, "#8ff07a") with { Rate = 6, StartDistance = (1, 2.5f), Additive = false },
     ]);
 
@@ -74,18 +82,20 @@ static class KodrikC1Effects
     {
         ParticleStyle fire = new()
         {
-            Sprites = Shape("puff"), Burst = 30, Lifetime = (seconds * 0.4f, seconds), Size = (1.6f, 3.4f), Growth = [0.4f, 1, 1.1f, 0.7f], Angle = (-30, 30),
-            Area = new(0, 1), Acceleration = new(0, 4), Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
+            Sprites = Shape("puff"), Burst = 30, Lifetime = (seconds * 0.4f, seconds), Size = (1.6f, 3.4f), Growth = [0.4f, 1, 1.1f, 0.7f],
+            Angle = (-30, 30), Area = new(0, 1), Acceleration = new(0, 4), Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
         };
         ParticleStyle flames = new()
         {
-            Sprites = Shape("flame"), Rate = width * 7, Delay = 0.1f, Duration = 0.3f, Area = new(width * 0.92f, 0.4f), Direction = (80, 100), Speed = (2, 8),
-            Lifetime = (0.35f, 0.55f), Size = (0.9f, 1.8f), Growth = [0.5f, 1, 0.3f], Colors = Fading("#fff6c8", "#ffd84d", "#ff8a2e"),
+            Sprites = Shape("flame"), Rate = width * 7, Delay = 0.1f, Duration = 0.3f, Area = new(width * 0.92f, 0.4f),
+            Direction = (80, 100), Speed = (2, 8), Lifetime = (0.35f, 0.55f), Size = (0.9f, 1.8f), Growth = [0.5f, 1, 0.3f],
+            Colors = Fading("#fff6c8", "#ffd84d", "#ff8a2e"),
         };
         return
         [
             GroundWave(width, "#ffb347"), Rolling(fire, width), Rolling(fire, -width), flames,
-            .. CommonEffects.Explosion(width * 0.3f).Select(style => style.Lifetime.Max > seconds ? style with { Lifetime = (seconds * 0.7f, seconds) } : style),
+            .. CommonEffects.Explosion(width * 0.3f)
+                .Select(style => style.Lifetime.Max > seconds ? style with { Lifetime = (seconds * 0.7f, seconds) } : style),
         ];
     }
 
@@ -99,7 +109,8 @@ static class KodrikC1Effects
 
     static ParticleStyle GroundWave(float width, string hue) => new()
     {
-        Sprites = Own("wave"), Burst = 1, Lifetime = 0.6f, Size = width * 1.05f, Growth = [0.1f, 0.7f, 0.93f, 1], Additive = true, Colors = Fading(hue, hue),
+        Sprites = Own("wave"), Burst = 1, Lifetime = 0.6f, Size = width * 1.05f, Growth = [0.1f, 0.7f, 0.93f, 1], Additive = true,
+        Colors = Fading(hue, hue),
     };
 
     static ParticleStyle Shafts(float width, string hue, float alpha) =>
@@ -107,25 +118,26 @@ static class KodrikC1Effects
 
     static ParticleStyle Fumes(float width) => new()
     {
-        Sprites = Shape("puff"), Area = new(width * 0.9f, 0.6f), Direction = (70, 110), StartDistance = 0.7f, Speed = (0.4f, 1.6f), Lifetime = (0.75f, 1),
-        Size = (2, 3.4f), Growth = [0.5f, 1, 1.15f], Angle = (-30, 30), Spin = (-25, 25), Colors = Swelling("#a9d654", 0.6f),
+        Sprites = Shape("puff"), Area = new(width * 0.9f, 0.6f), Direction = (70, 110), StartDistance = 0.7f, Speed = (0.4f, 1.6f),
+        Lifetime = (0.75f, 1), Size = (2, 3.4f), Growth = [0.5f, 1, 1.15f], Angle = (-30, 30), Spin = (-25, 25),
+        Colors = Swelling("#a9d654", 0.6f),
     };
 
     static ParticleStyle Stink(float width) => new()
     {
-        Sprites = Own("stink"), Area = new(width, 0), Direction = 90, StartDistance = (1, 2), Speed = (1.4f, 2.6f), Lifetime = (0.75f, 1), Size = (0.6f, 0.9f),
-        Sway = new(0.15f, 0), SwaysPerSecond = 2, Colors = Swelling("#e2f78c"),
+        Sprites = Own("stink"), Area = new(width, 0), Direction = 90, StartDistance = (1, 2), Speed = (1.4f, 2.6f), Lifetime = (0.75f, 1),
+        Size = (0.6f, 0.9f), Sway = new(0.15f, 0), SwaysPerSecond = 2, Colors = Swelling("#e2f78c"),
     };
 
     static ParticleStyle Rising(string shape, float width, string hue) => new()
     {
-        Sprites = Shape(shape), Area = new(width, 0.4f), Direction = 90, Speed = (1.8f, 4), Lifetime = (0.7f, 1), Size = (0.5f, 0.9f), Additive = true,
-        Colors = Swelling(hue),
+        Sprites = Shape(shape), Area = new(width, 0.4f), Direction = 90, Speed = (1.8f, 4), Lifetime = (0.7f, 1), Size = (0.5f, 0.9f),
+        Additive = true, Colors = Swelling(hue),
     };
 
     static ParticleStyle Thrown(string shape, int count, float size, float lifetime) => new()
     {
-        Sprites = Own(shape), Burst = count, Direction = (30, 150), Speed = (11, 20), Acceleration = new(0, -24), Lifetime = (lifetime * 0.7f, lifetime),
-        Size = size, Angle = (0, 360), Spin = (-500, 500),
+        Sprites = Own(shape), Burst = count, Direction = (30, 150), Speed = (11, 20), Acceleration = new(0, -24),
+        Lifetime = (lifetime * 0.7f, lifetime), Size = size, Angle = (0, 360), Spin = (-500, 500),
     };
 }

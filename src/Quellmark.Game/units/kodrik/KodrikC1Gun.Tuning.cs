@@ -61,7 +61,8 @@ public sealed partial class KodrikC1Gun
 
         // Bigger bombs do nothing more to the base, nor to an enemy whom bombs cannot hurt.
         int stronger = Math.Max(0, StepRabbitBomb.Step * settings.Get<int>("upgrade_ability_rabbit_bomb_damage_value"));
-        rabbit_bomb_damage = [.. settings.Get<int[]>("rabbit_bomb_damage").Select((entry, i) => i < EnemyKinds && entry > 0 ? entry + stronger : entry)];
+        rabbit_bomb_damage =
+            [.. settings.Get<int[]>("rabbit_bomb_damage").Select((entry, i) => i < EnemyKinds && entry > 0 ? entry + stronger : entry)];
     }
 
     public static void SetupUpgrade(UpgradeMenuManager umm) =>
