@@ -82,13 +82,28 @@ static class KodrikC1Effects
     {
         ParticleStyle fire = new()
         {
-            Sprites = Shape("puff"), Burst = 30, Lifetime = (seconds * 0.4f, seconds), Size = (1.6f, 3.4f), Growth = [0.4f, 1, 1.1f, 0.7f],
-            Angle = (-30, 30), Area = new(0, 1), Acceleration = new(0, 4), Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
+            Sprites = Shape("puff"),
+            Burst = 30,
+            Lifetime = (seconds * 0.4f, seconds),
+            Size = (1.6f, 3.4f),
+            Growth = [0.4f, 1, 1.1f, 0.7f],
+            Angle = (-30, 30),
+            Area = new(0, 1),
+            Acceleration = new(0, 4),
+            Colors = Fading("#fff6c8", "#ffb43d", "#f0602f", "#6b5570"),
         };
         ParticleStyle flames = new()
         {
-            Sprites = Shape("flame"), Rate = width * 7, Delay = 0.1f, Duration = 0.3f, Area = new(width * 0.92f, 0.4f),
-            Direction = (80, 100), Speed = (2, 8), Lifetime = (0.35f, 0.55f), Size = (0.9f, 1.8f), Growth = [0.5f, 1, 0.3f],
+            Sprites = Shape("flame"),
+            Rate = width * 7,
+            Delay = 0.1f,
+            Duration = 0.3f,
+            Area = new(width * 0.92f, 0.4f),
+            Direction = (80, 100),
+            Speed = (2, 8),
+            Lifetime = (0.35f, 0.55f),
+            Size = (0.9f, 1.8f),
+            Growth = [0.5f, 1, 0.3f],
             Colors = Fading("#fff6c8", "#ffd84d", "#ff8a2e"),
         };
         return
@@ -109,7 +124,12 @@ static class KodrikC1Effects
 
     static ParticleStyle GroundWave(float width, string hue) => new()
     {
-        Sprites = Own("wave"), Burst = 1, Lifetime = 0.6f, Size = width * 1.05f, Growth = [0.1f, 0.7f, 0.93f, 1], Additive = true,
+        Sprites = Own("wave"),
+        Burst = 1,
+        Lifetime = 0.6f,
+        Size = width * 1.05f,
+        Growth = [0.1f, 0.7f, 0.93f, 1],
+        Additive = true,
         Colors = Fading(hue, hue),
     };
 
@@ -118,26 +138,55 @@ static class KodrikC1Effects
 
     static ParticleStyle Fumes(float width) => new()
     {
-        Sprites = Shape("puff"), Area = new(width * 0.9f, 0.6f), Direction = (70, 110), StartDistance = 0.7f, Speed = (0.4f, 1.6f),
-        Lifetime = (0.75f, 1), Size = (2, 3.4f), Growth = [0.5f, 1, 1.15f], Angle = (-30, 30), Spin = (-25, 25),
+        Sprites = Shape("puff"),
+        Area = new(width * 0.9f, 0.6f),
+        Direction = (70, 110),
+        StartDistance = 0.7f,
+        Speed = (0.4f, 1.6f),
+        Lifetime = (0.75f, 1),
+        Size = (2, 3.4f),
+        Growth = [0.5f, 1, 1.15f],
+        Angle = (-30, 30),
+        Spin = (-25, 25),
         Colors = Swelling("#a9d654", 0.6f),
     };
 
     static ParticleStyle Stink(float width) => new()
     {
-        Sprites = Own("stink"), Area = new(width, 0), Direction = 90, StartDistance = (1, 2), Speed = (1.4f, 2.6f), Lifetime = (0.75f, 1),
-        Size = (0.6f, 0.9f), Sway = new(0.15f, 0), SwaysPerSecond = 2, Colors = Swelling("#e2f78c"),
+        Sprites = Own("stink"),
+        Area = new(width, 0),
+        Direction = 90,
+        StartDistance = (1, 2),
+        Speed = (1.4f, 2.6f),
+        Lifetime = (0.75f, 1),
+        Size = (0.6f, 0.9f),
+        Sway = new(0.15f, 0),
+        SwaysPerSecond = 2,
+        Colors = Swelling("#e2f78c"),
     };
 
     static ParticleStyle Rising(string shape, float width, string hue) => new()
     {
-        Sprites = Shape(shape), Area = new(width, 0.4f), Direction = 90, Speed = (1.8f, 4), Lifetime = (0.7f, 1), Size = (0.5f, 0.9f),
-        Additive = true, Colors = Swelling(hue),
+        Sprites = Shape(shape),
+        Area = new(width, 0.4f),
+        Direction = 90,
+        Speed = (1.8f, 4),
+        Lifetime = (0.7f, 1),
+        Size = (0.5f, 0.9f),
+        Additive = true,
+        Colors = Swelling(hue),
     };
 
     static ParticleStyle Thrown(string shape, int count, float size, float lifetime) => new()
     {
-        Sprites = Own(shape), Burst = count, Direction = (30, 150), Speed = (11, 20), Acceleration = new(0, -24),
-        Lifetime = (lifetime * 0.7f, lifetime), Size = size, Angle = (0, 360), Spin = (-500, 500),
+        Sprites = Own(shape),
+        Burst = count,
+        Direction = (30, 150),
+        Speed = (11, 20),
+        Acceleration = new(0, -24),
+        Lifetime = (lifetime * 0.7f, lifetime),
+        Size = size,
+        Angle = (0, 360),
+        Spin = (-500, 500),
     };
 }
