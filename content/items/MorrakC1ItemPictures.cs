@@ -76,6 +76,9 @@ sealed class MorrakC1ItemPictures : Recipe
         }
     }
 
-    static Form Tongue(float x, float halfWidth, float height, float lean) => FormattableString.Invariant(
-        $"M{x - halfWidth} 0 C{x - halfWidth * 1.3f} {-height * 0.4f} {x + lean * 0.2f} {-height * 0.6f} {x + lean} {-height} C{x + lean * 0.6f + halfWidth * 0.3f} {-height * 0.55f} {x + halfWidth * 1.4f} {-height * 0.35f} {x + halfWidth} 0Z");
+    static Form Tongue(float x, float halfWidth, float height, float lean)
+    {
+        Form upright = "M-100 0 C-130 -40 0 -60 0 -100 C30 -55 140 -35 100 0Z";
+        return upright.Transformed(new SKMatrix(halfWidth / 100, -lean / 100, x, 0, height / 100, 0, 0, 0, 1));
+    }
 }

@@ -30,11 +30,15 @@ public sealed class MagicianTests : MorrakC1Test
         Assert.Equal(spells, string.Join(' ', seen));
     }
 
-    [Fact]
-    public void PlasmaTicksTwiceAndWeakensUntilItEnds()
+    [Theory]
+    [InlineData(30, 2, 10)]
+    [InlineData(60, 1.5f, 6)]
+    [InlineData(144, 1, 2)]
+    public void PlasmaTicksTwiceAndWeakensUntilItEnds(int frameRate, float timeScale, float range)
     {
-        using TestBattle battle = Stage(3);
-        CharacterController inside = battle.Dummy(Box, 0), outside = battle.Dummy(Box, -8), magician = battle.Spawn(Magician, 9);
+        using TestBattle battle = Stage(3, settings: new() { FrameSeconds = 1f / frameRate });
+        Time.Scale = timeScale;
+        CharacterController inside = battle.Dummy(Box, 0), outside = battle.Dummy(Box, -8), magician = battle.Spawn(Magician, range);
         battle.Run(0.2f);
         Assert.Equal((25, 5), (Lost(inside), inside.damage_reduction_value));
         magician.Delete();
@@ -66,7 +70,7 @@ public sealed class MagicianTests : MorrakC1Test
     public void ARestoredShowerGoesOnAroundItsTarget()
     {
         using TestBattle battle = Stage(4);
-        StartShower(battle, x: 22);
+        CastUntil(battle, "Meteor", x: 22);
         battle.Run(1.2f);
         using TestBattle again = battle.SaveAndRestore();
 
@@ -79,7 +83,7 @@ public sealed class MagicianTests : MorrakC1Test
     public void HolyLightStopsAShower()
     {
         using TestBattle battle = Stage(4);
-        Tell(StartShower(battle, x: 0), "holy");
+        Tell(CastUntil(battle, "Meteor", x: 0), "holy");
         Assert.Single(MeteorsOver(battle, seconds: 4.9f));
     }
 
@@ -111,8 +115,6 @@ public sealed class MagicianTests : MorrakC1Test
         again.Run(6);
         Assert.Equal((0, STATUS.WALK), (Item.all_items.Count, MorrakC1Magician.characters[0].status));
     }
-
-    static CharacterController StartShower(TestBattle battle, float x) => CastUntil(battle, "Meteor", x);
 
     /// <summary>Sends one magician after another at a target, until one of them picks the spell.</summary>
     static CharacterController CastUntil(TestBattle battle, string spell, float x)

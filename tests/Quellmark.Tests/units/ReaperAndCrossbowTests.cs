@@ -16,7 +16,12 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         reaper.Hit(5000);
 
         // The victim is kept behind the tornado, just within its reach.
-        Assert.True(battle.RunUntil(() => !reaper.IsAlive() || (victim.Transform.X = reaper.Transform.X + 9) < -100, 15));
+        for (int frame = 0; frame < 13 * 60 && reaper.IsAlive(); frame++)
+        {
+            victim.Transform.X = reaper.Transform.X + 9;
+            battle.Step();
+        }
+        Assert.False(reaper.IsAlive());
         Assert.Equal((damage, 30), (Lost(victim), battle.Level.Gold));
     }
 

@@ -12,8 +12,8 @@ static class SpellEffects
     [
         new()
         {
-            Sprites = Shape("twinkle"), Rate = 28, Area = new(1.3f, 1), Direction = (70, 110), StartDistance = 2.5f, Speed = (0, 2), Lifetime = (0.35f, 0.7f),
-            Size = (0.4f, 0.9f), Additive = true, Colors = Fading(Frost, Indigo),
+            Sprites = Shape("twinkle"), Rate = 28, Area = new(1.3f, 1), Direction = (70, 110), StartDistance = 2.5f, Speed = (0, 2),
+            Lifetime = (0.35f, 0.7f), Size = (0.4f, 0.9f), Additive = true, Colors = Fading(Frost, Indigo),
         },
     ];
 
@@ -22,13 +22,13 @@ static class SpellEffects
     [
         new()
         {
-            Sprites = Shape("clod"), Burst = 10, Direction = (30, 150), Speed = (7, 13), Acceleration = new(0, -26), Lifetime = (0.5f, 0.75f), Size = (0.35f, 0.7f),
-            Spin = (-400, 400), Colors = Fading("#574a86", "#574a86", "#574a86"),
+            Sprites = Shape("clod"), Burst = 10, Direction = (30, 150), Speed = (7, 13), Acceleration = new(0, -26),
+            Lifetime = (0.5f, 0.75f), Size = (0.35f, 0.7f), Spin = (-400, 400), Colors = Fading("#574a86", "#574a86", "#574a86"),
         },
         new()
         {
-            Sprites = Shape("spark"), Burst = 16, Direction = (8, 172), Speed = (10, 20), Drag = 3.2f, Lifetime = (0.3f, 0.65f), Size = (0.9f, 1.6f), FacesMotion = true,
-            Additive = true, Colors = Fading(Frost, Indigo),
+            Sprites = Shape("spark"), Burst = 16, Direction = (8, 172), Speed = (10, 20), Drag = 3.2f, Lifetime = (0.3f, 0.65f),
+            Size = (0.9f, 1.6f), FacesMotion = true, Additive = true, Colors = Fading(Frost, Indigo),
         },
         new() { Sprites = Shape("glow"), Burst = 1, Lifetime = 0.35f, Size = 13, Additive = true, Colors = Fading("#5fb8d8") },
     ];
@@ -37,8 +37,9 @@ static class SpellEffects
     [
         new()
         {
-            Sprites = Own("whirl"), Follows = true, Rate = 22, Direction = 90, Speed = 5.5f, Acceleration = new(0.7f, 3.4f), Lifetime = 1.45f, Size = (9.5f, 11),
-            Growth = [0.16f, 0.24f, 0.38f, 0.62f, 1], Sway = new(0.9f, 0), SwaysPerSecond = 1.6f, Angle = (-6, 6),
+            Sprites = Own("whirl"), Follows = true, Rate = 22, Direction = 90, Speed = 5.5f, Acceleration = new(0.7f, 3.4f),
+            Lifetime = 1.45f, Size = (9.5f, 11), Growth = [0.16f, 0.24f, 0.38f, 0.62f, 1], Sway = new(0.9f, 0), SwaysPerSecond = 1.6f,
+            Angle = (-6, 6),
             Colors = [Color.Hex("#8d80c0"), Color.Hex("#a79bd6"), Color.Hex("#c2bbe8"), Color.Hex("#d5dcf5"), Color.Hex("#e2f4fa", 0.9f), Color.Hex("#e2f4fa", 0)],
         },
         .. Wind(width: 28),
@@ -46,12 +47,20 @@ static class SpellEffects
 
     public static ParticleStyle[] PlasmaLines => field ??=
     [
-        new() { Sprites = Own("pool"), Burst = 1, Rate = 2.5f, Lifetime = 1.4f, Size = 12.6f, Growth = [0.94f, 1, 1], Colors = Swelling("#ffffff", 0.85f) },
-        new() { Sprites = Shape("column"), Rate = 9, Area = new(10, 0), Lifetime = 1.2f, Size = (2, 3), Additive = true, Colors = Swelling(Slime, 0.28f) },
         new()
         {
-            Sprites = Own("tendril"), Animated = true, Rate = 13, Area = new(11, 0.3f), Lifetime = (0.8f, 1.2f), Size = (1, 1.7f), Growth = [0.4f, 1, 1.1f], Additive = true,
-            Colors = Swelling(Slime),
+            Sprites = Own("pool"), Burst = 1, Rate = 2.5f, Lifetime = 1.4f, Size = 12.6f, Growth = [0.94f, 1, 1],
+            Colors = Swelling("#ffffff", 0.85f),
+        },
+        new()
+        {
+            Sprites = Shape("column"), Rate = 9, Area = new(10, 0), Lifetime = 1.2f, Size = (2, 3), Additive = true,
+            Colors = Swelling(Slime, 0.28f),
+        },
+        new()
+        {
+            Sprites = Own("tendril"), Animated = true, Rate = 13, Area = new(11, 0.3f), Lifetime = (0.8f, 1.2f), Size = (1, 1.7f),
+            Growth = [0.4f, 1, 1.1f], Additive = true, Colors = Swelling(Slime),
         },
     ];
 
@@ -59,8 +68,8 @@ static class SpellEffects
     [
         new()
         {
-            Sprites = Shape("bubble"), Rate = 15, Area = new(11, 0.3f), Direction = 90, Speed = (1.2f, 3), Lifetime = (0.9f, 1.7f), Size = (0.4f, 1), Growth = [0.3f, 0.9f, 1.15f],
-            Sway = new(0.25f, 0), Colors = Fading(Slime, Lime, Lime),
+            Sprites = Shape("bubble"), Rate = 15, Area = new(11, 0.3f), Direction = 90, Speed = (1.2f, 3), Lifetime = (0.9f, 1.7f),
+            Size = (0.4f, 1), Growth = [0.3f, 0.9f, 1.15f], Sway = new(0.25f, 0), Colors = Fading(Slime, Lime, Lime),
         },
     ];
 }

@@ -58,7 +58,8 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
     {
         const string Stem = "upgrade_min_soul_interest";
         characters.Clear();
-        Upgrades = new(settings, "MorrakBadsoul", new EnemyUpgrade(EnemyUpgrade.Kinds.Other, "life_interest", Stem + "_levels", Stem + "_step", Stem + "_gold"));
+        var share = new EnemyUpgrade(EnemyUpgrade.Kinds.Other, "life_interest", Stem + "_levels", Stem + "_step", Stem + "_gold");
+        Upgrades = new(settings, "MorrakBadsoul", share);
         min_life_soul_interest = settings.Get<float>("min_soul_interest");
     }
 
