@@ -16,7 +16,8 @@ sealed class MorrakC1EffectShapes : Recipe
         batch.Sequence("leaf", 3, new(-16, -16, 16, 16), Leaf);
         batch.Sequence("heart", 1, new(-26, -26, 26, 26), (ink, _) => Heart(ink));
         batch.Sequence("sigil", 1, new(-64, -64, 64, 64), (ink, _) => Sigil(ink));
-        batch.Sequence("wisp", 1, new(-32, -12, 32, 12), (ink, _) => Shining(ink, "M-30 3 Q-14 -8 0 -3 Q12 -1 19 -6 C30 -7 30 7 19 6 Q8 6 -1 1 Q-14 -3 -30 3Z"));
+        batch.Sequence("wisp", 1, new(-32, -12, 32, 12), (ink, _) =>
+            Shining(ink, "M-30 3 Q-14 -8 0 -3 Q12 -1 19 -6 C30 -7 30 7 19 6 Q8 6 -1 1 Q-14 -3 -30 3Z"));
         batch.Sequence("crag", 3, new(-40, -100, 40, 10), Crag);
         batch.Sequence("crest", 1, new(-48, -170, 48, 12), (ink, _) => Shining(ink, "M-22 4 C-52 -50 -30 -120 36 -160 C-6 -110 -16 -54 8 4Z"));
         batch.Sequence("pool", 3, new(-226, -36, 226, 36), Pool);
@@ -61,7 +62,8 @@ sealed class MorrakC1EffectShapes : Recipe
     {
         Form ring = Form.Star(0, 0, 9, 58, 45) - Form.Circle(0, 0, 42) + Form.Circle(0, 0, 36).Thick(1.5f);
         Form pad = "M0 -2 C10 -2 22 18 12 21 Q0 16 -12 21 C-22 18 -10 -2 0 -2Z";
-        Shining(ink, ring + pad + Form.Oval(-8, -16, 5.5f, 9) + Form.Oval(8, -16, 5.5f, 9) + Form.Oval(-20, -3, 5, 7.5f) + Form.Oval(20, -3, 5, 7.5f));
+        Form toes = Form.Oval(-8, -16, 5.5f, 9) + Form.Oval(8, -16, 5.5f, 9) + Form.Oval(-20, -3, 5, 7.5f) + Form.Oval(20, -3, 5, 7.5f);
+        Shining(ink, ring + pad + toes);
     }
 
     static void Crag(Ink ink, int variant)

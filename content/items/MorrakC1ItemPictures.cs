@@ -56,7 +56,8 @@ sealed class MorrakC1ItemPictures : Recipe
     static void Burst(Ink ink, int frame)
     {
         const int Tongues = 11;
-        float age = (frame + 0.6f) / BurstFrames, spread = 1 - (1 - age) * (1 - age) * (1 - age), strength = MathF.Sin(MathF.PI * MathF.Pow(age, 0.55f));
+        float age = (frame + 0.6f) / BurstFrames, spread = 1 - (1 - age) * (1 - age) * (1 - age);
+        float strength = MathF.Sin(MathF.PI * MathF.Pow(age, 0.55f));
         using Ink.Scope fade = ink.Layer(Math.Min(0.92f, (1.05f - age) * 2.6f));
         ink.Fill(Form.Oval(0, 4, 70 * spread + 20, 11), Palette.Outline.Alpha(0.55f));
         ink.Line(Form.Oval(0, 2, BurstReach * spread + 12, 6 + 15 * spread), Palette.Cyan, 9 * (1 - age) + 1);

@@ -1,3 +1,5 @@
+using static Quellmark.Game.MorrakC1Magician;
+
 namespace Quellmark.Game;
 
 /// <summary>One stone of a magician's shower. It falls straight down and bursts on the ground.</summary>
@@ -27,7 +29,7 @@ public sealed class MeteorController : PhysicsItem
 
     public void drop(int additional_damage_value)
     {
-        Launch(Transform.Position, new(0, -MorrakC1Magician.meteor_velocity));
+        Launch(Transform.Position, new(0, -meteor_velocity));
         this.additional_damage_value = additional_damage_value;
     }
 
@@ -60,7 +62,6 @@ public sealed class MeteorController : PhysicsItem
         sprite_renderer.Sprite = sprite_blow[0];
         Require<ParticleSystem>("trail").Stop();
         Require<ParticleSystem>("debris").Play();
-        AreaLine.StrikeUpToBase(
-            new(Transform.X, BurstHeight), MorrakC1Magician.meteor_injury_radius, Masks.PlayerSide, MorrakC1Magician.meteor_damage, additional_damage_value);
+        AreaLine.StrikeUpToBase(new(Transform.X, BurstHeight), meteor_injury_radius, Masks.PlayerSide, meteor_damage, additional_damage_value);
     }
 }

@@ -1,3 +1,5 @@
+using static Quellmark.Game.MorrakC1Magician;
+
 namespace Quellmark.Game;
 
 /// <summary>A magician's green field. It hurts and weakens whoever stands in it, and at its end releases those who still do.</summary>
@@ -28,23 +30,23 @@ public sealed class PlasmaController : Item
     public void start(float x, int additional_damage)
     {
         Log.Info($"PlasmaController: x[{x}]");
-        (Transform.Position, this.additional_damage, duration_timer) = (new(x, 0), additional_damage, MorrakC1Magician.plasma_injury_duration);
+        (Transform.Position, this.additional_damage, duration_timer) = (new(x, 0), additional_damage, plasma_injury_duration);
     }
 
     protected override void OnAwake()
     {
         (line, bubble) = (Require<ParticleSystem>("lines"), Require<ParticleSystem>("bubble"));
-        damage_timer = MorrakC1Magician.plasma_damage_interval;
+        damage_timer = plasma_damage_interval;
     }
 
     protected override void OnUpdate()
     {
         duration_timer -= Time.DeltaTime;
-        bool tick = (damage_timer += Time.DeltaTime) > MorrakC1Magician.plasma_damage_interval;
+        bool tick = (damage_timer += Time.DeltaTime) > plasma_damage_interval;
         if (!stop)
             Sweep(tick);
         if (tick)
-            damage_timer -= MorrakC1Magician.plasma_damage_interval;
+            damage_timer -= plasma_damage_interval;
 
         if (duration_timer < 0 && !stop)
         {
@@ -59,14 +61,14 @@ public sealed class PlasmaController : Item
     void Sweep(bool tick)
     {
         bool active = duration_timer > 0;
-        foreach (RayHit hit in AreaLine.Cast(Transform.Position + new Vector2(0, LineHeight), MorrakC1Magician.plasma_injury_radius, Masks.PlayerSide))
+        foreach (RayHit hit in AreaLine.Cast(Transform.Position + new Vector2(0, LineHeight), plasma_injury_radius, Masks.PlayerSide))
         {
             if (Victim.Of(hit.Collider, Masks.PlayerSide) is not { } victim)
                 continue;
             if (victim.Unit is { } unit && unit.GetTrigger(WeakenedBit) != active)
-                SetWeakened(unit, active, victim.EntryOf(MorrakC1Magician.plasma_debuff));
+                SetWeakened(unit, active, victim.EntryOf(plasma_debuff));
             if (tick && (active || victim.Base is not null))
-                victim.Hit(MorrakC1Magician.plasma_damage, MorrakC1Lance.willtowin_damage + additional_damage);
+                victim.Hit(plasma_damage, MorrakC1Lance.willtowin_damage + additional_damage);
         }
     }
 

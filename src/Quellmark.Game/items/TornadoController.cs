@@ -1,3 +1,5 @@
+using static Quellmark.Game.MorrakC1Magician;
+
 namespace Quellmark.Game;
 
 /// <summary>A magician's tornado. It drifts to the left and batters a wide stretch of the lane; its own effect removes it.</summary>
@@ -30,11 +32,11 @@ public sealed class TornadoController : Item
         if ((duration -= Time.DeltaTime) < 0)
             return;
         Transform.X -= DriftSpeed * Time.DeltaTime;
-        if ((interval_timer += Time.DeltaTime) <= MorrakC1Magician.tornado_interval_time)
+        if ((interval_timer += Time.DeltaTime) <= tornado_interval_time)
             return;
-        interval_timer -= MorrakC1Magician.tornado_interval_time;
+        interval_timer -= tornado_interval_time;
         Vector2 middle = Transform.Position + new Vector2(0, LineHeight);
-        AreaLine.StrikeUpToBase(middle, MorrakC1Magician.tornado_injury_radius, Masks.PlayerSide, MorrakC1Magician.tornado_damage, additional_damage);
+        AreaLine.StrikeUpToBase(middle, tornado_injury_radius, Masks.PlayerSide, tornado_damage, additional_damage);
     }
 
     void PlayEffect() => Require<ParticleController>().Play(duration, RestTime);

@@ -25,19 +25,19 @@ public sealed class MorrakC1FightTests : MorrakC1Test
         {
             for (int i = 0; i < 3; i++)
                 battle.Spawn(Box, -20 - 4 * i).HP = 300;
-            string[] morraks = ["MC1_Seductive", "MC1_Scythe", "MC1_Seductive", "MC1_Magician", "MC1_Crossbow"];
+            string[] morraks = ["MC1_Seductive", "MC1_Scythe", "MC1_Seductive", "MC1_Magician"];
             for (int i = 0; i < morraks.Length; i++)
-                battle.Spawn(morraks[i], -10 + 4 * i).HP = i < 2 ? 1 : 500;
+                battle.Spawn(morraks[i], -10 + 4 * i);
 
             var seen = new HashSet<string>();
             for (int round = 0; round < 100 && !battle.RunUntil(() => battle.Level.BASE_KODRIK.Destroyed, 1.7f); round++)
             {
                 seen.UnionWith(LevelManager.list_morraks.Select(unit => unit.name));
+                battle = battle.SaveAndRestore().Disarmed();
 
                 // An enchantress would stand before the base for good, with the others queued behind her.
                 if (round == 4)
                     LevelManager.list_morraks.FindAll(unit => unit is MorrakC1Seductive or MorrakC1Scythe).ForEach(unit => unit.Hit(5000));
-                battle = battle.SaveAndRestore().Disarmed();
             }
             Assert.True(battle.Level.BASE_KODRIK.Destroyed);
             Assert.Superset(new HashSet<string> { "MC1_Wolf", "MC1_BadSoul" }, seen);

@@ -12,7 +12,12 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (-42, -96), FarHand = (36, -106), NearFoot = (-12, 0), FarFoot = (10, 0), Head = 3, Prop = -40,
+        NearHand = (-42, -96),
+        FarHand = (36, -106),
+        NearFoot = (-12, 0),
+        FarFoot = (10, 0),
+        Head = 3,
+        Prop = -40,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -28,21 +33,44 @@ sealed class EnchantressFigure() : MorrakBiped("MC1_Seductive", new((-2, -70), (
 
     Pose Pirouette => Rest with
     {
-        NearHand = (-34, -146), FarHand = (36, -144), NearFoot = (-16, -28), NearToe = 50, FarFoot = (2, 0), Head = -16, Prop = -70,
-        B = 0.6f, Mood = Mood.Shock,
+        NearHand = (-34, -146),
+        FarHand = (36, -144),
+        NearFoot = (-16, -28),
+        NearToe = 50,
+        FarFoot = (2, 0),
+        Head = -16,
+        Prop = -70,
+        B = 0.6f,
+        Mood = Mood.Shock,
     };
 
     Pose[] Cast()
     {
         Pose curtsy = Rest with
         {
-            Body = (-6, 12), Lean = 14, Head = 8, NearHand = (16, -92), FarHand = (26, -100), Prop = 10, B = 0.4f, Mood = Mood.Blink,
+            Body = (-6, 12),
+            Lean = 14,
+            Head = 8,
+            NearHand = (16, -92),
+            FarHand = (26, -100),
+            Prop = 10,
+            B = 0.4f,
+            Mood = Mood.Blink,
         };
         Pose arabesque = Rest with
         {
-            Body = (8, 0), Lean = 14, Head = -10, NearHand = (-40, -136), FarHand = (44, -96), NearFoot = (-58, -40), NearToe = 110,
+            Body = (8, 0),
+            Lean = 14,
+            Head = -10,
+            NearHand = (-40, -136),
+            FarHand = (44, -96),
+            NearFoot = (-58, -40),
+            NearToe = 110,
             Prop = 24,
-            A = 1, B = 0.7f, Sway = 0.8f, Mood = Mood.Fierce,
+            A = 1,
+            B = 0.7f,
+            Sway = 0.8f,
+            Mood = Mood.Fierce,
         };
         return Motion.Keys((0, Rest.Towards(curtsy, 0.3f)), (2, curtsy), (4, Pirouette with { A = 0.4f, Head = -6, Mood = Mood.Grin }),
             (7, arabesque));

@@ -40,7 +40,7 @@ static class SpellEffects
             Sprites = Own("whirl"), Follows = true, Rate = 22, Direction = 90, Speed = 5.5f, Acceleration = new(0.7f, 3.4f),
             Lifetime = 1.45f, Size = (9.5f, 11), Growth = [0.16f, 0.24f, 0.38f, 0.62f, 1], Sway = new(0.9f, 0), SwaysPerSecond = 1.6f,
             Angle = (-6, 6),
-            Colors = [Color.Hex("#8d80c0"), Color.Hex("#a79bd6"), Color.Hex("#c2bbe8"), Color.Hex("#d5dcf5"), Color.Hex("#e2f4fa", 0.9f), Color.Hex("#e2f4fa", 0)],
+            Colors = Fading("#8d80c0", "#a79bd6", "#c2bbe8", "#d5dcf5", "#e2f4fa"),
         },
         .. Wind(width: 28),
     ];

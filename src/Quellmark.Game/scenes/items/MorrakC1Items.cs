@@ -18,7 +18,11 @@ static class MorrakC1Items
         Emitter("trail", SpellEffects.MeteorTrail),
         new SceneObject("debris").With(Particles.Systems(SpellEffects.MeteorDebris)),
         new PariclePauseController(),
-        new MeteorController { sprites_fall = Resources.Sequence($"{Pictures}/meteor_fall"), sprite_blow = Resources.Sequence($"{Pictures}/meteor_burst") }));
+        new MeteorController
+        {
+            sprites_fall = Resources.Sequence($"{Pictures}/meteor_fall"),
+            sprite_blow = Resources.Sequence($"{Pictures}/meteor_burst"),
+        }));
 
     public static readonly Template Tornado = new("Tornado", () =>
         Spell().With(Particles.Systems(SpellEffects.Tornado)).With(new ParticleController(), new TornadoController()));

@@ -16,7 +16,8 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
     public override byte[]? SetupState
     {
         get => Slot.Pack(
-            wait_timer, Slot.Flags(meteor_unavailable, active_tornado, active_plasma, active_meteors), attack_timer, meteor_spawn_timer, spwan_pos_x);
+            wait_timer, Slot.Flags(meteor_unavailable, active_tornado, active_plasma, active_meteors),
+            attack_timer, meteor_spawn_timer, spwan_pos_x);
         set
         {
             var saved = new SlotReader(value);

@@ -97,7 +97,8 @@ public sealed partial class MorrakC1Wolf
 
         if (go_shock_wave.IsAlive())
             go_shock_wave.Transform.X = Transform.X - shock_wave_lenght;
-        foreach (RayHit hit in Tools.hitsVector(Transform.Position + new Vector2(0, character_height_half), Vectors.Left, shock_wave_lenght, EnemyMask))
+        Vector2 origin = Transform.Position + new Vector2(0, character_height_half);
+        foreach (RayHit hit in Tools.hitsVector(origin, Vectors.Left, shock_wave_lenght, EnemyMask))
         {
             if (Victim.Of(hit.Collider, EnemyMask) is not { } victim || !TryCountWaveHit(victim))
                 continue;
