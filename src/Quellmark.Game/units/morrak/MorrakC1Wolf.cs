@@ -3,7 +3,7 @@ namespace Quellmark.Game;
 /// <summary>A Kodrik that an enchantress has turned. It bites and leaps, and when it dies the Kodrik's soul goes free.</summary>
 public sealed partial class MorrakC1Wolf : MorrakC1Unit<MorrakC1Wolf>, IUnitClass
 {
-    const int SoulsSequence = 5;
+    const int SoulsSequence = 5, KodrikKinds = 8;
     const float SoulTime = 3, SoulSpeed = 2, SoulStartY = -4.8f;
 
     Transform soul_sprite = null!;
@@ -36,8 +36,7 @@ public sealed partial class MorrakC1Wolf : MorrakC1Unit<MorrakC1Wolf>, IUnitClas
         }
     }
 
-    public override IEnumerable<AnimationCue> Cues =>
-        [.. base.Cues, AnimationCue.Frames(SoulsSequence, SettingsObject.campaign_settings_1.KODRIKS.Length)];
+    public override IEnumerable<AnimationCue> Cues => [.. base.Cues, AnimationCue.Frames(SoulsSequence, KodrikKinds)];
 
     protected override float anim_time_attack => 0.13f;
 
