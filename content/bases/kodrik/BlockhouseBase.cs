@@ -1,0 +1,60 @@
+using Quellmark.Content.Figures;
+using static Quellmark.Content.Bases.BaseMason;
+
+namespace Quellmark.Content.Bases;
+
+/// <summary>A brick depot made into a strongpoint, with a lookout on a water tower.</summary>
+sealed class BlockhouseBase() : BaseArt(2, kodrik: true, "4_7")
+{
+    static readonly Hue Brick = "#c26a4a", Cement = "#c2bba6";
+
+    protected override Spot Mast => (-166, -528);
+
+    protected override BaseScars Scars => new(
+        [(-112, -398), (-214, -440), (104, -60)], [(-112, -182), (-28, -56), (-190, -92)], [(-240, -226), (-184, -290), (-132, -222), (-86, -256), (-78, -320)]);
+
+    protected override void Build(BaseMason mason)
+    {
+        mason.Stack(-92, -326, -240, 22, Brick, KodrikMarks.Smoke);
+        WaterTower(mason);
+        Depot(mason);
+        mason.Concrete("M-64,3 V-106 H90 L106,-40 V3Z", Cement);
+        mason.Hatch(-8, 48, 80, Palette.Teal);
+        mason.Slit(42, -82, 44, 10);
+        mason.Gallery(Cement, Palette.Teal);
+        mason.Bunting((-70, Deck + 8), (106, Deck + 8));
+    }
+
+    protected override void Furnish(BaseMason mason)
+    {
+        mason.Sandbags(24, 3, 3, 3);
+        mason.Drum(-200, 3, KodrikGear.Red);
+        mason.Drum(-168, 3, KodrikGear.Olive);
+        mason.Wire(-132, -66);
+    }
+
+    static void WaterTower(BaseMason mason)
+    {
+        mason.Lattice(-166, -346, -236, 34, 46, Palette.Iron.Highlight);
+        mason.Planks(Wall(-210, -122, -420, -346), Palette.Timber.Highlight, 11);
+        mason.Beam("M-211,-360 H-121 M-211,-404 H-121", Palette.Iron, 3.5f);
+        mason.Roundel(-166, -382, 19);
+        mason.Spire(-166, -420, 56, 48, Palette.Teal);
+        mason.Block(-222, -348, 136, 10, Palette.Iron.Highlight);
+        mason.Searchlight(-102, -348);
+    }
+
+    static void Depot(BaseMason mason)
+    {
+        mason.Stone(Wall(Back, -60, -240), Brick, 11);
+        mason.Sandbags(Back, -250, 3, 2);
+        mason.Cornice(Back - 6, -66, -252, Cement);
+        mason.Window(-186, -150, 28, 52);
+        mason.Window(-122, -150, 28, 52);
+        mason.Block(Back, -130, 170, 11, Cement);
+        mason.Concrete(Wall(Back, -60, -54), Cement.Shade);
+        mason.Slit(-204, -98, 46, 11);
+        mason.Pipe(KodrikGear.Copper, 8, (-82, -224), (-82, -92), (-128, -92), (-128, -50));
+        mason.Gauge(-104, -92, 11);
+    }
+}
