@@ -1,3 +1,4 @@
+using Quellmark.Content.Bases;
 using Quellmark.Content.Figures;
 using Quellmark.Content.Interface;
 
@@ -31,7 +32,11 @@ sealed class UnitButtons : Recipe
             ink.Fill(Form.Star(0, 6, 14, 130, 40), Palette.WarmLight.Alpha(0.13f));
             ink.Glow(0, 0, 80, Palette.WarmLight.Alpha(0.5f));
             using Ink.Scope at = ink.At(0, 1, 0, 1.34f);
-            KodrikPortraits.Draw(ink, campaign, Portraits[campaign - 1][index] % 8);
+            int portrait = Portraits[campaign - 1][index];
+            if (portrait < BasePortraits.MachineGun)
+                KodrikPortraits.Draw(ink, campaign, portrait);
+            else
+                BasePortraits.Draw(ink, campaign, portrait);
         });
     }
 }

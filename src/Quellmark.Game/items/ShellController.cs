@@ -1,48 +1,19 @@
 namespace Quellmark.Game;
 
-/// <summary>A shell of the base's battery. It flies nose first and bursts on the ground.</summary>
-public sealed class ShellController : PhysicsItem
+/// <summary>A shell of the base's battery. It flies nose first, and is as strong as the captains have made it.</summary>
+public sealed class ShellController : LobbedBomb
 {
-    bool blow;
-
-    public required Template effect_blow { get; init; }
-
-    public AudioClip? blowClip { get; init; }
-
-    public override byte[]? SetupState
-    {
-        get => blow ? null : Slot.Pack(Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
-        set
-        {
-            var slots = new SlotReader(value);
-            Shoot(position: slots.Vector(), velocity: slots.Vector());
-        }
-    }
+    protected override float EffectTime => 5;
 
     public void Shoot(Vector2 velocity, Vector2 position)
     {
-        sprite_renderer.Enabled = true;
         Launch(position, velocity);
-        PointAhead();
+        Turn();
     }
 
-    protected override void OnAwake()
-    {
-        base.OnAwake();
-        sprite_renderer.Enabled = false;
-    }
+    protected override void Turn() => Transform.Angle = Vectors.SignedAngle(Vectors.Right, rigid_body.Velocity);
 
-    protected override void OnUpdate()
-    {
-        if (blow)
-            return;
-        PointAhead();
-        if (Transform.Y >= 0)
-            return;
-        (blow, Transform.Y, rigid_body.Velocity) = (true, 0, Vector2.Zero);
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, 5);
-        Vanish(blowClip, removeAfter: 2);
-    }
-
-    void PointAhead() => Transform.Angle = Vectors.SignedAngle(Vectors.Right, rigid_body.Velocity);
+    protected override void Strike(Vector2 found) => AreaLine.Strike(
+        found with { Y = Tools.LaneRayHeight }, KodrikC2Captain.damage_shell_radius, Masks.EnemySide,
+        KodrikC2Captain.damage_shell, KodrikC2Captain.value_upgrade_damage_shell);
 }

@@ -18,7 +18,7 @@ static class BattleScene
         return
         [
             $"units/KC{campaign}_*", $"units/MC{campaign}_*", $"items/c{campaign}*", "effects/common", $"effects/c{campaign}*",
-            BackdropTemplate.BundleOf(LevelManager.LEVEL), .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
+            BackdropTemplate.BundleOf(LevelManager.LEVEL), .. BaseTemplates.Bundles, .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
         ];
     }
 

@@ -13,6 +13,7 @@ public static class UnitClasses
         UnitClass.Of<KodrikC1Gun>(),
         UnitClass.Of<KodrikC1Fly>(),
         UnitClass.Of<KodrikC1Magus>(),
+        UnitClass.Of<KodrikC1Cannon>(),
         UnitClass.Built<MorrakC1Claws>(MorrakC1Claws.Upgrade),
         UnitClass.Built<MorrakC1Lance>(MorrakC1Lance.Upgrade),
         UnitClass.Built<MorrakC1Scythe>(MorrakC1Scythe.Upgrade),
@@ -21,6 +22,7 @@ public static class UnitClasses
         UnitClass.Of<MorrakC1Wolf>(),
         UnitClass.Of<MorrakC1Badsoul>(),
         UnitClass.Built<MorrakC1Magician>(MorrakC1Magician.Upgrade),
+        UnitClass.Of<MorrakC1Bat>(),
     ];
 
     static readonly UnitClass[] Campaign2 =
@@ -29,6 +31,7 @@ public static class UnitClasses
         UnitClass.Of<KodrikC2Captain>(),
         UnitClass.Of<KodrikC2Sniper>(),
         UnitClass.Of<KodrikC2Shield>(),
+        UnitClass.Of<KodrikC2Gunner>(),
         UnitClass.Of<KodrikC2Bunny>(),
         UnitClass.Of<KodrikC2Deserter>(),
         UnitClass.Built<MorrakC2Syringes>(MorrakC2Syringes.Upgrade),
@@ -38,6 +41,7 @@ public static class UnitClasses
         UnitClass.Built<MorrakC2Tesla>(MorrakC2Tesla.Upgrade),
         UnitClass.Built<MorrakC2Plane>(MorrakC2Plane.Upgrade),
         UnitClass.Built<MorrakC2Sniper>(MorrakC2Sniper.Upgrade),
+        UnitClass.Of<MorrakC2Flamer>(),
     ];
 
     public static UnitClass[] Of(int campaign) => campaign == 1 ? Campaign1 : campaign == 2 ? Campaign2 : [];

@@ -1,23 +1,49 @@
+using static Quellmark.Game.CharacterController;
+
 namespace Quellmark.Game.Scenes;
 
+/// <summary>The two bases of the level. Places are given for the player's, from its root, and are mirrored for the enemy's.</summary>
 static class BaseTemplates
 {
-    public static Template Of(CharacterController.SIDE side) => new(LevelManager.BasePath(side), () => Build(side == CharacterController.SIDE.KODRIK));
+    static readonly Vector2 Root = new(-44, 0), LifeBar = new(0.9f, 14.1f);
 
-    static SceneObject Build(bool players)
+    // Throws aim at the wall's own object. New units enter just in front of its outline.
+    static readonly Vector2 Wall = new(1, 0);
+    static readonly Vector2[] WallOutline = [new(2, -1), new(-7, -1), new(-7, 9), new(2, 9)];
+
+    static readonly Vector2 Deck = new(0, 7), BatsRest = new(1.65f, 8.1f), Gallery = new(0, 3.22f), Roof = new(0.14f, 7.33f);
+
+    public static IEnumerable<string> Bundles => [BundleOf(SIDE.KODRIK), BundleOf(SIDE.MORRAK), $"bases/C{LevelManager.COMPANY}/weapons"];
+
+    public static Template Of(SIDE side) => new(LevelManager.BasePath(side), () => Build(side));
+
+    static string BundleOf(SIDE side) => LevelManager.BasePath(side).Replace("base/", "bases/");
+
+    static SceneObject Build(SIDE side)
     {
-        float outward = players ? -1 : 1;
+        bool players = side == SIDE.KODRIK, oldWar = LevelManager.COMPANY == 1;
+        var facing = new Vector2(players ? 1 : -1, 1);
         int layer = (int)(players ? Layers.KODRIK_BASE : Layers.MORRAK_BASE);
-        Sprite plain = Resources.Sprite("ui/common/white");
-        return new SceneObject("Base", new Vector2(44 * outward, 0)) { Layer = layer }.With(
+        Sprite[] flag = Resources.Sequence($"{BundleOf(side)}/flag");
+        return new SceneObject("Base", Root * facing) { Layer = layer }.With(
             new AudioSource(),
-            new Base { AnimBaseSprites = [plain, plain, plain], AnimFlagSprites = [plain], HEALTHPOINT = CommonEffects.Number },
+            new Base
+            {
+                AnimBaseSprites = Resources.Sequence($"{BundleOf(side)}/look"),
+                AnimFlagSprites = flag,
+                KODRIK = oldWar ? WeaponTemplates.Cannon : WeaponTemplates.MachineGun,
+                MORRAK = oldWar ? WeaponTemplates.Bat : WeaponTemplates.FlameThrower,
+                ARTY = players && !oldWar ? WeaponTemplates.Artillery : null,
+                HEALTHPOINT = CommonEffects.Number,
+                clipBlow = Resources.Sound("sound/battle/base_fall"),
+            },
             new SceneObject("base").With(
                 new SpriteRenderer { SortingOrder = SortingOrders.Base },
-                new SceneObject("flag").With(new SpriteRenderer { SortingOrder = SortingOrders.Base + 1 }),
-                new SceneObject("character")),
-            new SceneObject("wall", new Vector2(-outward, 0)) { Layer = layer }.With(
-                new PolygonCollider { Points = [new(-2 * outward, -1), new(7 * outward, -1), new(7 * outward, 9), new(-2 * outward, 9)] }),
-            LifeBars.OverBase(new(0, 12), players));
+                new SceneObject("flag").With(new SpriteRenderer { Sprite = flag[0], SortingOrder = SortingOrders.Base + 1 }),
+                new SceneObject("character", (!oldWar ? Gallery : players ? Deck : BatsRest) * facing),
+                new SceneObject("artillery", Roof * facing)),
+            new SceneObject("wall", Wall * facing) { Layer = layer }.With(
+                new PolygonCollider { Points = [.. WallOutline.Select(corner => corner * facing)] }),
+            LifeBars.OverBase(LifeBar * facing, players));
     }
 }

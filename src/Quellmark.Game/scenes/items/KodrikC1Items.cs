@@ -33,7 +33,7 @@ static class KodrikC1Items
 
     public static IEnumerable<Template> All =>
     [
-        Arrow, Stone, Garlic, Bomb, Rabbit, Barrel,
+        Arrow, Stone, Garlic, Bomb, Rabbit, Barrel, WeaponTemplates.Cannonball,
     ];
 
     static SceneObject Lobbed(string picture, params ReadOnlySpan<IScenePart?> parts) =>

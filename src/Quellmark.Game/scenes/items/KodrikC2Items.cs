@@ -4,6 +4,7 @@ static class KodrikC2Items
 {
     public static IEnumerable<Template> All =>
     [
+        WeaponTemplates.Shell,
         .. MunitionItems.All,
     ];
 }

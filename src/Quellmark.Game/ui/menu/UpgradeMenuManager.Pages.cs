@@ -21,8 +21,8 @@ public sealed partial class UpgradeMenuManager
         // (2, 5) Engineer
         // (2, 6) Plane
         // (2, 7) Rocket launcher
-        // (2, 8) The gun on the base
-        // (2, 9) The base
+        (2, 8) => KodrikC2Gunner.SetupUpgrade,
+        (2, 9) => KodrikC2Gunner.SetupUpgradeBase,
         _ => null,
     };
 }

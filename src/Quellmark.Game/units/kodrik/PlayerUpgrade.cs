@@ -31,9 +31,9 @@ public sealed record PlayerUpgrade(CharacterSettings Settings, string StoredKey,
     {
         umm.SetDescription(UiLanguage.getText(descriptionKey));
         foreach (PlayerUpgrade bar in bars)
-        {
-            int levels = bar.Settings.Get<int>(bar.LevelsKey), price = bar.Settings.Get<int>(bar.PriceKey);
-            umm.CreateBar(bar.Icon, UiLanguage.getText(bar.TitleKey), levels, price, () => bar.Step, step => bar.Step = step);
-        }
+            bar.ShowBar(umm);
     }
+
+    public void ShowBar(UpgradeMenuManager umm) =>
+        umm.CreateBar(Icon, UiLanguage.getText(TitleKey), Settings.Get<int>(LevelsKey), Settings.Get<int>(PriceKey), () => Step, step => Step = step);
 }
