@@ -73,8 +73,14 @@ public partial class ContentWalkTests
     /// <summary>What a scene forgets to load is decoded in the middle of the fight.</summary>
     static void CheckPreloaded(HeadlessGame game, IEnumerable<SceneObject> objects)
     {
-        Assert.Empty(objects.SelectMany(Parts<Sprite>).Where(sprite => !game.Host.LoadedAssets.Contains(sprite.Texture)).Select(sprite => sprite.Name).Distinct());
-        Assert.Empty(objects.SelectMany(Parts<AudioClip>).Where(clip => !game.Host.LoadedAssets.Contains(clip) && !clip.Name.StartsWith("music/")).Select(clip => clip.Name));
+        // The interface holds the looks and the music of both campaigns, and uses one.
+        int other = 3 - LevelManager.COMPANY;
+        Assert.Empty(objects.SelectMany(Parts<Sprite>).Select(sprite => (sprite.Name, Asset: (Asset)sprite.Texture))
+            .Concat(objects.SelectMany(Parts<AudioClip>).Select(clip => (clip.Name, Asset: (Asset)clip)))
+            .Where(used => !game.Host.LoadedAssets.Contains(used.Asset))
+            .Select(used => used.Name)
+            .Where(name => !name.StartsWith($"ui/battle/C{other}/") && !name.StartsWith($"music/c{other}/"))
+            .Distinct());
     }
 
     /// <summary>The things of a kind that the components on and below an object hold, in their fields or in lists there.</summary>
