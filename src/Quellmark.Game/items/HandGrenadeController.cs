@@ -18,7 +18,11 @@ public sealed class HandGrenadeController : LobbedBomb
 
     protected override void Turn() => Transform.Angle += Spin * Time.DeltaTime;
 
-    protected override void Strike(Vector2 found) => AreaLine.Strike(
-        found + new Vector2(0, CharacterController.character_height_half), MorrakC2Assault.grenade_injury_radius,
-        Masks.PlayerSide, MorrakC2Assault.grenade_damage, MorrakC2Assault.WeaponBonus);
+    protected override void Strike(Vector2 found)
+    {
+        Require<ParticleController>("trail").Stop(0);
+        AreaLine.Strike(
+            found + new Vector2(0, CharacterController.character_height_half), MorrakC2Assault.grenade_injury_radius,
+            Masks.PlayerSide, MorrakC2Assault.grenade_damage, MorrakC2Assault.WeaponBonus);
+    }
 }

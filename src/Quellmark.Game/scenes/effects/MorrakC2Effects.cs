@@ -15,6 +15,11 @@ static class MorrakC2Effects
 
     public static readonly Template RocketExhaust = Effect("exhaust", ExhaustStyles, playOnAwake: true);
     public static readonly Template Fuse = Effect("fuse", FuseStyles, playOnAwake: true);
+    public static readonly Template GrenadeTrail = Effect("trail", () =>
+    [
+        new() { Sprites = Shape("puff"), Rate = 50, Lifetime = 0.4f, Size = (0.4f, 0.6f), Growth = [0.6f, 1, 0.5f], Colors = Swelling("#ffe9c4", 0.8f) },
+    ], playOnAwake: true);
+
     public static readonly Template TonicBubbles = Effect("bubbles", () =>
     [
         new()

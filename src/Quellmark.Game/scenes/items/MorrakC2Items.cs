@@ -15,7 +15,7 @@ static class MorrakC2Items
 
     public static readonly Template HandGrenade = new("HandGrenade", () => ItemTemplate.Of(
         Layers.MORRAK_ITEM, Resources.Sprite($"{Pictures}/grenade"),
-        ItemTemplate.Body(2.25f), new BoxCollider { Size = new(0.6f, 0.6f) },
+        ItemTemplate.Body(2.25f), new BoxCollider { Size = new(0.6f, 0.6f) }, MorrakC2Effects.GrenadeTrail.Build(),
         new HandGrenadeController { effect_blow = MorrakC2Effects.GrenadeBurst, blowClip = Resources.Sound("sound/c2/grenade/burst") }));
 
     public static readonly Template Dynamite = new("Dynamite", () => new SceneObject("Dynamite") { Layer = (int)Layers.MORRAK_ITEM }.With(

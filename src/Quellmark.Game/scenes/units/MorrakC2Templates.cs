@@ -2,6 +2,8 @@ namespace Quellmark.Game.Scenes;
 
 static class MorrakC2Templates
 {
+    const float DrainerSetBack = 0.9f;
+
     static readonly Template Deserter = new UnitTemplate("KC2_Deserter", () => new KodrikC2Deserter())
     {
         Sequences = ["idle", "walk", "death", "attack", "plant"],
@@ -20,7 +22,8 @@ static class MorrakC2Templates
             Sequences = ["idle", "walk", "death", "attack", "drain_start", "drain", "capsule", "drain_end"],
             Sounds = ["death", "blow", "drain", "capsule"],
             Objects = [MorrakC2Items.LifeCapsule],
-            Points = [("capsule", 1.4f, 1.5f)],
+            Points = [("capsule", 1.4f + DrainerSetBack, 1.5f)],
+            Extras = SetDrainerBack,
         },
         new UnitTemplate("MC2_Assault", () => new MorrakC2Assault())
         {
@@ -90,6 +93,15 @@ static class MorrakC2Templates
         Jaggedness = 0.07f,
         SortingOrder = SortingOrders.Effect,
     });
+
+    // It fights from so close that its victim would hide it. Drawn a step back and in front, only its needles overlap.
+    static void SetDrainerBack(SceneObject drainer)
+    {
+        Transform figure = drainer.Transform.Find("Sprite")!;
+        figure.Require<SpriteRenderer>().SortingOrder = SortingOrders.Unit + 2;
+        figure.LocalPosition += new Vector2(DrainerSetBack, 0);
+        drainer.Transform.Find("life_bar")!.LocalPosition += new Vector2(DrainerSetBack, 0);
+    }
 
     static void AddPlaneParts(SceneObject plane)
     {

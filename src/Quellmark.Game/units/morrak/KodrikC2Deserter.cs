@@ -29,13 +29,17 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
 
     public override byte[]? SetupState
     {
-        get => Slot.Pack(Slot.Flags(mining, action_hit is null), wait_timer, visibility_time);
+        get => Slot.Pack(Slot.Flags(mining, action_hit is null), wait_timer, visibility_time, MAX_HP);
         set
         {
             var saved = new SlotReader(value);
             (mining, restored) = (saved.Flags()[0], true);
             Rearm(savedWait: saved.Float());
             visibility_time = saved.Float();
+
+            // Its full life is that of the unit it was, which no setting tells.
+            if (saved.Float() is > 0 and var fullLife)
+                MAX_HP = fullLife;
             if (status is STATUS.WALK or STATUS.ATTACK)
                 SetChangeColor(Color.White, 0);
             else if (status == STATUS.MINING)
