@@ -54,9 +54,11 @@ sealed class MorrakC2EffectShapes : Recipe
     static void Wreckage(Ink ink, int piece)
     {
         if (piece == 0)
-            ink.Solid("M-22 -12 L20 -18 Q12 -6 18 4 Q6 4 2 18 Q-6 6 -16 10Z", Palette.Crimson, 2.4f, () => ink.Line("M-22 -12 L18 4 M-22 -12 L2 18", Palette.Bone, 2));
+            ink.Solid("M-22 -12 L20 -18 Q12 -6 18 4 Q6 4 2 18 Q-6 6 -16 10Z", Palette.Crimson, 2.4f,
+                () => ink.Line("M-22 -12 L18 4 M-22 -12 L2 18", Palette.Bone, 2));
         else if (piece == 1)
-            ink.Solid("M-18 -10 L4 -15 L8 -7 L19 -5 L12 12 L0 8 L-14 14Z", Palette.Violet, 2.4f, () => ink.Studs(Palette.Steel, 2, (-10, -3), (-2, -5), (-8, 6)));
+            ink.Solid("M-18 -10 L4 -15 L8 -7 L19 -5 L12 12 L0 8 L-14 14Z", Palette.Violet, 2.4f,
+                () => ink.Studs(Palette.Steel, 2, (-10, -3), (-2, -5), (-8, 6)));
         else
             ink.Solid(Form.Star(0, 0, 8, 15, 11) - Form.Circle(0, 0, 4.5f), Palette.Steel, 2.4f);
     }

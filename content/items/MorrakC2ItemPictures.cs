@@ -42,7 +42,8 @@ sealed class MorrakC2ItemPictures : Recipe
     {
         ink.Rod("M0 -14 Q2 -22 10 -20", Palette.Bone, 1.4f);
         ink.Flat(Form.Box(-4.5f, -16, 9, 7, 1.5f), Palette.Steel, 2);
-        ink.Solid(Form.Oval(0, 1, 11.5f, 13), Palette.Crimson, 2.4f, () => ink.Crease("M-12 -3 H12 M-12 5 H12 M-4 -12 Q-7 1 -4 14 M4 -12 Q7 1 4 14", 1.5f));
+        ink.Solid(Form.Oval(0, 1, 11.5f, 13), Palette.Crimson, 2.4f,
+            () => ink.Crease("M-12 -3 H12 M-12 5 H12 M-4 -12 Q-7 1 -4 14 M4 -12 Q7 1 4 14", 1.5f));
         ink.Glint((12, -20), 8, Palette.WarmLight);
     }
 

@@ -12,8 +12,8 @@ public sealed class HandGrenadeController : LobbedBomb
     public void drop(Vector2 source, Vector2 target)
     {
         float power = MorrakC2Assault.grenade_throwing_power;
-        float angle = Tools.CalcAngle(directFire: true, rigid_body.GravityScale, power, source, target) + Flattening - Jitter * (Chance.Value - 0.5f);
-        Launch(source, Vectors.Left.Rotated(angle) * power);
+        float angle = Tools.CalcAngle(directFire: true, rigid_body.GravityScale, power, source, target);
+        Launch(source, Vectors.Left.Rotated(angle + Flattening - Jitter * (Chance.Value - 0.5f)) * power);
     }
 
     protected override void Turn() => Transform.Angle += Spin * Time.DeltaTime;

@@ -184,7 +184,8 @@ public class MorrakC2PowerTests
 
     [Theory]
     [InlineData(15, 0.2f, 0.2f, 200, 200), InlineData(16, 0.2f, 0, 200, 200), InlineData(19, 0, 0, 200, 270), InlineData(20, 0, 0, 270, 270)]
-    public void Planting_time_and_capsules_follow_the_level_and_the_gold(int level, float hold, float boughtHold, int capacity, int boughtCapacity)
+    public void Planting_time_and_capsules_follow_the_level_and_the_gold(int level, float hold, float boughtHold, int capacity,
+        int boughtCapacity)
     {
         using var battle = Field(level);
         Assert.Equal((hold, capacity), (KodrikC2Deserter.upgrade_bomb_set_value, MorrakC2Syringes.capsule_heal_point_capacity));

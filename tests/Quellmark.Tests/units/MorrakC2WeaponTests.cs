@@ -16,7 +16,8 @@ public class MorrakC2WeaponTests
         (Sniper, false, 100, 150, [1, 15, 30.9f]),
     ];
 
-    public static IEnumerable<object[]> Paces => from rate in (int[])[30, 60, 144] from speed in (float[])[1, 1.5f, 2] select new object[] { rate, speed };
+    public static IEnumerable<object[]> Paces =>
+        from rate in (int[])[30, 60, 144] from speed in (float[])[1, 1.5f, 2] select new object[] { rate, speed };
 
     [Theory, MemberData(nameof(Paces))]
     public void Every_ranged_attack_hurts_a_standing_target_and_the_base(int rate, float speed)
@@ -62,7 +63,8 @@ public class MorrakC2WeaponTests
         }
     }
 
-    // Level 20 adds 60 to the rifleman's and the recruiter's damage, 90 to the officer's, 40 to the tesla's, 300 to the sniper's and 60 to the drainer's.
+    // Level 20 adds 60 to the rifleman's and the recruiter's damage, 90 to the officer's, 40 to the tesla's, 300 to
+    // the sniper's and 60 to the drainer's.
     [Theory]
     [InlineData(Rifleman, 10, 55 + 60 + 15)]
     [InlineData(Recruiter, 8, 80 + 60 + 15)]
@@ -122,7 +124,8 @@ public class MorrakC2WeaponTests
         var line = tesla.Require<LightningLine>("Lightning/line_4");
         Assert.True(battle.RunUntil(() => !line.ManualMode, 2));
         tesla.Kill();
-        CharacterController[] near = [battle.Dummy(Captain, -6), battle.Dummy(Captain, 6), battle.Dummy(Captain, 6.5f), battle.Dummy(Syringes, 2)];
+        CharacterController[] near = [battle.Dummy(Captain, -6), battle.Dummy(Captain, 6), battle.Dummy(Captain, 6.5f),
+            battle.Dummy(Syringes, 2)];
         battle.Run(0.55f);
         Assert.True(line.ManualMode);
         Assert.Equal(0, near[0].Lost());

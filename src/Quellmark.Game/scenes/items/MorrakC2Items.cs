@@ -37,7 +37,8 @@ static class MorrakC2Items
 
     public static IEnumerable<Template> All => [LifeCapsule, AntiAirRocket, HandGrenade, Dynamite];
 
-    static SceneObject Picture(Sprite? sprite) => new SceneObject("Sprite").With(new SpriteRenderer { Sprite = sprite, SortingOrder = SortingOrders.Item });
+    static SceneObject Picture(Sprite? sprite) =>
+        new SceneObject("Sprite").With(new SpriteRenderer { Sprite = sprite, SortingOrder = SortingOrders.Item });
 
     static SceneObject Placed(Template effect, float x, float y)
     {

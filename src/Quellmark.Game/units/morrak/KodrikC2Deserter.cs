@@ -102,7 +102,8 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
 
     bool TryStartPlanting()
     {
-        if (Tools.hitVector(new(Transform.X + character_width_half, character_height_half), Vectors.Left, GateRayLength, Masks.KodrikBase) is null)
+        if (Tools.hitVector(new(Transform.X + character_width_half, character_height_half), Vectors.Left, GateRayLength,
+            Masks.KodrikBase) is null)
             return false;
         mining = true;
         StartLaying(upgrade_bomb_set_value, loop: false);

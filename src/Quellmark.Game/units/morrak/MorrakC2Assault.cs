@@ -29,7 +29,8 @@ public sealed class MorrakC2Assault : MorrakC2Skirmisher<MorrakC2Assault>, IUnit
     public static float rocket_velocity { get; private set; }
 
     public override IEnumerable<AnimationCue> Cues =>
-        [Cue(GrenadeSequence, ThrowTime), Cue(RocketUpSequence, RocketTime), Cue(RocketFrontSequence, RocketTime), Cue(RifleSequence, RifleTime)];
+        [Cue(GrenadeSequence, ThrowTime), Cue(RocketUpSequence, RocketTime), Cue(RocketFrontSequence, RocketTime),
+            Cue(RifleSequence, RifleTime)];
 
     public override byte[]? SetupState
     {

@@ -110,7 +110,8 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
     void Hunt()
     {
         var level = new Vector2(direction, 0);
-        ReadOnlySpan<RayHit> hits = Tools.hitsVector(new(Transform.X + search_area_x, character_height_half), level, enemy_detection_area, Masks.Kodrik);
+        ReadOnlySpan<RayHit> hits = Tools.hitsVector(new(Transform.X + search_area_x, character_height_half), level,
+            enemy_detection_area, Masks.Kodrik);
         if (hits.IsEmpty)
         {
             (aim_target, climb) = (level, Transform.Y < climb_limit);
@@ -159,7 +160,8 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
         {
             if (hit.Collider is not CapsuleCollider)
                 continue;
-            Make<BulletController>(BulletObject, muzzle.Position, Transform.Angle).Shoot(forward * BulletSpeed, Masks.PlayerSide, damage_gun, WeaponBonus);
+            Make<BulletController>(BulletObject, muzzle.Position, Transform.Angle).Shoot(forward * BulletSpeed, Masks.PlayerSide,
+                damage_gun, WeaponBonus);
             gun_fire.Enabled = true;
             PlaySound(GunSound, Volume);
         }
@@ -195,6 +197,7 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
     {
         DIE = true;
         PlaySound(CrashSound);
-        AreaLine.Strike(sprite_transform.Position + new Vector2(0, character_height_half), explode_radius, Masks.PlayerSide | Masks.EnemySide, damage_explode, WeaponBonus);
+        AreaLine.Strike(sprite_transform.Position + new Vector2(0, character_height_half), explode_radius,
+            Masks.PlayerSide | Masks.EnemySide, damage_explode, WeaponBonus);
     }
 }

@@ -172,8 +172,9 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
             return false;
         foreach (LightningLine line in list_lightning)
         {
+            var miss = new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f) * Scatter;
             line.StartPosition = gun_muzzle.Position;
-            line.EndPosition = new Vector2(target.Transform.X, character_height_half) + new Vector2(Chance.Value - 0.5f, Chance.Value - 0.5f) * Scatter;
+            line.EndPosition = new Vector2(target.Transform.X, character_height_half) + miss;
         }
         Victim.Of(target.Collider, EnemyMask)?.Hit(lightning_attack_damage, upgrade_damage_value - damage_reduction_value);
         return true;

@@ -22,7 +22,8 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
     protected bool FacesEnemy => Hits.Count > 0 && Hits[0].IsIn(EnemyMask);
 
     /// <summary>An upgrade whose configuration keys begin with the stem.</summary>
-    protected static EnemyUpgrade Keyed(Kinds kind, string stem, string label) => new(kind, label, $"{stem}_levels", $"{stem}_value", $"{stem}_price");
+    protected static EnemyUpgrade Keyed(Kinds kind, string stem, string label) =>
+        new(kind, label, $"{stem}_levels", $"{stem}_value", $"{stem}_price");
 
     /// <summary>Starts the class's upgrades from the level, and returns their lines of the set-up log.</summary>
     /// <param name="built">Whether the commander builds the class, so that its build time can be improved.</param>
@@ -38,7 +39,8 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
         return buildTime is null ? lines : $"{lines}{Describe(buildTime, "upgrade_build_time_step")} settings.build_time: {TSelf.settings.build_time}\n";
     }
 
-    protected static string Describe(EnemyUpgrade upgrade, string stepName) => $"{DescribeStep(upgrade, stepName)}{upgrade.Label}: {upgrade.Value}";
+    protected static string Describe(EnemyUpgrade upgrade, string stepName) =>
+        $"{DescribeStep(upgrade, stepName)}{upgrade.Label}: {upgrade.Value}";
 
     protected static string DescribeStep(EnemyUpgrade upgrade, string stepName) =>
         $"{upgrade.LevelsKey}: {Tools.IntToArrayString(Tools.GetLevels(TSelf.settings.Get<int>(upgrade.LevelsKey)))}\n{stepName}: {upgrade.Step}\n";
