@@ -55,7 +55,8 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
     {
         characters.Clear();
         EnemyUpgrade bombSet = Keyed(EnemyUpgrade.Kinds.Other, "upgrade_bomb_set_duration", "upgrade_bomb_set_value");
-        bombSet = bombSet with { Initial = settings.Get<float>(bombSet.AmountKey) * Tools.GetLevelsCount(settings.Get<int>(bombSet.LevelsKey)), Shrinks = true };
+        int steps = Tools.GetLevelsCount(settings.Get<int>(bombSet.LevelsKey));
+        bombSet = bombSet with { Initial = steps * settings.Get<float>(bombSet.AmountKey), Shrinks = true };
         string upgrades = SetupUpgrades("KodrikC2Deserter", built: false, own: bombSet);
         bullet_velocity = settings.Get<float>("bullet_velocity");
         dynamite_damage = settings.Get<int[]>("dynamite_damage");
@@ -102,8 +103,8 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
 
     bool TryStartPlanting()
     {
-        if (Tools.hitVector(new(Transform.X + character_width_half, character_height_half), Vectors.Left, GateRayLength,
-            Masks.KodrikBase) is null)
+        var back = new Vector2(Transform.X + character_width_half, character_height_half);
+        if (Tools.hitVector(back, Vectors.Left, GateRayLength, Masks.KodrikBase) is null)
             return false;
         mining = true;
         StartLaying(upgrade_bomb_set_value, loop: false);

@@ -36,14 +36,19 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
         Upgrades = new(TSelf.settings, $"{logName};", [.. new[] { life, damage, buildTime, own }.OfType<EnemyUpgrade>()]);
 
         string lines = $"{Describe(life, "upgrade_heal_point_step")}\n{Describe(damage, "upgrade_damage_step")}\n";
-        return buildTime is null ? lines : $"{lines}{Describe(buildTime, "upgrade_build_time_step")} settings.build_time: {TSelf.settings.build_time}\n";
+        if (buildTime is null)
+            return lines;
+        return $"{lines}{Describe(buildTime, "upgrade_build_time_step")} settings.build_time: {TSelf.settings.build_time}\n";
     }
 
     protected static string Describe(EnemyUpgrade upgrade, string stepName) =>
         $"{DescribeStep(upgrade, stepName)}{upgrade.Label}: {upgrade.Value}";
 
-    protected static string DescribeStep(EnemyUpgrade upgrade, string stepName) =>
-        $"{upgrade.LevelsKey}: {Tools.IntToArrayString(Tools.GetLevels(TSelf.settings.Get<int>(upgrade.LevelsKey)))}\n{stepName}: {upgrade.Step}\n";
+    protected static string DescribeStep(EnemyUpgrade upgrade, string stepName)
+    {
+        string levels = Tools.IntToArrayString(Tools.GetLevels(TSelf.settings.Get<int>(upgrade.LevelsKey)));
+        return $"{upgrade.LevelsKey}: {levels}\n{stepName}: {upgrade.Step}\n";
+    }
 
     /// <summary>Sends a bullet down the lane, with the class's damage table.</summary>
     protected void FireBullet(Transform muzzle, float speed, int extra, int mask = Masks.PlayerSide) =>
