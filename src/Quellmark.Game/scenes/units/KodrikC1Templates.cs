@@ -74,6 +74,7 @@ static class KodrikC1Templates
                     new Image { Color = Color.White.WithAlpha(0) },
                     button,
                     Hints.InPlace(
-                        "ftu_modul", null, Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_game_kodrik_fly_barrel", Anchor.Left, maxWidth: 200)))));
+                        "ftu_modul", RectTransform.At(Anchor.Bottom, 0, -8, 96, 96),
+                        Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_game_kodrik_fly_barrel", Anchor.Left, maxWidth: 240)))));
     }
 }
