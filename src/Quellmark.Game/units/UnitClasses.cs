@@ -28,9 +28,13 @@ public static class UnitClasses
     static readonly UnitClass[] Campaign2 =
     [
         UnitClass.Of<KodrikC2Box>(),
+        UnitClass.Of<KodrikC2Pitcher>(),
         UnitClass.Of<KodrikC2Captain>(),
         UnitClass.Of<KodrikC2Sniper>(),
         UnitClass.Of<KodrikC2Shield>(),
+        UnitClass.Of<KodrikC2Engineer>(),
+        UnitClass.Of<KodrikC2Plane>(),
+        UnitClass.Of<KodrikC2Katiusha>(),
         UnitClass.Of<KodrikC2Gunner>(),
         UnitClass.Of<KodrikC2Bunny>(),
         UnitClass.Of<KodrikC2Deserter>(),

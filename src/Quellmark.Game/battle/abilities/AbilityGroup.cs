@@ -6,8 +6,4 @@ sealed record AbilityGroup(
     CharacterSettings Owner, List<CharacterController> Units, AbilityRule First, AbilityRule Second, Action? UpdateBattleStatus = null)
 {
     public bool HasUnits => Units.Count > 0;
-
-    /// <summary>The group of a class that has no units.</summary>
-    public static AbilityGroup Unmanned(int index) =>
-        new(LevelManager.Campaign.KODRIKS[index], [], new(_ => { }, () => false), new(_ => { }, () => false));
 }

@@ -10,11 +10,17 @@ public sealed partial class AbilityManager
         new(AbilityRule.Telling(KodrikC2Captain.characters, 'b'), () => KodrikC2Captain.ability_available),
         KodrikC2Captain.UpdateBattleStatus);
 
-    static AbilityGroup Pitchers() => AbilityGroup.Unmanned(1);
+    static AbilityGroup Pitchers() => new(KodrikC2Pitcher.settings, KodrikC2Pitcher.characters,
+        new(AbilityRule.Telling(KodrikC2Pitcher.characters, 'm'), () => KodrikC2Pitcher.in_batlle),
+        new(AbilityRule.Telling(KodrikC2Pitcher.characters, 'g'), () => KodrikC2Pitcher.in_batlle),
+        KodrikC2Pitcher.UpdateBattleStatus);
 
     static AbilityGroup Boxers() => new(KodrikC2Box.settings, KodrikC2Box.characters,
         new(_ => KodrikC2Box.GetFirst()?.CommandListener(CharacterController.COMMAND.MSG, "wave"), () => true),
         new(_ => KodrikC2Box.GetFirst()?.CommandListener(CharacterController.COMMAND.MSG, "push"), () => KodrikC2Box.IsCanAttack));
 
-    static AbilityGroup Engineers() => AbilityGroup.Unmanned(5);
+    static AbilityGroup Engineers() => new(KodrikC2Engineer.settings, KodrikC2Engineer.characters,
+        new(AbilityRule.Telling(KodrikC2Engineer.characters, 's'), () => KodrikC2Engineer.can_attack),
+        new(AbilityRule.Telling(KodrikC2Engineer.characters, 't'), () => KodrikC2Engineer.can_treat, KodrikC2Engineer.value_upgrade_treats_duration),
+        KodrikC2Engineer.UpdateBattleStatus);
 }

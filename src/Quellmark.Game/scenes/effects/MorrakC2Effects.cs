@@ -47,7 +47,7 @@ static class MorrakC2Effects
     static Sprite[] Own(string name) => Resources.Sequence($"effects/c2-morrak/{name}");
 
     /// <summary>A ring that runs out along the ground, as wide as the burst hurts.</summary>
-    static ParticleStyle GroundWave(float width, string light) => new()
+    public static ParticleStyle GroundWave(float width, string light) => new()
     {
         Sprites = Own("wave"),
         Burst = 1,

@@ -20,6 +20,14 @@ static class Particles
         return new(name, () => new SceneObject(name).With(Systems(made.Value)).With(new ParticleController { PlayOnAwake = playOnAwake }));
     }
 
+    /// <summary>An effect as the child of a unit or an item.</summary>
+    public static SceneObject Placed(Template effect, float x, float y)
+    {
+        SceneObject child = effect.Build();
+        child.Transform.LocalPosition = new(x, y);
+        return child;
+    }
+
     public static IScenePart[] Systems(ParticleStyle[] styles, int sortingOrder = SortingOrders.Effect)
     {
         var systems = new IScenePart[styles.Length];

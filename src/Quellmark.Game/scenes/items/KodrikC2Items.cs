@@ -6,5 +6,6 @@ static class KodrikC2Items
     [
         WeaponTemplates.Shell,
         .. MunitionItems.All,
+        .. SupportItems.All,
     ];
 }

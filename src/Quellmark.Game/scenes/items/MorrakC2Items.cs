@@ -10,7 +10,7 @@ static class MorrakC2Items
 
     public static readonly Template AntiAirRocket = new("RocketRPG", () => ItemTemplate.Of(
         Layers.MORRAK_ITEM, Resources.Sprite($"{Pictures}/rocket"),
-        ItemTemplate.Body(0), new BoxCollider { Size = new(0.5f, 1.6f) }, Placed(MorrakC2Effects.RocketExhaust, 0, -1.2f),
+        ItemTemplate.Body(0), new BoxCollider { Size = new(0.5f, 1.6f) }, Particles.Placed(MorrakC2Effects.RocketExhaust, 0, -1.2f),
         new RocketRPGController { effect_blow = MorrakC2Effects.Flak, blowClip = Resources.Sound("sound/c2/anti_air/burst") }));
 
     public static readonly Template HandGrenade = new("HandGrenade", () => ItemTemplate.Of(
@@ -20,7 +20,7 @@ static class MorrakC2Items
 
     public static readonly Template Dynamite = new("Dynamite", () => new SceneObject("Dynamite") { Layer = (int)Layers.MORRAK_ITEM }.With(
         new AudioSource(),
-        Picture(Resources.Sprite($"{Pictures}/dynamite")).With(Placed(MorrakC2Effects.Fuse, -0.72f, 0.62f)),
+        Picture(Resources.Sprite($"{Pictures}/dynamite")).With(Particles.Placed(MorrakC2Effects.Fuse, -0.72f, 0.62f)),
         new DynamiteController
         {
             blow = MorrakC2Effects.DynamiteBurst,
@@ -39,11 +39,4 @@ static class MorrakC2Items
 
     static SceneObject Picture(Sprite? sprite) =>
         new SceneObject("Sprite").With(new SpriteRenderer { Sprite = sprite, SortingOrder = SortingOrders.Item });
-
-    static SceneObject Placed(Template effect, float x, float y)
-    {
-        SceneObject child = effect.Build();
-        child.Transform.LocalPosition = new(x, y);
-        return child;
-    }
 }

@@ -5,5 +5,6 @@ static class KodrikC2Templates
     public static IEnumerable<Template> All =>
     [
         .. AssaultTemplates.All,
+        .. SupportTemplates.All,
     ];
 }

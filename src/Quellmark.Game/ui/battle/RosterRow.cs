@@ -9,39 +9,25 @@ sealed record RosterRow(CharacterSettings Settings, float BuildTime, Func<bool>?
     static RosterRow[] Campaign1() =>
     [
         new(KodrikC1Box.settings, KodrikC1Box.build_time_value),
-
         new(KodrikC1Chinese.settings, KodrikC1Chinese.build_time_value),
-
         new(KodrikC1Gun.settings, KodrikC1Gun.build_time_value),
-
         new(KodrikC1Shield.settings, KodrikC1Shield.build_time_value),
-
         new(KodrikC1Mace.settings, KodrikC1Mace.build_time_value),
-
         new(KodrikC1Archer.settings, KodrikC1Archer.build_time_value),
-
         AsConfigured(7),
-
         AsConfigured(6),
     ];
 
     static RosterRow[] Campaign2() =>
     [
-        AsConfigured(1),
-
+        new(KodrikC2Pitcher.settings, KodrikC2Pitcher.build_time_value),
         new(KodrikC2Sniper.settings, KodrikC2Sniper.build_time_value),
-
         new(KodrikC2Box.settings, KodrikC2Box.build_time_value),
-
-        AsConfigured(7),
-
+        new(KodrikC2Katiusha.settings, KodrikC2Katiusha.build_time_value),
         new(KodrikC2Captain.settings, KodrikC2Captain.build_time_value),
-
         new(KodrikC2Shield.settings, KodrikC2Shield.build_time_value),
-
-        AsConfigured(5),
-
-        AsConfigured(6) with { Availability = BelowPlaneLimit([]) },
+        new(KodrikC2Engineer.settings, KodrikC2Engineer.build_time_value),
+        new(KodrikC2Plane.settings, KodrikC2Plane.build_time_value, BelowPlaneLimit(KodrikC2Plane.characters)),
     ];
 
     static RosterRow AsConfigured(int index)

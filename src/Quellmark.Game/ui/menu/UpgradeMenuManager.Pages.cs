@@ -14,13 +14,13 @@ public sealed partial class UpgradeMenuManager
         (1, 6) => KodrikC1Shield.SetupUpgrade,
         (1, 7) => KodrikC1Fly.SetupUpgrade,
         (2, 0) => KodrikC2Box.SetupUpgrade,
-        // (2, 1) Pitcher
+        (2, 1) => KodrikC2Pitcher.SetupUpgrade,
         (2, 2) => KodrikC2Captain.SetupUpgrade,
         (2, 3) => KodrikC2Sniper.SetupUpgrade,
         (2, 4) => KodrikC2Shield.SetupUpgrade,
-        // (2, 5) Engineer
-        // (2, 6) Plane
-        // (2, 7) Rocket launcher
+        (2, 5) => KodrikC2Engineer.SetupUpgrade,
+        (2, 6) => KodrikC2Plane.SetupUpgrade,
+        (2, 7) => KodrikC2Katiusha.SetupUpgrade,
         (2, 8) => KodrikC2Gunner.SetupUpgrade,
         (2, 9) => KodrikC2Gunner.SetupUpgradeBase,
         _ => null,

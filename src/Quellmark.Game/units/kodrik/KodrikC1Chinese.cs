@@ -1,18 +1,14 @@
 namespace Quellmark.Game;
 
 /// <summary>Lobs stones at whatever is not too close for it, and bombs or garlic while one of his abilities runs.</summary>
-public sealed class KodrikC1Chinese : KodrikUnit<KodrikC1Chinese>, IUnitClass
+public sealed class KodrikC1Chinese : KodrikThrower<KodrikC1Chinese>, IUnitClass
 {
-    const int ThrowSound = 1;
     const int Garlic = 0, Bomb = 1, Stone = 2;
-    const float minimal_shoot_dist = 4;
 
     /// <summary>How far ahead of a walking enemy garlic is aimed, so that the enemy walks into the reek.</summary>
     const float GarlicLead = 10;
 
     static int value_upgrade_stone, value_upgrade_garlic, value_upgrade_bomb;
-
-    Transform drop_point = null!;
 
     public static CharacterSettings settings => SettingsObject.campaign_settings_1.KODRIKS[2];
 
@@ -45,29 +41,9 @@ public sealed class KodrikC1Chinese : KodrikUnit<KodrikC1Chinese>, IUnitClass
 
     public static float garlic_damage_interval { get; private set; }
 
-    protected override float anim_time_attack => 0.14f;
-
-    protected override float anim_time_attack_delay => 0.56f;
-
     protected override float? HitTime => 0.27f;
 
-    protected override int DeathSound => 0;
-
     protected override bool IsEmpowered => KodrikC1Mace.ability_kodriks_damage;
-
-    /// <summary>The nearest enemy of the last scan that is far enough away to throw at.</summary>
-    RayHit? Target
-    {
-        get
-        {
-            foreach (RayHit hit in Hits)
-            {
-                if (hit.Distance > minimal_shoot_dist)
-                    return hit;
-            }
-            return null;
-        }
-    }
 
     public static void SetupStaticData()
     {
@@ -88,71 +64,15 @@ public sealed class KodrikC1Chinese : KodrikUnit<KodrikC1Chinese>, IUnitClass
 
     public static void UpdateBattleStatus() => fighting = characters.Exists(static unit => unit.IN_BATTLE);
 
-    protected override void OnAwake()
+    protected override void Throw(Vector2 source, RayHit target)
     {
-        base.OnAwake();
-        drop_point = Require<Transform>("drop_point");
-    }
-
-    protected override void UpdateAlive()
-    {
-        bool idle = status == STATUS.IDLE;
-        base.UpdateAlive();
-        if (idle)
-            updateIdle();
-    }
-
-    protected override void updateQueue()
-    {
-        updateIdle();
-        base.updateQueue();
-    }
-
-    protected override void updateWalk()
-    {
-        Scan();
-        if (HasTarget)
-            Stand(STATUS.IDLE);
-        else
-            Advance();
-    }
-
-    protected override void Attack()
-    {
-        if (Target is not { } target)
-        {
-            Stand(STATUS.IDLE);
-            IN_BATTLE = false;
-            return;
-        }
-        Vector2 source = drop_point.Position, aim = source with { X = AimAt(target) };
+        Vector2 aim = source with { X = AimAt(target) };
         if (ability_garlic)
             Make<GarlicController>(Garlic, source).Drop(source, aim, value_upgrade_garlic - damage_reduction_value);
         else if (ability_bomb)
             Make<BombController>(Bomb, source).drop(source, aim, value_upgrade_bomb - damage_reduction_value);
         else
             Make<StoneController>(Stone, source).drop(source, aim, value_upgrade_stone - damage_reduction_value);
-        PlaySound(ThrowSound);
-    }
-
-    protected override void EndAttack()
-    {
-        base.EndAttack();
-        IN_BATTLE = false;
-    }
-
-    void updateIdle()
-    {
-        Scan();
-        if (Target is not null)
-        {
-            StartAttack();
-            IN_BATTLE = true;
-        }
-        else if (!HasTarget && FriendFront is null)
-        {
-            Resume();
-        }
     }
 
     float AimAt(RayHit target)

@@ -1,18 +1,15 @@
 namespace Quellmark.Game;
 
 /// <summary>Has no attack of his own. He casts only while the player keeps one of his two abilities running.</summary>
-public sealed partial class KodrikC1Magus : KodrikUnit<KodrikC1Magus>, IUnitClass
+public sealed partial class KodrikC1Magus : KodrikCaster<KodrikC1Magus>, IUnitClass
 {
     const int CastSequence = 3, RaiseSequence = 4, StaffGlowSequence = 5, StaffRiseSequence = 6;
     const int PulseSound = 0, SunriseSound = 1, TreatsSound = 2;
-    const int SunriseEffect = 0, AuraEffect = 1, GlowEffect = 2;
     const int AttackTrigger = 0, HealTrigger = 1;
-    const float HaltDistance = 4, CastFrameTime = 0.1f;
 
-    static float treats_radius, value_upgrade_treats_frequency;
+    static float value_upgrade_treats_frequency;
 
-    bool ability_treats, ability_sunrise;
-    float anim_timer, ability_frequency_timer;
+    float anim_timer;
 
     /// <summary>The step of the running cast; none between casts.</summary>
     Action? stage;
@@ -43,12 +40,6 @@ public sealed partial class KodrikC1Magus : KodrikUnit<KodrikC1Magus>, IUnitClas
                 ResumeCast();
         }
     }
-
-    protected override int DeathSound => 3;
-
-    protected override float ScanLength => HaltDistance;
-
-    protected override bool TakesWalkCommand => true;
 
     protected override bool IsEmpowered => KodrikC1Mace.ability_kodriks_damage;
 
@@ -90,7 +81,7 @@ public sealed partial class KodrikC1Magus : KodrikUnit<KodrikC1Magus>, IUnitClas
     protected override void OnAwake()
     {
         base.OnAwake();
-        PrepareSunrise();
+        sr_staff = Require<SpriteRenderer>("staff");
     }
 
     protected override void UpdateAlive()

@@ -6,7 +6,7 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
     const float climb_limit = 20, minimal_hight = 10;
     const int FlightSequence = 0, FallSequence = 1, CrashObject = 0, BulletObject = 1;
     const int CrashSound = 0, StruckSound = 1, DiveSound = 2, GunSound = 3;
-    const float FrameTime = 0.14f, TurningPlace = 45, EntrySpread = 3, ClimbSlope = 0.707167f, LeastTurnRate = 5, BulletSpeed = 50;
+    const float FrameTime = 0.14f, TurningPlace = 45, EntrySpread = 3, ClimbSlope = 0.707167f, BulletSpeed = 50;
     const float CrashHeight = 2, WreckFadeTime = 0.5f, WreckTime = 2, StruckVolume = 0.1f, Volume = 0.25f;
 
     static readonly Vector2 scale_left = new(1, 1), scale_right = new(-1, 1);
@@ -136,17 +136,7 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
         play_boomzoom_sound = false;
     }
 
-    /// <summary>Turns towards the aim, the faster the farther off it is, and flies on.</summary>
-    void UpdateAngle()
-    {
-        forward = new Vector2(direction, 0).Rotated(Transform.Angle);
-        float off = Vectors.SignedAngle(forward, aim_target);
-        float turn = (off + MathF.Sign(off) * LeastTurnRate) * Time.DeltaTime;
-        Transform.Angle += turn;
-        if (MathF.Abs(turn) > MathF.Abs(off))
-            forward = aim_target;
-        Transform.Position += forward * movement_speed * Time.DeltaTime;
-    }
+    void UpdateAngle() => forward = Aerobatics.Steer(Transform, direction, aim_target, movement_speed);
 
     /// <summary>A burst holds a bullet for every unit in the line of fire.</summary>
     void AimTarget()
