@@ -6,7 +6,9 @@ namespace Quellmark.Content.Bases;
 // The fittings of the age of engines.
 sealed partial class BaseMason
 {
-    const float GalleryFloor = -116, GalleryLeft = -58;
+    public const float GalleryFloor = -116;
+
+    const float GalleryLeft = -58;
 
     /// <summary>The open storey in which the base's gun stands, with its floor and its roof. The walls below are the base's own.</summary>
     public void Gallery(Hue hue, Hue post)

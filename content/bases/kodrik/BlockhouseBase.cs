@@ -11,7 +11,7 @@ sealed class BlockhouseBase() : BaseArt(2, kodrik: true, "4_7")
     protected override Spot Mast => (-166, -528);
 
     protected override BaseScars Scars => new(
-        [(-112, -398), (-214, -440), (104, -60)], [(-112, -182), (-28, -56), (-190, -92)], [(-240, -226), (-184, -290), (-132, -222), (-86, -256), (-78, -320)]);
+        [(-112, -398), (-214, -440), (104, -60)], [(-112, -182), (-28, -56), (-190, -92)], [(-240, -226), (-184, -290), (-132, -222), (-86, -256), (-58, -290)]);
 
     protected override void Build(BaseMason mason)
     {

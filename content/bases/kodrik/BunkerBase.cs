@@ -11,7 +11,7 @@ sealed class BunkerBase() : BaseArt(2, kodrik: true, "1_3")
     protected override Spot Mast => (-168, -452);
 
     protected override BaseScars Scars => new(
-        [(-106, -282), (-192, -330), (104, -74)], [(-110, -178), (-20, -60), (-190, -150)], [(-240, -196), (-186, -232), (-130, -206), (-84, -240), (-78, -300)]);
+        [(-136, -250), (-202, -300), (104, -74)], [(-110, -178), (-20, -60), (-190, -150)], [(-240, -196), (-186, -232), (-130, -206), (-84, -240), (-78, -300)]);
 
     protected override void Build(BaseMason mason)
     {

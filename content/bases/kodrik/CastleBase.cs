@@ -11,7 +11,7 @@ sealed class CastleBase() : BaseArt(1, kodrik: true, "8_10")
     protected override Spot Mast => (-164, -574);
 
     protected override BaseScars Scars => new(
-        [(-108, -404), (-34, -420), (104, -150)], [(-172, -276), (-36, -92), (-120, -150), (-196, -70)],
+        [(-108, -404), (-22, -380), (104, -150)], [(-172, -276), (-36, -92), (-120, -150), (-196, -70)],
         [(-240, -330), (-176, -372), (-124, -300), (-72, -336), (20, -318)]);
 
     protected override void Build(BaseMason mason)
@@ -24,7 +24,7 @@ sealed class CastleBase() : BaseArt(1, kodrik: true, "8_10")
     protected override void Furnish(BaseMason mason)
     {
         mason.Ivy(Palette.Leaf, (-214, 0), (-202, -50), (-214, -104), (-196, -140));
-        mason.Ivy("#e2607c", (-168, -4), (-140, -16), (-100, -6));
+        mason.Cask(-92, 3, Palette.Timber);
         foreach (float x in (float[])[-38, 96])
         {
             mason.Block(x - 12, -38, 24, 41, Dressing);

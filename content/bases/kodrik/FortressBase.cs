@@ -11,7 +11,7 @@ sealed class FortressBase() : BaseArt(2, kodrik: true, "8_10")
     protected override Spot Mast => (-176, -574);
 
     protected override BaseScars Scars => new(
-        [(-118, -420), (-74, -372), (106, -70)], [(-180, -232), (-34, -60), (-108, -140), (-190, -70)],
+        [(-118, -420), (-62, -352), (106, -70)], [(-180, -232), (-34, -60), (-108, -140), (-190, -70)],
         [(-240, -300), (-186, -348), (-134, -286), (-88, -304), (-56, -300)]);
 
     protected override void Build(BaseMason mason)

@@ -8,7 +8,7 @@ sealed class ChapelBase() : BaseArt(1, kodrik: false, "4_7")
 {
     static readonly Hue Slate = "#6c649e", Tracery = "#a39ccd", Tiles = "#9a2c58";
 
-    protected override Spot Mast => (-184, -548);
+    protected override Spot Mast => (-62, -468);
 
     protected override BaseScars Scars => new(
         [(-28, -322), (-140, -392), (100, -170)], [(-176, -190), (-30, -92), (64, -150)], [(-240, -300), (-176, -326), (-120, -232), (-56, -268), (8, -232)]);
@@ -54,7 +54,6 @@ sealed class ChapelBase() : BaseArt(1, kodrik: false, "4_7")
     {
         mason.Stone("M-146,3 V-226 L-62,-362 L24,-226 V3Z", Slate);
         mason.Shingles("M-160,-214 L-62,-392 L38,-214 L20,-212 L-62,-346 L-142,-212Z", Tiles);
-        mason.Finial((-62, -394));
         mason.Slit(-66, -316, 8, 26);
         mason.Rose(-62, -226, 41, 8);
         mason.Block(-148, -164, 172, 10, Tracery);

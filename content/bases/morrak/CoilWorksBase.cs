@@ -11,7 +11,7 @@ sealed class CoilWorksBase() : BaseArt(2, kodrik: false, "1_3")
     protected override Spot Mast => (-202, -452);
 
     protected override BaseScars Scars => new(
-        [(-146, -262), (-88, -384), (102, -66)], [(-112, -164), (-24, -56), (-190, -84)], [(-240, -196), (-186, -226), (-134, -188), (-88, -232), (-76, -300)]);
+        [(-146, -262), (-222, -318), (102, -66)], [(-112, -164), (-24, -56), (-190, -84)], [(-240, -196), (-186, -226), (-134, -188), (-88, -232), (-56, -292)]);
 
     protected override void Build(BaseMason mason)
     {

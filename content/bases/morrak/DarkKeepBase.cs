@@ -8,10 +8,10 @@ sealed class DarkKeepBase() : BaseArt(1, kodrik: false, "8_10")
 {
     static readonly Hue Basalt = "#554a88", Edging = "#8c82c0", Tiles = "#b02a50";
 
-    protected override Spot Mast => (-186, -580);
+    protected override Spot Mast => (-10, -470);
 
     protected override BaseScars Scars => new(
-        [(-46, -424), (-150, -436), (104, -196)], [(-176, -196), (-92, -286), (-130, -70), (70, -212)],
+        [(-30, -366), (-222, -400), (122, -214)], [(-176, -196), (-92, -286), (-130, -70), (70, -212)],
         [(-240, -318), (-180, -362), (-128, -306), (-60, -336), (10, -286)]);
 
     protected override void Build(BaseMason mason)

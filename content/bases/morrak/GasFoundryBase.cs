@@ -11,7 +11,7 @@ sealed class GasFoundryBase() : BaseArt(2, kodrik: false, "4_7")
     protected override Spot Mast => (-142, -524);
 
     protected override BaseScars Scars => new(
-        [(-96, -366), (-208, -420), (104, -70)], [(-184, -118), (-26, -58), (-112, -210)], [(-240, -264), (-190, -300), (-136, -236), (-86, -272), (120, -280)]);
+        [(-96, -366), (-226, -400), (104, -70)], [(-184, -118), (-26, -58), (-112, -210)], [(-240, -264), (-190, -300), (-136, -236), (-86, -272), (120, -280)]);
 
     protected override void Build(BaseMason mason)
     {

@@ -8,10 +8,10 @@ sealed class NightEngineBase() : BaseArt(2, kodrik: false, "8_10")
 {
     static readonly Hue Iron = "#54528c", Face = "#8489bd", Ember = "#ff6a8a";
 
-    protected override Spot Mast => (-206, -578);
+    protected override Spot Mast => (16, -474);
 
     protected override BaseScars Scars => new(
-        [(-178, -424), (26, -372), (106, -84)], [(-176, -222), (-104, -128), (-124, -316), (10, -84)],
+        [(-150, -372), (52, -352), (106, -84)], [(-176, -222), (-104, -128), (-124, -316), (10, -84)],
         [(-240, -296), (-186, -336), (-126, -282), (-56, -330), (90, -296)]);
 
     protected override void Build(BaseMason mason)

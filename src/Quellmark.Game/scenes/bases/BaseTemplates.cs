@@ -5,7 +5,7 @@ namespace Quellmark.Game.Scenes;
 /// <summary>The two bases of the level. Places are given for the player's, from its root, and are mirrored for the enemy's.</summary>
 static class BaseTemplates
 {
-    static readonly Vector2 Root = new(-44, 0), LifeBar = new(0.9f, 14.1f);
+    static readonly Vector2 Root = new(-44, 0), LifeBar = new(1.3f, 14.1f);
 
     // Throws aim at the wall's own object. New units enter just in front of its outline.
     static readonly Vector2 Wall = new(1, 0);
