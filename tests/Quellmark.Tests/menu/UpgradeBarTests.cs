@@ -36,6 +36,20 @@ public sealed class UpgradeBarTests : IDisposable
         Assert.Equal((stored, 1000), (steps[0], SettingsObject.GetPlayerGold(2)));
     }
 
+    [Theory]
+    [InlineData(8, 0, "KC2_Gunnerupgrade_damage_step", 200)]
+    [InlineData(8, 1, "KC2_Gunnerupgrade_range_step", 300)]
+    [InlineData(9, 0, "campaign_settings_2_upgrade_base_life", 250)]
+    [InlineData(9, 1, "KC2_Gunnerupgrade_deserter_step", 250)]
+    public void TheGunsAndTheBasesPagesSellTheirSteps(int place, int bar, string key, int price)
+    {
+        Open(completed: 20, gold: 1000, Levels369);
+        page.SetKodrikUpgrades(place, 2);
+        game.Step();
+        Assert.True(game.TryTap(Buy(steps.Length + bar)));
+        Assert.Equal((1, 1000 - price), (StoredSettings.GetInt(key), SettingsObject.GetPlayerGold(2)));
+    }
+
     [Fact]
     public void EveryBarFollowsThePurse()
     {
