@@ -5,7 +5,7 @@ public sealed class BaseWeaponTests
     static readonly (int Frames, float Scale)[] Paces = [(30, 2), (30, 1), (60, 1.5f), (144, 1)];
 
     [Theory]
-    [InlineData(1, "MC1_Claws", 45 + 10, -40.3f, -31, -22)]
+    [InlineData(1, "MC1_Claws", 45 + 10, -38.7f, -31, -22)]
     [InlineData(1, "KC1_Box", 30, 38.7f, 35, 29)]
     [InlineData(11, "MC2_Assault", 50, -40.3f, -29, -17)]
     [InlineData(11, "KC2_Sniper", 100, 40.3f, 28, 15)]
