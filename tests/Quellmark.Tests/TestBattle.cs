@@ -46,7 +46,7 @@ public sealed class TestBattle : TestGame
     public TestBattle Disarmed()
     {
         foreach (SceneObject root in GameLoop.Roots.Where(root => root.GetComponent<CharacterController>() is null && root.GetComponents<Component>().Any(part => part is IUnitClass)))
-            root.Remove();
+            root.Active = false;
         return this;
     }
 

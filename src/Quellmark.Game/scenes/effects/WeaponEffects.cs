@@ -46,8 +46,14 @@ static class WeaponEffects
         float speed = MorrakC2Flamer.FlameLength * Drag / (1 - MathF.Exp(-Drag * Life));
         var jet = new ParticleStyle
         {
-            Sprites = Shape("puff"), Direction = (177.5f, 181.5f), Speed = (speed * 0.9f, speed * 1.04f), Drag = Drag, Acceleration = new(0, 7),
-            Lifetime = (Life, Life * 1.15f), Angle = (0, 360), Spin = (-260, 260),
+            Sprites = Shape("puff"),
+            Direction = (177.5f, 181.5f),
+            Speed = (speed * 0.9f, speed * 1.04f),
+            Drag = Drag,
+            Acceleration = new(0, 7),
+            Lifetime = (Life, Life * 1.15f),
+            Angle = (0, 360),
+            Spin = (-260, 260),
         };
         return
         [
@@ -73,7 +79,12 @@ static class WeaponEffects
     /// <summary>A ring that runs out along the ground, as far as a burst hurts.</summary>
     static ParticleStyle Wave(float width) => new()
     {
-        Sprites = Shape("hoop"), Burst = 1, Lifetime = 0.4f, Size = width * 1.15f, Growth = [0.1f, 0.65f, 0.9f, 1], Additive = true,
+        Sprites = Shape("hoop"),
+        Burst = 1,
+        Lifetime = 0.4f,
+        Size = width * 1.15f,
+        Growth = [0.1f, 0.65f, 0.9f, 1],
+        Additive = true,
         Colors = [Color.Hex("#ffe9b8", 0.6f), Color.Hex("#ffb347", 0.3f), Color.Hex("#ffb347", 0)],
     };
 }
