@@ -51,6 +51,26 @@ public class MenuNavigationTests
     }
 
     [Theory]
+    [InlineData(1, "box mace chinese archer gun magus shield fly", SystemLanguage.English)]
+    [InlineData(2, "box pitcher captain sniper shield engineer plane katiusha gunner base", SystemLanguage.English)]
+    [InlineData(2, "box pitcher captain sniper shield engineer plane katiusha gunner base", SystemLanguage.Chinese)]
+    public void EveryUnitButtonOpensItsOwnPageAndTheWordsFit(int campaign, string units, SystemLanguage language)
+    {
+        using var game = new MenuGame(completed: 20, settings: new() { Language = language });
+        game.Press(Play, Campaign(campaign), Upgrade);
+        string[] names = units.Split(' ');
+        for (int unit = 0, bars = names.Length / 2; unit < names.Length; unit++)
+        {
+            game.Press(Unit(unit % bars, unit % bars + bars, unit < bars ? "top" : "bottom"));
+            Assert.Equal(UiLanguage.getText($"kodrik_c{campaign}_{names[unit]}"), Part<Text>("upgrade_panel/cahracter_description").Value);
+            Assert.NotEmpty(Part<Transform>("upgrade_panel/List/bars_panel").Children);
+            Assert.All(Part<Transform>("upgrade_panel").SceneObject.GetComponentsInChildren<Text>(),
+                text => Assert.False(text.SceneObject.ActiveInHierarchy && text.Overflows, text.Value));
+            game.Press(Back);
+        }
+    }
+
+    [Theory]
     [InlineData(1, 0, TrainingDone, "", false, 0)]
     [InlineData(1, 0, 0, "ftu_panel/yes", true, 0)]
     [InlineData(1, 1, 0, "ftu_panel/no continue_panel/yes", false, 1)]
