@@ -37,6 +37,8 @@ static class MenuTours
         Visit(game, take, "play/Button", "campaigns");
         Visit(game, take, $"{Portraits}/Button_portrait_two", "levels-2");
         Visit(game, take, "upgrade/Button", "units-2");
+        Visit(game, take, "character_panel/character_bars/character_bar_0_5/bar/bottom", "longest-page");
+        game.Tap("MenuGUI/back/Button");
         game.Tap("MenuGUI/back/Button");
         game.Tap("MenuGUI/back/Button");
         Visit(game, take, $"{Portraits}/Button_portrait_one", "levels-1");
