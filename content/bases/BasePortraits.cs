@@ -12,7 +12,7 @@ static class BasePortraits
         switch (campaign, index)
         {
             case (2, MachineGun):
-                using (ink.At(-17, 50, 0, 0.86f))
+                using (ink.At(-26, 44, 0, 0.72f))
                     MachineGunArt.InAction(ink);
                 break;
             case (2, Stronghold):
