@@ -68,4 +68,45 @@ public sealed class AbilityPanelTests
         again.Run(0.4f);
         Assert.False(KodrikC1Mace.ability_kodriks_damage);
     }
+
+    [Theory]
+    [InlineData(9, 1, "KC1_Chinese", 80, 50)]
+    [InlineData(9, 2, "KC1_Gun", 250, 200)]
+    [InlineData(9, 3, "KC1_Magus", 450, 10)]
+    [InlineData(19, 0, "KC2_Captain", 250, 200)]
+    [InlineData(19, 1, "KC2_Pitcher", 350, 75)]
+    [InlineData(19, 2, "KC2_Box", 100, 150)]
+    [InlineData(19, 3, "KC2_Engineer", 450, 100)]
+    public void EveryGroupOpensWithItsUnitAndFiresBothAbilitiesInAFight(int level, int group, string owner, int leftPrice, int rightPrice)
+    {
+        foreach (var (button, price) in new[] { (LeftAbility, leftPrice), (RightAbility, rightPrice) })
+        {
+            using var battle = TestBattle.Start(level).Disarmed();
+            string groupButton = $"kodrik_abilities/GroupAbility/kodrik_{group}/icon";
+            battle.Press("kodrik_abilities/icon");
+            battle.Run(0.6f);
+            Assert.False(CanPress(groupButton));
+
+            battle.Dummy(level < 11 ? "MC1_Claws" : "MC2_Syringes", 0);
+            battle.Spawn(owner, -11).Hit(50);
+            battle.Press(groupButton);
+            battle.Run(0.6f);
+            Assert.True(battle.RunUntil(() => CanPress(button), seconds: 10), $"{button} stays dark.");
+            float mana = battle.Level.Mana;
+            battle.Press(button);
+            Assert.Equal(price, mana - battle.Level.Mana, tolerance: 1);
+            battle.Run(2);
+        }
+    }
+
+    [Fact]
+    public void TheThrowersBombWaitsForItsLevel()
+    {
+        using var battle = TestBattle.Start(1);
+        battle.Dummy("MC1_Claws", 0);
+        battle.Spawn("KC1_Chinese", -11);
+        Ui.ability_manager.SetActive(1);
+        Assert.True(battle.RunUntil(() => CanPress(RightAbility)));
+        Assert.False(CanPress(LeftAbility));
+    }
 }

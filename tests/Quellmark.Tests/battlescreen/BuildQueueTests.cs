@@ -78,4 +78,32 @@ public sealed class BuildQueueTests
         again.Run(1.6f);
         Assert.IsType<KodrikC1Box>(Assert.Single(LevelManager.list_kodriks));
     }
+
+    [Fact]
+    public void ThePlanesSlotIsLockedWhileTheLevelsLimitIsInTheAir()
+    {
+        using var battle = TestBattle.Start(18).Disarmed();
+        CharacterController plane = battle.Spawn("KC2_Plane", -20);
+        battle.Choose(7);
+        battle.Step();
+        Assert.False(CanPress(Slot(1)));
+
+        plane.SceneObject.Remove();
+        battle.Step(2);
+        Assert.True(CanPress(Slot(1)));
+    }
+
+    [Fact]
+    public void AScreenOnWhichNoNumberChangesAllocatesNothing()
+    {
+        using var battle = TestBattle.Start(9).Disarmed();
+        battle.Choose(BoxButton, MaceButton);
+        battle.Press(Slot(1));
+        battle.FrameSeconds = 0;
+        battle.Step(5);
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        battle.Step(100);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
 }
