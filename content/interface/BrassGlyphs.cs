@@ -36,7 +36,8 @@ static class BrassGlyphs
     public static Form Save => Rounded("M-3 -16 H3 V-6 H9 L0 4 L-9 -6 H-3 Z") + ((Form)"M-15 4 V14 H15 V4").Thick(6);
 
     public static Form Lock =>
-        Form.Box(-13, -3, 26, 20, 4) + ((Form)"M-7.5 -2 V-8 A7.5 7.5 0 0 1 7.5 -8 V-2").Thick(5) - Form.Circle(0, 5, 3) - Form.Box(-1.4f, 5, 2.8f, 7);
+        Form.Box(-13, -3, 26, 20, 4) + ((Form)"M-7.5 -2 V-8 A7.5 7.5 0 0 1 7.5 -8 V-2").Thick(5)
+            - Form.Circle(0, 5, 3) - Form.Box(-1.4f, 5, 2.8f, 7);
 
     public static Form Star => Rounded(Form.Star(0, 1.5f, 5, 18, 8.5f));
 

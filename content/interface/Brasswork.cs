@@ -104,7 +104,8 @@ static class Brasswork
         Frame(ink, form, rim, recess => ink.Gradient(recess, Night, Night.Mix((finish ?? BrassFinish.Walnut).Backing, 0.7f)), finish);
 
     /// <summary>An enamel button of any shape. The emblem is drawn on its face, clipped to it, under the gloss.</summary>
-    public static void Button(Ink ink, Form form, ButtonLook look, Hue? enamel = null, Action? emblem = null, BrassFinish? finish = null, float rim = 5.5f)
+    public static void Button(
+        Ink ink, Form form, ButtonLook look, Hue? enamel = null, Action? emblem = null, BrassFinish? finish = null, float rim = 5.5f)
     {
         finish ??= BrassFinish.Walnut;
         bool pressed = look == ButtonLook.Pressed;
@@ -144,7 +145,8 @@ static class Brasswork
     }
 
     /// <summary>A square or oblong button at the origin; it needs bounds 10 larger than itself.</summary>
-    public static void SquareButton(Ink ink, float width, float height, ButtonLook look, Hue? enamel = null, Action? emblem = null, BrassFinish? finish = null) =>
+    public static void SquareButton(
+        Ink ink, float width, float height, ButtonLook look, Hue? enamel = null, Action? emblem = null, BrassFinish? finish = null) =>
         Button(ink, Tile(width, height, finish), look, enamel, emblem, finish);
 
     /// <summary>An oblong at the origin: brass is rounded at the corners, steel is cut.</summary>

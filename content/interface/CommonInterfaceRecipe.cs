@@ -12,7 +12,8 @@ sealed class CommonInterfaceRecipe : Recipe
         batch.Sliced("well", 64, 44, (20, 20, 20, 20), ink => Brasswork.Well(ink, Form.Box(2, 2, 60, 40, 14)));
         batch.Sliced("white", 8, 8, (0, 0, 0, 0), ink => ink.Fill(Form.Box(-1, -1, 10, 10), Palette.White));
         foreach (ButtonLook look in Enum.GetValues<ButtonLook>())
-            batch.Sliced(Brasswork.NameOf("button", look), 96, 64, (24, 22, 24, 24), ink => Brasswork.Button(ink, Form.Box(2, 2, 92, 57, 17), look));
+            batch.Sliced(Brasswork.NameOf("button", look), 96, 64, (24, 22, 24, 24),
+                ink => Brasswork.Button(ink, Form.Box(2, 2, 92, 57, 17), look));
 
         Answer(batch, "yes", Brasswork.Green, BrassGlyphs.Yes);
         Answer(batch, "no", Brasswork.Red, BrassGlyphs.No);

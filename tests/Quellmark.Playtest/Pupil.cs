@@ -20,7 +20,8 @@ public sealed class Pupil(HeadlessGame game, float thinkSeconds = 0.7f)
     /// <summary>Goes from the boot screen into the training, the way that a first visit offers it.</summary>
     public void Enrol()
     {
-        foreach (string path in (string[])["play/Button", "campaign_panel/panel/portrait_panel/Button_portrait_one", MainMenuController.PathOfLevel(1), "ftu_panel/yes"])
+        foreach (string path in (string[])["play/Button", "campaign_panel/panel/portrait_panel/Button_portrait_one",
+            MainMenuController.PathOfLevel(1), "ftu_panel/yes"])
             game.Tap($"MenuGUI/{path}");
         game.Tap("BriefingGUI/loading_screen/Play");
         game.RunUntil(() => Quest == FTUManager.QUEST.first);

@@ -49,7 +49,8 @@ static partial class AbilityEmblems
 
     static void GasGrenade(Ink ink)
     {
-        Form cloud = Form.Circle(-16, -8, 13) + Form.Circle(0, -16, 15) + Form.Circle(17, -8, 13) + Form.Circle(19, 8, 10) + Form.Circle(-19, 8, 10)
+        Form cloud = Form.Circle(-16, -8, 13) + Form.Circle(0, -16, 15) + Form.Circle(17, -8, 13)
+            + Form.Circle(19, 8, 10) + Form.Circle(-19, 8, 10)
             + Form.Circle(0, 2, 16);
         ink.Solid(cloud, "#a8e04e", 2, depth: 4);
         using var place = ink.At(0, 9, -14);
@@ -107,7 +108,8 @@ static partial class AbilityEmblems
     {
         ink.Glow(0, 0, 40, Healing);
         Stroke(ink, "M-8 -10 V-17 H8 V-10", Palette.Leather, 3.4f);
-        ink.Solid(Form.Box(-22, -11, 44, 32, 6), "#fff8ea", Pen, () => ink.Fill(Form.Box(-18, -12, 4, 34) + Form.Box(14, -12, 4, 34), Palette.Timber), depth: 4);
+        ink.Solid(Form.Box(-22, -11, 44, 32, 6), "#fff8ea", Pen,
+            () => ink.Fill(Form.Box(-18, -12, 4, 34) + Form.Box(14, -12, 4, 34), Palette.Timber), depth: 4);
         Cross(ink, 0, 5, 1, "#45b856");
         Cross(ink, -19, -20, 0.42f, Healing);
         Cross(ink, 17, -22, 0.5f, Healing);

@@ -71,7 +71,8 @@ static partial class AbilityEmblems
         }
         Stroke(ink, "M-5 22 L-7 27 M0 23 V28 M5 22 L7 27", "#d9b98a", 1.6f);
         Form bulb = "M-3 -26 L4 -28 C3 -12 9 -9 15 -4 C27 6 20 23 6 22 Q0 25 -6 22 C-20 23 -27 6 -15 -4 C-8 -9 -2 -12 -3 -26 Z";
-        ink.Solid(bulb, "#fff8ea", Pen, () => ink.Line("M-1 -12 C-13 2 -13 14 -6 22 M2 -12 C13 2 13 14 6 22 M0 -2 V14", "#c9a0b4", 1.8f), depth: 5);
+        ink.Solid(bulb, "#fff8ea", Pen,
+            () => ink.Line("M-1 -12 C-13 2 -13 14 -6 22 M2 -12 C13 2 13 14 6 22 M0 -2 V14", "#c9a0b4", 1.8f), depth: 5);
     }
 
     static void BombRabbit(Ink ink)

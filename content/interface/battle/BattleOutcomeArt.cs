@@ -101,6 +101,7 @@ static class BattleOutcomeArt
     static void Bat(Ink ink, float x, float y, float scale)
     {
         using (ink.At(x, y, -10, scale))
-            ink.Fill("M0 -2 L3 -7 L4 -1 Q12 -10 22 -3 Q16 -2 15 4 Q10 0 7 6 Q3 3 0 9 Q-3 3 -7 6 Q-10 0 -15 4 Q-16 -2 -22 -3 Q-12 -10 -4 -1 L-3 -7 Z", Palette.Outline);
+            ink.Fill("M0 -2 L3 -7 L4 -1 Q12 -10 22 -3 Q16 -2 15 4 Q10 0 7 6 Q3 3 0 9 Q-3 3 -7 6 Q-10 0 -15 4 Q-16 -2 -22 -3 Q-12 -10 -4 -1 L-3 -7 Z",
+                Palette.Outline);
     }
 }

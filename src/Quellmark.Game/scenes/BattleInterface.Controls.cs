@@ -51,7 +51,8 @@ static partial class BattleInterface
     // Midway between the orders on the left and the wider ability panel on the right.
     static SceneObject Queue() => Picture("kodrik_selected", "board/queue", -50, 50, Anchor.Bottom).With(
     [
-        .. Enumerable.Range(0, GameUIController.QueueLength).Select(i => new SceneObject($"kodrik_frame_{i + 1}", Square(98, (i - 1.5f) * 98, 4)).With(
+        .. Enumerable.Range(0, GameUIController.QueueLength).Select(i =>
+            new SceneObject($"kodrik_frame_{i + 1}", Square(98, (i - 1.5f) * 98, 4)).With(
             new Image(), new Button { DisabledTint = Color.White }, Shade(ImageFill.FromBottom))),
     ]);
 
@@ -60,13 +61,15 @@ static partial class BattleInterface
     static SceneObject Roster() => Picture("kodrik_panel", "board/roster", 97, -352, Anchor.TopLeft).With(
         new SceneObject("icon_layer", Stretched()).With(
         [
-            .. Enumerable.Range(0, GameUIController.RosterSize).Select(i => BareButton($"kodrik_{i}", Square(94, -42 + i / 4 * 94, 172 - i % 4 * 110),
+            .. Enumerable.Range(0, GameUIController.RosterSize).Select(i =>
+                BareButton($"kodrik_{i}", Square(94, -42 + i / 4 * 94, 172 - i % 4 * 110),
                 Picture("frame", "price", 0, -46).With(Number("price", Stretched(25, 5, 8, 5), 16)))),
         ]));
 
     static SceneObject Abilities() => new SceneObject("kodrik_abilities", At(Anchor.BottomRight, 0, 0, 312, 378)).With(
         Picture("board", "board/abilities", 6, -28),
-        new SceneObject("GroupAbility", At(Anchor.Bottom, 3, 6, 290, 256)).With([.. Enumerable.Range(0, AbilityManager.GroupCount).Select(Group)]),
+        new SceneObject("GroupAbility", At(Anchor.Bottom, 3, 6, 290, 256)).With(
+            [.. Enumerable.Range(0, AbilityManager.GroupCount).Select(Group)]),
         BareButton("icon", Square(92, -94, 265 + BottomRow - 4, Anchor.Bottom)),
         BareButton("left", Square(96, 4, 265 + BottomRow - 4, Anchor.Bottom), Shade(ImageFill.FromTop)),
         BareButton("right", Square(96, 100, 265 + BottomRow - 4, Anchor.Bottom), Shade(ImageFill.FromTop)));

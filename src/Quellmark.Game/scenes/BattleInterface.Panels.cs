@@ -8,7 +8,8 @@ static partial class BattleInterface
     const float BoardY = -180;
 
     /// <summary>A board on two chains, below the counters.</summary>
-    static SceneObject Hanging(string name, params IScenePart[] parts) => new SceneObject(name, At(Anchor.Top, 0, BoardY, 600, 206, Anchor.Center)).With(
+    static SceneObject Hanging(string name, params IScenePart[] parts) =>
+        new SceneObject(name, At(Anchor.Top, 0, BoardY, 600, 206, Anchor.Center)).With(
         Picture("chain_left", "chain", -272, 138), Picture("chain_right", "chain", 272, 138),
         Ui.Panel("board", Stretched(), Art("board/end"))).With(parts);
 

@@ -50,7 +50,8 @@ static partial class BattleInterface
         [$"music/c{campaign}/kodrik_losing", $"music/c{campaign}/morrak_losing", $"music/c{campaign}/battle"];
 
     static IEnumerable<Sprite> SpeedPictures(int campaign) =>
-        Enumerable.Range(0, 3).SelectMany(step => new[] { SpriteOf(campaign, $"speed{step}/normal"), SpriteOf(campaign, $"speed{step}/pressed") });
+        Enumerable.Range(0, 3).SelectMany(step =>
+            new[] { SpriteOf(campaign, $"speed{step}/normal"), SpriteOf(campaign, $"speed{step}/pressed") });
 
     static GameUIController.SpriteSequence SequenceOf(int campaign)
     {
@@ -72,7 +73,8 @@ static partial class BattleInterface
         return Ui.Picture(name, At(anchor ?? Anchor.Center, x, y, size.X, size.Y, Anchor.Center), Art(art));
     }
 
-    static RectTransform Square(float side, float x, float y, Vector2? anchor = null) => At(anchor ?? Anchor.Center, x, y, side, side, Anchor.Center);
+    static RectTransform Square(float side, float x, float y, Vector2? anchor = null) =>
+        At(anchor ?? Anchor.Center, x, y, side, side, Anchor.Center);
 
     /// <summary>A button whose pictures the rules choose.</summary>
     static SceneObject BareButton(string name, RectTransform rect, params IScenePart[] parts) =>

@@ -95,7 +95,8 @@ public sealed partial class AbilityManager
                 build = timer_build < ability_settings.cooldown;
             }
             ShowProgress();
-            accessibility = AbilityAtLevel(ability_settings.level, LevelManager.LEVEL) && !build && IsAffordable && group.HasUnits && check_access();
+            accessibility = AbilityAtLevel(ability_settings.level, LevelManager.LEVEL) && !build
+                && IsAffordable && group.HasUnits && check_access();
         }
 
         void ShowProgress()

@@ -21,6 +21,7 @@ public sealed partial class AbilityManager
 
     static AbilityGroup Engineers() => new(KodrikC2Engineer.settings, KodrikC2Engineer.characters,
         new(AbilityRule.Telling(KodrikC2Engineer.characters, 's'), () => KodrikC2Engineer.can_attack),
-        new(AbilityRule.Telling(KodrikC2Engineer.characters, 't'), () => KodrikC2Engineer.can_treat, KodrikC2Engineer.value_upgrade_treats_duration),
+        new(AbilityRule.Telling(KodrikC2Engineer.characters, 't'), () => KodrikC2Engineer.can_treat,
+            KodrikC2Engineer.value_upgrade_treats_duration),
         KodrikC2Engineer.UpdateBattleStatus);
 }

@@ -130,7 +130,8 @@ public sealed partial class AbilityManager
         button.Require<Image>().Sprite = sprites_abilities.neutral[owner];
         button.SpriteState = new(Disabled: sprites_abilities.block[owner]);
         for (int place = 0; place < 2; place++)
-            abilitys[2 * g + place] = new(groups[g], place, row.Require<Image>($"ability_{place + 1}"), sprites_abilities.abilities[g], level_manager);
+            abilitys[2 * g + place] =
+                new(groups[g], place, row.Require<Image>($"ability_{place + 1}"), sprites_abilities.abilities[g], level_manager);
     }
 
     byte[] Save()

@@ -60,7 +60,8 @@ public sealed partial class GameUIController
                 free.setMenuButton(unit);
                 unit.setMeunStatus(KodrikMenuButton.STATUS.CHOOSED);
                 break;
-            case KodrikMenuButton.STATUS.CHOOSED when kodrik_build_buttons.Find(slot => slot.kodrik_menu_button == unit) is { building: false } held:
+            case KodrikMenuButton.STATUS.CHOOSED
+                when kodrik_build_buttons.Find(slot => slot.kodrik_menu_button == unit) is { building: false } held:
                 held.clone();
                 unit.setMeunStatus(KodrikMenuButton.STATUS.NEUTRAL);
                 break;
@@ -114,7 +115,8 @@ public sealed partial class GameUIController
     {
         image_button_kodrik_menu = ButtonOf(BTN.kodrik_menu).Require<Image>();
         for (int i = QueueLength - 1; i >= 0; i--)
-            kodrik_build_buttons.Insert(0, new(ButtonOf(BTN.build_1 + i), sprites[EmptySlotSprite], kodrik_build_buttons.FirstOrDefault(), level_manager));
+            kodrik_build_buttons.Insert(0,
+                new(ButtonOf(BTN.build_1 + i), sprites[EmptySlotSprite], kodrik_build_buttons.FirstOrDefault(), level_manager));
         foreach (var (i, row) in RosterRow.Of(LevelManager.COMPANY).Index())
             kodrik_menu_buttons.Add(new(ButtonOf(BTN.kodrik_menu_0 + i), row, sequence[LevelManager.COMPANY - 1]));
     }
