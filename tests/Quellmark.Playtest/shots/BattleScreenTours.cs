@@ -26,6 +26,7 @@ static class BattleScreenTours
         Press("pause_panel/play", "pause_panel/background/save");
         take("paused");
         Press("pause_panel/play");
+        game.Run(1.5f);
 
         LevelManager battle = LevelManager.Main!;
         (win ? battle.BASE_MORRAK : battle.BASE_KODRIK).Destroyed = true;
