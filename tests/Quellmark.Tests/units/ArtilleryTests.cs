@@ -7,13 +7,11 @@ public sealed class ArtilleryTests
     const int ShellDamage = 205;
 
     [Theory]
-    [InlineData(-36, 30, 2)]
-    [InlineData(0, 60, 1.5f)]
-    [InlineData(36, 144, 1)]
-    public void OneVolleyDropsThreeShellsOnTheSpotWhateverElseIsCalled(float x, int frames, float scale)
+    [EveryPace(-36f), EveryPace(0f), EveryPace(36f)]
+    public void OneVolleyDropsThreeShellsOnTheSpotWhateverElseIsCalled(Pace pace, float x)
     {
         using var battle = TestBattle.Start(17).Disarmed();
-        (battle.FrameSeconds, Time.Scale) = (1f / frames, scale);
+        pace.Apply(battle);
         CharacterController near = battle.Dummy("MC2_Assault", x + 3), far = battle.Dummy("MC2_Assault", x > 0 ? x - 14 : x + 14);
         Battery(battle).Volly(new(x, 0));
         battle.Run(0.5f);

@@ -14,9 +14,9 @@ public sealed class AssaultShooterTests
     public void EveryGunHurtsAtEveryRangeAndPace(string shooter, float nearest, float reach, int againstUnit, int againstBase)
     {
         using var battle = Open();
-        foreach (var (rate, speed) in from rate in (int[])[30, 60, 144] from speed in (float[])[1, 1.5f, 2] select (rate, speed))
+        foreach (Pace pace in Pace.All)
         {
-            (battle.FrameSeconds, Time.Scale) = (1f / rate, speed);
+            pace.Apply(battle);
             foreach (float range in (float[])[nearest, (nearest + reach) / 2, reach - 0.05f])
             {
                 CharacterController target = battle.Dummy(Enemy1, range + HalfBody - 20);

@@ -1,5 +1,3 @@
-using static Quellmark.Game.CharacterController;
-
 namespace Quellmark.Tests;
 
 /// <summary>The stage on which the foot soldiers of the second campaign are tried.</summary>
@@ -13,12 +11,6 @@ static class AssaultStage
 
     public static TestBattle Open(params (string Key, int Step)[] bought) =>
         TestBattle.Start(17, prepare: () => Array.ForEach(bought, step => StoredSettings.SetInt(step.Key, step.Step))).Disarmed();
-
-    public static float Lost(this CharacterController unit) => unit.MAX_HP - unit.HP;
-
-    public static float Lost(this Base stronghold) => stronghold.MAX_HP - stronghold.HP;
-
-    public static void Tell(this CharacterController unit, string message) => unit.CommandListener(COMMAND.MSG, message);
 
     /// <summary>Brings a unit into view, and taps the marker over it.</summary>
     public static void Pick(this TestBattle battle, CharacterController unit)

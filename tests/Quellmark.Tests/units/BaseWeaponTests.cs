@@ -2,8 +2,6 @@ namespace Quellmark.Tests;
 
 public sealed class BaseWeaponTests
 {
-    static readonly (int Frames, float Scale)[] Paces = [(30, 2), (30, 1), (60, 1.5f), (144, 1)];
-
     [Theory]
     [InlineData(1, "MC1_Claws", 45 + 10, -38.7f, -31, -22)]
     [InlineData(1, "KC1_Box", 30, 38.7f, 35, 29)]
@@ -12,13 +10,13 @@ public sealed class BaseWeaponTests
     public void EachWeaponHurtsFromTheWallToTheEndOfItsReachAndNoFurther(int level, string name, int damage, float near, float middle, float far)
     {
         using var battle = TestBattle.Start(level);
-        foreach (var (frames, scale) in Paces)
+        foreach (Pace pace in Pace.All)
         {
-            (battle.FrameSeconds, Time.Scale) = (1f / frames, scale);
+            pace.Apply(battle);
             foreach (float x in (float[])[near, middle, far])
             {
                 CharacterController target = battle.Dummy(name, x);
-                Assert.True(battle.RunUntil(() => target.Lost() > 0, 10), $"Nothing hit at {x}, {frames} frames, speed {scale}");
+                Assert.True(battle.RunUntil(() => target.Lost() > 0, 10), $"Nothing hit at {x}, {pace}");
                 Assert.Equal(damage, target.Lost());
                 target.Delete();
                 battle.Run(1.5f);

@@ -31,14 +31,11 @@ public sealed class CommandoTests
         Assert.False(commando.IsAlive());
     }
 
-    [Theory]
-    [InlineData(30, 2)]
-    [InlineData(60, 1.5f)]
-    [InlineData(144, 1)]
-    public void HeHitsAtEveryRangeAndHopsAfterATargetBeyondIt(int rate, float speed)
+    [Theory, EveryPace]
+    public void HeHitsAtEveryRangeAndHopsAfterATargetBeyondIt(Pace pace)
     {
         using var battle = Open();
-        (battle.FrameSeconds, Time.Scale) = (1f / rate, speed);
+        pace.Apply(battle);
         foreach (float distance in (float[])[3, 16, 31, 40])
         {
             CharacterController target = battle.Dummy(Enemy1, distance - 20);

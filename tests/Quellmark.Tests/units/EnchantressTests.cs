@@ -72,10 +72,10 @@ public sealed class EnchantressTests : MorrakC1Test
         using TestBattle battle = Stage(level, mana);
         CharacterController enchantress = battle.Spawn(Enchantress, 0);
         foreach (string message in messages.Split())
-            Tell(enchantress, message);
+            enchantress.Tell(message);
         enchantress.Hit(5000);
         battle.Run(0.3f);
-        Tell(enchantress, "garlic");
+        enchantress.Tell("garlic");
 
         Assert.True(battle.RunUntil(() => !enchantress.IsAlive(), 1.2f));
         Assert.Equal(soul ? (1, mana - 150) : (0, mana), (MorrakC1Badsoul.characters.Count, Mana));
@@ -115,7 +115,7 @@ public sealed class EnchantressTests : MorrakC1Test
         wolf.CommandListener(COMMAND.WAIT, 5f);
         battle.Run(1.5f);
 
-        Assert.Equal([145, 145, 145, 0], line.Select(Lost));
+        Assert.Equal([145, 145, 145, 0], line.Select(unit => unit.Lost()));
         Assert.Equal((0, 0), (wolf.Transform.Y, Mana));
     }
 

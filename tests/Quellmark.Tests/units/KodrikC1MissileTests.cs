@@ -1,6 +1,6 @@
 using static Quellmark.Game.CharacterController;
 
-namespace Quellmark.Tests.Units;
+namespace Quellmark.Tests;
 
 /// <summary>The archer, the thrower and the rabbit gunner, and what they launch.</summary>
 public sealed class KodrikC1MissileTests
@@ -16,6 +16,7 @@ public sealed class KodrikC1MissileTests
         { "KC1_Gun", "", 4.2f, 22, 85, 0 },
         { "KC1_Gun", "bomb", 4.2f, 22, 170, 140 },
         { "KC1_Gun", "holy", 4.2f, 22, 100, 100 },
+        { "KC1_Magus", "s1", 1.5f, 12, 100, 130 },
     };
 
     [Theory, MemberData(nameof(Weapons))]
@@ -23,27 +24,24 @@ public sealed class KodrikC1MissileTests
     {
         const float HalfABody = 1.2f;
         using var battle = TestBattle.Start(10).Disarmed();
-        foreach (var (fps, scale) in ((int, float)[])[(30, 2), (60, 1.5f), (144, 1)])
+        foreach (Pace pace in Pace.All)
         {
-            (battle.FrameSeconds, Time.Scale) = (1f / fps, scale);
+            pace.Apply(battle);
             foreach (float range in (float[])[nearest, (nearest + reach) / 2, reach - 0.1f])
             {
                 Arm(0);
-                CharacterController target = battle.Dummy("MC1_Claws", range + HalfABody);
-                Assert.True(battle.RunUntil(() => target.Lost > 0, 10), $"No hit from {range} at {fps} frames a second.");
-                Assert.Equal(toUnit, target.Lost);
+                Assert.Equal((pace, range, toUnit), (pace, range, battle.NextHit(battle.Dummy("MC1_Claws", range + HalfABody), 10)));
+
+                Arm(battle.WallX - range);
+                battle.RunUntil(() => battle.Level.BASE_MORRAK.Lost() > 0, 5);
+                Assert.Equal((pace, range, toBase), (pace, range, battle.Level.BASE_MORRAK.Lost()));
             }
-            Arm(battle.WallX - reach + 0.1f);
-            Base enemy = battle.Level.BASE_MORRAK;
-            battle.RunUntil(() => enemy.HP < enemy.MAX_HP, 5);
-            Assert.Equal(toBase, enemy.MAX_HP - enemy.HP);
         }
-        Assert.Empty(battle.Errors);
 
         void Arm(float x)
         {
             battle.ClearField();
-            battle.Spawn(unit, x);
+            battle.Spawn(unit, x).Tell(mode);
             if (mode == "arc")
                 battle.Dummy("KC1_Box", x + 4);
             (KodrikC1Chinese.ability_bomb, KodrikC1Chinese.ability_garlic) = (mode == "bomb", mode == "garlic");
@@ -63,9 +61,9 @@ public sealed class KodrikC1MissileTests
         CharacterController target = battle.Dummy("MC1_Claws", 10);
         KodrikC1Mace.ability_kodriks_damage = KodrikC1Gun.ability_rabbit_bomb = true;
 
-        battle.RunUntil(() => target.Lost > 0);
+        battle.RunUntil(() => target.Lost() > 0);
 
-        Assert.Equal(upgraded - 7 + KodrikC1Mace.value_upgrade_kodriks_damage, target.Lost);
+        Assert.Equal(upgraded - 7 + KodrikC1Mace.value_upgrade_kodriks_damage, target.Lost());
         Assert.Equal((0, 140), (KodrikC1Gun.rabbit_bomb_damage[6], KodrikC1Gun.rabbit_bomb_damage[8]));
     }
 
@@ -84,7 +82,7 @@ public sealed class KodrikC1MissileTests
         battle.RunUntil(() => Item.all_items.Except(earlier).Any());
 
         Assert.Equal(new Vector2(40, 0), Item.all_items[^1].Require<Body>().Velocity);
-        Assert.Equal(0, friend.Lost);
+        Assert.Equal(0, friend.Lost());
     }
 
     [Theory]
@@ -117,7 +115,7 @@ public sealed class KodrikC1MissileTests
         var garlic = battle.Await<GarlicController>();
         thrower.Delete();
         walker.CommandListener(COMMAND.WAIT, 100f);
-        battle.RunUntil(() => walker.Lost > 0);
+        battle.RunUntil(() => walker.Lost() > 0);
         Assert.InRange(garlic.Transform.X, 4, 7);
 
         battle.PauseFor(5);
@@ -125,7 +123,7 @@ public sealed class KodrikC1MissileTests
         Assert.Equal((0, 25), (garlic.Transform.Y, walker.damage_reduction_value));
 
         battle.RunUntil(() => !garlic.IsAlive());
-        Assert.Equal((6 * 20, 0), (walker.Lost, walker.damage_reduction_value));
+        Assert.Equal((6 * 20, 0), (walker.Lost(), walker.damage_reduction_value));
     }
 
     [Theory]
@@ -138,7 +136,7 @@ public sealed class KodrikC1MissileTests
         KodrikC1Chinese.ability_garlic = true;
         battle.Await<Item>();
         shooter.Delete();
-        battle.RunUntil(() => target.Lost > 0);
+        battle.RunUntil(() => target.Lost() > 0);
 
         battle.Run(seconds - 0.1f);
         Assert.Equal(weakening, target.damage_reduction_value);
@@ -160,7 +158,7 @@ public sealed class KodrikC1MissileTests
 
         battle.RunUntil(() => rabbit.SetupState is null);
 
-        Assert.Equal((after, bomb ? 170 : 0), (enchantress.status, enchantress.Lost));
+        Assert.Equal((after, bomb ? 170 : 0), (enchantress.status, enchantress.Lost()));
     }
 
     [Fact]
@@ -188,11 +186,11 @@ public sealed class KodrikC1MissileTests
         gun.Kill();
         battle.Run(0.8f);
         gun.CommandListener(COMMAND.WAIT, 1f);
-        Assert.Equal(0, friend.Lost);
+        Assert.Equal(0, friend.Lost());
 
         battle.Run(6.5f);
         Base home = battle.Level.BASE_KODRIK;
-        Assert.Equal((150, 150, 0, 150), (friend.Lost, near.Lost, far.Lost, home.MAX_HP - home.HP));
+        Assert.Equal((150, 150, 0, 150), (friend.Lost(), near.Lost(), far.Lost(), home.MAX_HP - home.HP));
         Assert.True(gun.IsAlive());
         Assert.True(battle.RunUntil(() => !gun.IsAlive(), 1));
     }
@@ -219,7 +217,7 @@ public sealed class KodrikC1MissileTests
                 battle = battle.SaveAndRestore().Disarmed();
                 battle.Run(0.3f);
             }
-            Assert.Equal((0, damage), (Item.all_items.Count, LevelManager.list_morraks.Single().Lost));
+            Assert.Equal((0, damage), (Item.all_items.Count, LevelManager.list_morraks.Single().Lost()));
         }
         finally
         {

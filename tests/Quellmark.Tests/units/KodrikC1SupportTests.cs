@@ -1,6 +1,6 @@
 using static Quellmark.Game.CharacterController;
 
-namespace Quellmark.Tests.Units;
+namespace Quellmark.Tests;
 
 /// <summary>The shield, the balloon and the magus.</summary>
 public sealed class KodrikC1SupportTests
@@ -11,7 +11,7 @@ public sealed class KodrikC1SupportTests
         using var battle = TestBattle.Start(1).Disarmed();
         CharacterController shield = battle.Spawn("KC1_Shield", 0), enemy = battle.Dummy("MC1_Claws", 4);
         battle.Run(6);
-        Assert.Equal((STATUS.ATTACK, 0), (shield.status, enemy.Lost));
+        Assert.Equal((STATUS.ATTACK, 0), (shield.status, enemy.Lost()));
         Assert.Single(battle.Host.Sounds, sound => sound.EndsWith("KC1_Shield/block"));
 
         enemy.Delete();
@@ -59,6 +59,20 @@ public sealed class KodrikC1SupportTests
         Assert.True(LevelManager.list_morraks.TrueForAll(enemy => enemy.DIE));
     }
 
+    [Theory, EveryPace]
+    public void ADroppedBarrelHurtsAllWithinFourteenAndTheBase(Pace pace)
+    {
+        using var battle = TestBattle.Start(9).Disarmed();
+        pace.Apply(battle);
+        battle.Spawn("KC1_Fly", battle.WallX - 8).OnCick();
+        float x = battle.Await<BarrelController>().Transform.X;
+        CharacterController[] enemies = [.. ((float[])[0, 7, 15, 15.5f]).Select(gap => battle.Dummy("MC1_Claws", x - gap))];
+        battle.Run(2);
+
+        Assert.Equal([1200, 1200, 1200, 0], enemies.Select(enemy => enemy.Lost()));
+        Assert.Equal(700 * (1 - (battle.Wall.Transform.X - x) / 14), battle.Level.BASE_MORRAK.Lost(), tolerance: 1);
+    }
+
     [Fact]
     public void ABarrelBurstsAfterALongPauseAndHurtsTheBaseLessFromAfar()
     {
@@ -69,11 +83,11 @@ public sealed class KodrikC1SupportTests
         battle.Step(2);
 
         battle.PauseFor(5);
-        Assert.Equal(0, enemy.Lost);
+        Assert.Equal(0, enemy.Lost());
         battle.Run(3.1f);
 
         Base hit = battle.Level.BASE_MORRAK;
-        Assert.Equal((1200, 577, 0), (enemy.Lost, hit.MAX_HP - hit.HP, Item.all_items.Count));
+        Assert.Equal((1200, 577, 0), (enemy.Lost(), hit.MAX_HP - hit.HP, Item.all_items.Count));
     }
 
     [Fact]
@@ -86,14 +100,14 @@ public sealed class KodrikC1SupportTests
         battle.Run(1);
         Assert.Equal((STATUS.IDLE, true, false), (magus.status, KodrikC1Magus.CanAttack(), KodrikC1Magus.CanHeal()));
 
-        magus.CommandListener(COMMAND.MSG, "s1");
-        battle.RunUntil(() => enemies[0].Lost > 0);
+        magus.Tell("s1");
+        battle.RunUntil(() => enemies[0].Lost() > 0);
         battle.Run(1.55f);
-        Assert.Equal([1100, 660, 1100, 0], enemies.Select(enemy => enemy.Lost));
+        Assert.Equal([1100, 660, 1100, 0], enemies.Select(enemy => enemy.Lost()));
 
-        magus.CommandListener(COMMAND.MSG, "s0");
+        magus.Tell("s0");
         Assert.True(battle.RunUntil(() => magus.status == STATUS.IDLE, 1.5f));
-        Assert.Equal(1100, enemies[0].Lost);
+        Assert.Equal(1100, enemies[0].Lost());
     }
 
     [Fact]
@@ -104,11 +118,11 @@ public sealed class KodrikC1SupportTests
         CharacterController[] lancers = [.. ((float[])[7, 5, 3]).Select(gap => battle.Dummy("MC1_Lance", battle.WallX - gap))];
         Base enemy = battle.Level.BASE_MORRAK;
         magus.SetDamageReduction(60, 0, null);
-        magus.CommandListener(COMMAND.MSG, "s1");
+        magus.Tell("s1");
 
         battle.RunUntil(() => enemy.HP < enemy.MAX_HP, 2);
 
-        Assert.Equal((130 - 60, 0), (enemy.MAX_HP - enemy.HP, lancers.Sum(lancer => lancer.Lost)));
+        Assert.Equal((130 - 60, 0), (enemy.MAX_HP - enemy.HP, lancers.Sum(lancer => lancer.Lost())));
     }
 
     [Fact]
@@ -117,7 +131,7 @@ public sealed class KodrikC1SupportTests
         using var battle = TestBattle.Start(5).Disarmed();
         CharacterController magus = battle.Spawn("KC1_Magus", 0), near = battle.Dummy("KC1_Box", 8), far = battle.Dummy("KC1_Box", -11);
         near.HP = far.HP = 50_000;
-        magus.CommandListener(COMMAND.MSG, "t1");
+        magus.Tell("t1");
         battle.Run(3.3f);
         Assert.Equal((70_000, 50_000), (near.HP, far.HP));
 
@@ -134,10 +148,10 @@ public sealed class KodrikC1SupportTests
         using var battle = TestBattle.Start(5).Disarmed();
         CharacterController magus = battle.Spawn("KC1_Magus", 0);
         magus.HP = 1;
-        magus.CommandListener(COMMAND.MSG, "t1");
+        magus.Tell("t1");
         battle.Run(1.5f);
         CharacterController friend = battle.Dummy("KC1_Box", 3.9f);
-        magus.CommandListener(COMMAND.MSG, "t0");
+        magus.Tell("t0");
         battle.Step(3);
         Assert.Equal(STATUS.QUEUE, magus.status);
 
@@ -158,9 +172,9 @@ public sealed class KodrikC1SupportTests
         battle.Spawn("MC1_Claws", 12).CommandListener(COMMAND.WAIT, 100f);
         magus.SetDamageReduction(99, 0, null);
         magus.HP = 1;
-        magus.CommandListener(COMMAND.MSG, start);
+        magus.Tell(start);
         battle.Run(castFor);
-        magus.CommandListener(COMMAND.MSG, latest);
+        magus.Tell(latest);
 
         using var again = battle.SaveAndRestore().Disarmed();
         (magus, CharacterController enemy) = (KodrikC1Magus.characters.Single(), LevelManager.list_morraks.Single());

@@ -30,32 +30,46 @@ public sealed class MagicianTests : MorrakC1Test
         Assert.Equal(spells, string.Join(' ', seen));
     }
 
-    [Theory]
-    [InlineData(30, 2, 10)]
-    [InlineData(60, 1.5f, 6)]
-    [InlineData(144, 1, 2)]
-    public void PlasmaTicksTwiceAndWeakensUntilItEnds(int frameRate, float timeScale, float range)
+    // Level 10 adds 30 to every spell.
+    [Theory, EveryPace("Plasma", 15 + 30, 0 + 30), EveryPace("Meteor", 35 + 30, 25 + 30), EveryPace("Tornado", 40 + 30, 35 + 30)]
+    public void EverySpellHurtsAKodrikAndTheBaseAtEveryRange(Pace pace, string spell, int toUnit, int toBase)
     {
-        using TestBattle battle = Stage(3, settings: new() { FrameSeconds = 1f / frameRate });
-        Time.Scale = timeScale;
-        CharacterController inside = battle.Dummy(Box, 0), outside = battle.Dummy(Box, -8), magician = battle.Spawn(Magician, range);
+        using TestBattle battle = Stage(10);
+        pace.Apply(battle);
+        foreach (float range in (float[])[1, 5, 9.1f])
+        {
+            battle.ClearField();
+            CharacterController target = battle.Dummy(Box, 0);
+            CastFrom(battle, spell, HalfABody + range);
+            Assert.Equal((range, toUnit), (range, battle.NextHit(target, 8)));
+
+            battle.ClearField();
+            CastFrom(battle, spell, HomeWallX + range);
+            battle.RunUntil(() => battle.Level.BASE_KODRIK.Lost() > 0, 8);
+            Assert.Equal((range, toBase), (range, battle.Level.BASE_KODRIK.Lost()));
+        }
+    }
+
+    [Theory, EveryPace]
+    public void PlasmaTicksTwiceAndWeakensUntilItEnds(Pace pace)
+    {
+        using TestBattle battle = Stage(3);
+        pace.Apply(battle);
+        CharacterController inside = battle.Dummy(Box, 0), outside = battle.Dummy(Box, -8), magician = battle.Spawn(Magician, 6);
         battle.Run(0.2f);
-        Assert.Equal((25, 5), (Lost(inside), inside.damage_reduction_value));
+        Assert.Equal((25, 5), (inside.Lost(), inside.damage_reduction_value));
         magician.Delete();
         battle.Run(5);
-        Assert.Equal((50, 0, 0), (Lost(inside), inside.damage_reduction_value, Lost(outside)));
+        Assert.Equal((50, 0, 0), (inside.Lost(), inside.damage_reduction_value, outside.Lost()));
         battle.Run(2);
         Assert.Empty(Item.all_items);
     }
 
-    [Theory]
-    [InlineData(30, 2)]
-    [InlineData(60, 1.5f)]
-    [InlineData(144, 1)]
-    public void MeteorsAndTornadoesHurtUnitsButTheBaseSheltersThem(int frameRate, float timeScale)
+    [Theory, EveryPace]
+    public void MeteorsAndTornadoesHurtUnitsButTheBaseSheltersThem(Pace pace)
     {
-        using TestBattle battle = Stage(10, settings: new() { FrameSeconds = 1f / frameRate });
-        Time.Scale = timeScale;
+        using TestBattle battle = Stage(10);
+        pace.Apply(battle);
         CharacterController struck = battle.Dummy(Box, 4), swept = battle.Dummy(Box, 20), sheltered = battle.Dummy(Box, -37);
         foreach (float x in (float[])[0, -38])
             battle.Level.prefabs_dict_item["Meteor"].Instantiate<MeteorController>(new(x, 25)).drop(10);
@@ -63,14 +77,14 @@ public sealed class MagicianTests : MorrakC1Test
         battle.Level.prefabs_dict_item["Tornado"].Instantiate<TornadoController>(default).start(-30, 10, 2.2f);
 
         Assert.True(battle.RunUntil(() => Item.all_items.Count == 0, 6));
-        Assert.Equal((45, 4 * 50, 0, 35 + 4 * 45), (Lost(struck), Lost(swept), Lost(sheltered), Lost(battle.Level.BASE_KODRIK)));
+        Assert.Equal((45, 4 * 50, 0, 35 + 4 * 45), (struck.Lost(), swept.Lost(), sheltered.Lost(), battle.Level.BASE_KODRIK.Lost()));
     }
 
     [Fact]
     public void ARestoredShowerGoesOnAroundItsTarget()
     {
         using TestBattle battle = Stage(4);
-        CastUntil(battle, "Meteor", x: 22);
+        CastAt(battle, "Meteor", x: 22);
         battle.Run(1.2f);
         using TestBattle again = battle.SaveAndRestore();
 
@@ -83,7 +97,7 @@ public sealed class MagicianTests : MorrakC1Test
     public void HolyLightStopsAShower()
     {
         using TestBattle battle = Stage(4);
-        Tell(CastUntil(battle, "Meteor", x: 0), "holy");
+        CastAt(battle, "Meteor", x: 0).Tell("holy");
         Assert.Single(MeteorsOver(battle, seconds: 4.9f));
     }
 
@@ -105,7 +119,7 @@ public sealed class MagicianTests : MorrakC1Test
     public void ARestoredSpellRunsOutAndIsNotCastAgain(string spell)
     {
         using TestBattle battle = Stage(10);
-        CastUntil(battle, spell, x: 0);
+        CastAt(battle, spell, x: 0);
         battle.Run(2);
         LevelManager.list_kodriks[0].Hit(100_000);
         using TestBattle again = battle.SaveAndRestore().Disarmed();
@@ -116,18 +130,25 @@ public sealed class MagicianTests : MorrakC1Test
         Assert.Equal((0, STATUS.WALK), (Item.all_items.Count, MorrakC1Magician.characters[0].status));
     }
 
-    /// <summary>Sends one magician after another at a target, until one of them picks the spell.</summary>
-    static CharacterController CastUntil(TestBattle battle, string spell, float x)
+    static CharacterController CastAt(TestBattle battle, string spell, float x)
     {
         battle.Dummy(Box, x);
+        return CastFrom(battle, spell, x + 9);
+    }
+
+    /// <summary>Tries one magician after another, until one of them picks the spell. The others' spells leave no wound.</summary>
+    static CharacterController CastFrom(TestBattle battle, string spell, float x)
+    {
         for (int tries = 0; tries < 50; tries++)
         {
             Mana = 200;
-            CharacterController magician = battle.Spawn(Magician, x + 9);
+            CharacterController magician = battle.Spawn(Magician, x);
             Assert.True(battle.RunUntil(() => Item.all_items.Count > 0, 1));
             if (Item.all_items[0].name == spell)
                 return magician;
             Remove(battle, magician, Item.all_items[0]);
+            LevelManager.list_kodriks.ForEach(unit => unit.HP = unit.MAX_HP);
+            battle.Level.BASE_KODRIK.Restart();
         }
         throw new InvalidOperationException($"No magician cast {spell}.");
     }

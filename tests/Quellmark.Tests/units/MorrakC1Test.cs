@@ -1,5 +1,3 @@
-using static Quellmark.Game.CharacterController;
-
 namespace Quellmark.Tests;
 
 /// <summary>Sets the stage for the first campaign's Morraks: a commander who buys no upgrades, and has just the mana that a test gives.</summary>
@@ -7,22 +5,20 @@ public abstract class MorrakC1Test
 {
     protected const string Box = "KC1_Box", Mace = "KC1_Mace";
 
+    protected const float HalfABody = 1.2f, HomeWallX = -41;
+
     protected static float Mana
     {
         get => LevelManager.Main!.artificial_intelligence.Mana;
         set => LevelManager.Main!.artificial_intelligence.Mana = value - Mana;
     }
 
-    protected static TestBattle Stage(int level, float mana = 0, HeadlessSettings? settings = null)
+    protected static TestBattle Stage(int level, float mana = 0)
     {
-        TestBattle battle = TestBattle.Start(level, settings).Disarmed();
+        TestBattle battle = TestBattle.Start(level).Disarmed();
         (battle.Level.artificial_intelligence.gold, Mana) = (0, mana);
         return battle;
     }
-
-    protected static float Lost(CharacterController unit) => unit.MAX_HP - unit.HP;
-
-    protected static float Lost(Base fort) => fort.MAX_HP - fort.HP;
 
     protected static T[] Items<T>() => [.. Item.all_items.OfType<T>()];
 
@@ -34,6 +30,4 @@ public abstract class MorrakC1Test
         unit.HP = 1000 * share;
         return unit;
     }
-
-    protected static void Tell(CharacterController unit, object message) => unit.CommandListener(COMMAND.MSG, message);
 }

@@ -10,9 +10,9 @@ static class MorrakC2Stage
     public const string Tesla = "MC2_Tesla", Bomber = "MC2_Plane", Sniper = "MC2_Sniper", Deserter = "KC2_Deserter";
 
     /// <summary>No class has an upgrade yet in level 11.</summary>
-    public static TestBattle Field(int level = 11, HeadlessSettings? settings = null)
+    public static TestBattle Field(int level = 11)
     {
-        TestBattle battle = TestBattle.Start(level, settings).Disarmed();
+        TestBattle battle = TestBattle.Start(level).Disarmed();
         battle.Level.artificial_intelligence.gold = 0;
         return battle;
     }
@@ -20,14 +20,6 @@ static class MorrakC2Stage
     public static T[] Lying<T>() => [.. Item.all_items.OfType<T>()];
 
     public static CharacterController Only(string name) => LevelManager.characters.Values.Single(unit => unit.name == name);
-
-    /// <summary>Runs until the unit is next hurt, and tells by how much.</summary>
-    public static float NextHit(this TestBattle battle, CharacterController unit, float seconds = 5)
-    {
-        float before = unit.HP;
-        battle.RunUntil(() => unit.HP < before, seconds);
-        return before - unit.HP;
-    }
 
     /// <summary>Turns the officers' gas on for five seconds, far from the fight.</summary>
     public static void ReleaseGas(this TestBattle battle)

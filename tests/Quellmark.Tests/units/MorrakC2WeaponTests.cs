@@ -16,14 +16,11 @@ public class MorrakC2WeaponTests
         (Sniper, false, 100, 150, [1, 15, 30.9f]),
     ];
 
-    public static IEnumerable<object[]> Paces =>
-        from rate in (int[])[30, 60, 144] from speed in (float[])[1, 1.5f, 2] select new object[] { rate, speed };
-
-    [Theory, MemberData(nameof(Paces))]
-    public void Every_ranged_attack_hurts_a_standing_target_and_the_base(int rate, float speed)
+    [Theory, EveryPace]
+    public void Every_ranged_attack_hurts_a_standing_target_and_the_base(Pace pace)
     {
-        using var battle = Field(settings: new() { FrameSeconds = 1f / rate });
-        Time.Scale = speed;
+        using var battle = Field();
+        pace.Apply(battle);
         foreach (var (name, overFriend, damage, baseDamage, gaps) in Ranged)
         {
             foreach (float gap in gaps)

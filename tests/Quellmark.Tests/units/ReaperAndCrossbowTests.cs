@@ -12,7 +12,7 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         using TestBattle battle = Stage(level);
         CharacterController reaper = battle.Spawn("MC1_Scythe", 20), victim = battle.Dummy(Box, 28);
         if (holy)
-            Tell(reaper, "holy");
+            reaper.Tell("holy");
         reaper.Hit(5000);
 
         // The victim is kept behind the tornado, just within its reach.
@@ -22,7 +22,7 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
             battle.Step();
         }
         Assert.False(reaper.IsAlive());
-        Assert.Equal((damage, 30), (Lost(victim), battle.Level.Gold));
+        Assert.Equal((damage, 30), (victim.Lost(), battle.Level.Gold));
     }
 
     [Theory]
@@ -42,26 +42,23 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         Assert.True(again.RunUntil(() => !tornado.IsAlive(), 2));
     }
 
-    [Theory]
-    [InlineData(30, 2)]
-    [InlineData(60, 1.5f)]
-    [InlineData(144, 1)]
-    public void BoltsHitAtEveryRangeAndTheBase(int frameRate, float timeScale)
+    [Theory, EveryPace]
+    public void BoltsHitAKodrikAndTheBaseAtEveryRange(Pace pace)
     {
-        using TestBattle battle = Stage(1, settings: new() { FrameSeconds = 1f / frameRate });
-        Time.Scale = timeScale;
-        foreach (float range in (float[])[2, 7, 15])
+        using TestBattle battle = Stage(1);
+        pace.Apply(battle);
+        foreach (float range in (float[])[1, 7, 13.9f])
         {
-            CharacterController crossbow = battle.Spawn("MC1_Crossbow", range), target = battle.Dummy(Mace, 0);
-            Assert.True(battle.RunUntil(() => Lost(target) > 0, 2));
-            Assert.Equal(30, Lost(target));
-            crossbow.Delete();
-            target.Delete();
-            battle.Run(3);
-        }
+            battle.ClearField();
+            CharacterController target = battle.Dummy(Mace, 0);
+            battle.Spawn("MC1_Crossbow", HalfABody + range);
+            Assert.Equal((range, 30), (range, battle.NextHit(target)));
 
-        battle.Spawn("MC1_Crossbow", -26);
-        Assert.True(battle.RunUntil(() => Lost(battle.Level.BASE_KODRIK) == 1, 3));
+            battle.ClearField();
+            battle.Spawn("MC1_Crossbow", HomeWallX + range);
+            battle.RunUntil(() => battle.Level.BASE_KODRIK.Lost() > 0, 3);
+            Assert.Equal((range, 1), (range, battle.Level.BASE_KODRIK.Lost()));
+        }
     }
 
     [Fact]
@@ -108,6 +105,6 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         battle.Dummy("MC1_Claws", 5);
         battle.Spawn("MC1_Crossbow", 12);
         battle.Run(4);
-        Assert.Equal(0, Lost(target));
+        Assert.Equal(0, target.Lost());
     }
 }

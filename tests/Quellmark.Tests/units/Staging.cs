@@ -1,11 +1,22 @@
-namespace Quellmark.Tests.Units;
+using static Quellmark.Game.CharacterController;
+
+namespace Quellmark.Tests;
 
 /// <summary>Short ways to stage a fight and read its outcome.</summary>
-static class KodrikC1Stage
+static class Staging
 {
-    extension(CharacterController unit)
+    public static float Lost(this CharacterController unit) => unit.MAX_HP - unit.HP;
+
+    public static float Lost(this Base stronghold) => stronghold.MAX_HP - stronghold.HP;
+
+    public static void Tell(this CharacterController unit, string message) => unit.CommandListener(COMMAND.MSG, message);
+
+    /// <summary>Runs until the unit is next hurt, and tells by how much.</summary>
+    public static float NextHit(this TestBattle battle, CharacterController unit, float seconds = 5)
     {
-        internal int Lost => (int)(unit.MAX_HP - unit.HP);
+        float before = unit.HP;
+        battle.RunUntil(() => unit.HP < before, seconds);
+        return before - unit.HP;
     }
 
     extension(TestBattle battle)
@@ -33,6 +44,7 @@ static class KodrikC1Stage
             foreach (Component part in (Component[])[.. LevelManager.characters.Values, .. Item.all_items])
                 part.SceneObject.Remove();
             battle.Step();
+            battle.Level.BASE_KODRIK.Restart();
             battle.Level.BASE_MORRAK.Restart();
         }
     }
