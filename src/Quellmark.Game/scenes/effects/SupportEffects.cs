@@ -96,8 +96,16 @@ static class SupportEffects
     public static readonly Template CropDust = new("CropDust", () => new SceneObject("CropDust").With(
         new ParticleSystem(new()
         {
-            Sprites = Shape("puff"), Rate = 34, Direction = (262, 278), Speed = (11, 15), Drag = 0.8f, Lifetime = (0.9f, 1.1f), Size = (2, 2.8f),
-            Growth = [0.2f, 0.6f, 1, 1.2f], Spin = (-60, 60), Colors = [Color.Hex(Sulphur, 0.8f), Color.Hex(Mustard, 0.45f), Color.Hex(Mustard, 0.3f), Color.Hex(Mustard, 0)],
+            Sprites = Shape("puff"),
+            Rate = 34,
+            Direction = (262, 278),
+            Speed = (11, 15),
+            Drag = 0.8f,
+            Lifetime = (0.9f, 1.1f),
+            Size = (2, 2.8f),
+            Growth = [0.2f, 0.6f, 1, 1.2f],
+            Spin = (-60, 60),
+            Colors = [Color.Hex(Sulphur, 0.8f), Color.Hex(Mustard, 0.45f), Color.Hex(Mustard, 0.3f), Color.Hex(Mustard, 0)],
         })
         { SortingOrder = SortingOrders.Effect },
         new SceneObject("ground").With(Systems([Fumes(2) with { Rate = 10, Delay = 0.3f }, Curls(3) with { Rate = 5, Delay = 0.3f }])),
@@ -106,9 +114,9 @@ static class SupportEffects
     /// <summary>Where the engineer's lamp burns an enemy: a lens of light on its chest, throwing sparks.</summary>
     public static readonly Template Scorch = Effect("Scorch", () =>
     [
-        AtChest(Shape("glow")) with { Rate = 12, Lifetime = 0.3f, Size = (5, 6.5f), Colors = Swelling(Ember, 0.45f) },
-        AtChest(Own("flare")) with { Rate = 14, Lifetime = 0.2f, Size = (6, 8.5f), Angle = (-4, 4), Colors = Swelling(Lamplight, 0.8f) },
-        AtChest(Shape("ring")) with { Rate = 5, Lifetime = 0.35f, Size = 4, Growth = [1, 0.2f], Colors = Swelling(Lamplight, 0.8f) },
+        AtChest(Shape("glow")) with { Rate = 12, Lifetime = 0.3f, Size = (5, 6.5f), Colors = Swelling("#ff8a33", 0.22f) },
+        AtChest(Own("flare")) with { Rate = 14, Lifetime = 0.2f, Size = (4.5f, 6.5f), Angle = (-4, 4), Colors = Swelling(Ember, 0.55f) },
+        AtChest(Shape("ring")) with { Rate = 5, Lifetime = 0.35f, Size = 4, Growth = [1, 0.2f], Colors = Swelling(Ember, 0.6f) },
         Sparks(Ember) with { Rate = 26, Direction = (65, 115), StartDistance = 2.4f, Speed = (3, 9) },
     ]);
 
@@ -127,22 +135,44 @@ static class SupportEffects
 
     public static ParticleStyle Glints => field ??= new()
     {
-        Sprites = Shape("twinkle"), Rate = 50, Lifetime = 0.22f, Size = (0.6f, 0.9f), Growth = [1, 0.2f], Additive = true, Colors = Fading("#ffffff", "#aab4cc"),
+        Sprites = Shape("twinkle"),
+        Rate = 50,
+        Lifetime = 0.22f,
+        Size = (0.6f, 0.9f),
+        Growth = [1, 0.2f],
+        Additive = true,
+        Colors = Fading("#ffffff", "#aab4cc"),
     };
 
     public static ParticleStyle Wisps => field ??= new()
     {
-        Sprites = Shape("puff"), Rate = 40, Speed = (0.1f, 0.6f), Lifetime = 0.4f, Size = (0.5f, 0.8f), Growth = [0.5f, 1.2f], Colors = Fading(Sulphur, Mustard),
+        Sprites = Shape("puff"),
+        Rate = 40,
+        Speed = (0.1f, 0.6f),
+        Lifetime = 0.4f,
+        Size = (0.5f, 0.8f),
+        Growth = [0.5f, 1.2f],
+        Colors = Fading(Sulphur, Mustard),
     };
 
     public static ParticleStyle BurningRag => field ??= Flames(0.2f) with
     {
-        Rate = 50, Direction = (0, 360), Speed = 0.5f, Lifetime = 0.28f, Size = (0.6f, 0.9f), Growth = [1, 0.2f],
+        Rate = 50,
+        Direction = (0, 360),
+        Speed = 0.5f,
+        Lifetime = 0.28f,
+        Size = (0.6f, 0.9f),
+        Growth = [1, 0.2f],
     };
 
     static ParticleStyle Smoke => new()
     {
-        Sprites = Shape("puff"), Acceleration = new(0, 1), Lifetime = (0.8f, 1.2f), Size = (1.4f, 2.2f), Growth = [0.5f, 1, 1.2f], Spin = (-40, 40),
+        Sprites = Shape("puff"),
+        Acceleration = new(0, 1),
+        Lifetime = (0.8f, 1.2f),
+        Size = (1.4f, 2.2f),
+        Growth = [0.5f, 1, 1.2f],
+        Spin = (-40, 40),
         Colors = Swelling("#574a66", 0.7f),
     };
 
@@ -150,14 +180,30 @@ static class SupportEffects
 
     static ParticleStyle Flames(float width) => new()
     {
-        Sprites = Shape("flame"), Area = new(width, 0.3f), Direction = 90, StartDistance = 0.3f, Speed = (1, 3.2f), Lifetime = (0.45f, 0.8f), Size = (1, 2),
-        Growth = [0.5f, 1, 0.8f, 0.15f], Colors = Fading("#fff6c8", "#ffc94d", "#ff7a33"),
+        Sprites = Shape("flame"),
+        Area = new(width, 0.3f),
+        Direction = 90,
+        StartDistance = 0.3f,
+        Speed = (1, 3.2f),
+        Lifetime = (0.45f, 0.8f),
+        Size = (1, 2),
+        Growth = [0.5f, 1, 0.8f, 0.15f],
+        Colors = Fading("#fff6c8", "#ffc94d", "#ff7a33"),
     };
 
     static ParticleStyle Fumes(float width) => new()
     {
-        Sprites = Resources.Sequence("effects/c2-morrak/fume"), Area = new(width, 0.9f), Direction = 90, StartDistance = 1, Speed = (0.2f, 0.9f),
-        Sway = new(0.3f, 0.05f), SwaysPerSecond = 0.5f, Lifetime = (1.1f, 1.6f), Size = (2.4f, 3.4f), Growth = [0.55f, 1, 1.15f], Colors = Swelling(Mustard, 0.6f),
+        Sprites = Resources.Sequence("effects/c2-morrak/fume"),
+        Area = new(width, 0.9f),
+        Direction = 90,
+        StartDistance = 1,
+        Speed = (0.2f, 0.9f),
+        Sway = new(0.3f, 0.05f),
+        SwaysPerSecond = 0.5f,
+        Lifetime = (1.1f, 1.6f),
+        Size = (2.4f, 3.4f),
+        Growth = [0.55f, 1, 1.15f],
+        Colors = Swelling(Mustard, 0.6f),
     };
 
     static ParticleStyle Curls(float width) =>
@@ -165,25 +211,49 @@ static class SupportEffects
 
     static ParticleStyle Rising(Sprite[] sprites, float width) => new()
     {
-        Sprites = sprites, Area = new(width, 0.4f), Direction = 90, Speed = (2, 4), Lifetime = (0.8f, 1.1f), Size = (0.5f, 0.9f), Colors = Swelling(Mint),
+        Sprites = sprites,
+        Area = new(width, 0.4f),
+        Direction = 90,
+        Speed = (2, 4),
+        Lifetime = (0.8f, 1.1f),
+        Size = (0.5f, 0.9f),
+        Colors = Swelling(Mint),
     };
 
     static ParticleStyle AtChest(Sprite[] sprites) => new() { Sprites = sprites, Direction = 90, StartDistance = 2.4f, Additive = true };
 
     static ParticleStyle Sparks(string hue) => new()
     {
-        Sprites = Shape("spark"), Acceleration = new(0, -8), Lifetime = (0.3f, 0.6f), Size = (0.6f, 1.2f), FacesMotion = true, Additive = true,
+        Sprites = Shape("spark"),
+        Acceleration = new(0, -8),
+        Lifetime = (0.3f, 0.6f),
+        Size = (0.6f, 1.2f),
+        FacesMotion = true,
+        Additive = true,
         Colors = Fading("#fff3c4", hue),
     };
 
     static ParticleStyle Splinters(string hue, int count) => new()
     {
-        Sprites = Shape("shard"), Burst = count, Direction = (35, 145), Speed = (6, 12), Acceleration = new(0, -26), Lifetime = (0.5f, 0.75f),
-        Size = (0.4f, 0.7f), Spin = (-420, 420), Colors = Fading(hue, hue, hue, hue),
+        Sprites = Shape("shard"),
+        Burst = count,
+        Direction = (35, 145),
+        Speed = (6, 12),
+        Acceleration = new(0, -26),
+        Lifetime = (0.5f, 0.75f),
+        Size = (0.4f, 0.7f),
+        Spin = (-420, 420),
+        Colors = Fading(hue, hue, hue, hue),
     };
 
     static ParticleStyle Flash(float size, string hue) => new()
     {
-        Sprites = Shape("impact"), Burst = 1, Lifetime = 0.16f, Size = size, Growth = [0.5f, 1, 0.7f], Angle = (0, 360), Colors = Fading("#ffffff", hue),
+        Sprites = Shape("impact"),
+        Burst = 1,
+        Lifetime = 0.16f,
+        Size = size,
+        Growth = [0.5f, 1, 0.7f],
+        Angle = (0, 360),
+        Colors = Fading("#ffffff", hue),
     };
 }
