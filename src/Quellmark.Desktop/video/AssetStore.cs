@@ -37,6 +37,8 @@ public sealed class AssetStore : IAssetStore
         };
     }
 
+    public Task<AudioClip> LoadSoundFile(string path, string name) => Task.Run(() => OggFile.Decode(path, name));
+
     public void KeepOnly(IReadOnlySet<Asset> assets)
     {
         foreach (Asset asset in decoding.Keys.Where(asset => !assets.Contains(asset)).ToList())

@@ -53,6 +53,9 @@ public static class Resources
 
     public static AudioClip Sound(string path) => sounds.GetValueOrDefault(path) ?? throw Missing("sound", path);
 
+    /// <summary>A sound from an Ogg Vorbis file outside the baked content. It stays in memory for as long as it is held.</summary>
+    public static Task<AudioClip> LoadSoundFile(string path, string name) => GameLoop.Host.Assets.LoadSoundFile(path, name);
+
     public static byte[] Bytes(string path) => File.ReadAllBytes(blobs.GetValueOrDefault(path) ?? throw Missing("file", path));
 
     /// <summary>One of the templates that the running scene offers by path.</summary>

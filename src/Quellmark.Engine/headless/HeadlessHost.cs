@@ -37,6 +37,10 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
     /// <summary>What would be in memory by now, had every load been real.</summary>
     public HashSet<Asset> LoadedAssets { get; } = [];
 
+    /// <summary>Unless replaced, every file gives an empty sound.</summary>
+    public Func<string, string, Task<AudioClip>> DecodeSoundFile { get; set; } =
+        (path, name) => Task.FromResult(new AudioClip(name, path, sampleRate: 1, channels: 1, length: 0));
+
     public string Clipboard { get; private set; } = "";
 
     public bool ScreenAwake { get; private set; }
@@ -49,6 +53,8 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
         int frames = 0;
         return () => Math.Min(1, (float)++frames / FramesToLoad);
     }
+
+    Task<AudioClip> IAssetStore.LoadSoundFile(string path, string name) => DecodeSoundFile(path, name);
 
     void IAssetStore.KeepOnly(IReadOnlySet<Asset> assets) => LoadedAssets.IntersectWith(assets);
 

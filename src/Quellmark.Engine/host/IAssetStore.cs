@@ -7,6 +7,9 @@ public interface IAssetStore
     /// <returns>Tells the share of the work that is done, up to exactly 1. The engine asks once a frame.</returns>
     Func<float> Load(IReadOnlyList<Asset> assets);
 
+    /// <summary>Decodes an Ogg Vorbis file away from the main thread. The task fails when the file is no such sound.</summary>
+    Task<AudioClip> LoadSoundFile(string path, string name);
+
     /// <summary>Frees every asset that is not in the set, but for sound that still plays.</summary>
     void KeepOnly(IReadOnlySet<Asset> assets);
 }

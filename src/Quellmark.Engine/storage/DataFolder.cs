@@ -9,6 +9,9 @@ public static class DataFolder
 
     public static bool Exists(string name) => File.Exists(PathOf(name));
 
+    /// <summary>Makes the folder if it is missing. A failure is logged.</summary>
+    public static void Create() => Attempt("create", Path, _ => Directory.CreateDirectory(Path));
+
     /// <summary>Tells the failures of the disk from faults of the program.</summary>
     public static bool IsDiskFailure(Exception failure) => failure is IOException or UnauthorizedAccessException;
 

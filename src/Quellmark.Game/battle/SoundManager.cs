@@ -1,7 +1,7 @@
 namespace Quellmark.Game;
 
 /// <summary>Plays effects and music on a caller's audio source, obeying the player's two switches.</summary>
-public sealed class SoundManager
+public sealed partial class SoundManager
 {
     /// <summary>Plays an effect once, over whatever the source is playing.</summary>
     public static void PlaySound(AudioSource? source, AudioClip? clip) =>

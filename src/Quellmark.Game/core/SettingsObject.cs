@@ -88,7 +88,7 @@ public sealed partial class SettingsObject : Component
         campaign_settings_1 = CampaignSettingsController.Load("campaign_1.json")!;
         campaign_settings_2 = CampaignSettingsController.Load("campaign_2.json")!;
         campaign_settings_3 = CampaignSettingsController.Load("campaign_3.json");
-        sound_manager = new SoundManager();
+        sound_manager = new SoundManager(this);
         UiLanguage.Setup();
         SaveGameManager.MendMarkers();
         GetFTUManager = new FTUManager();

@@ -1,3 +1,4 @@
+using Quellmark.Desktop;
 using Quellmark.Game.Scenes;
 using static Quellmark.Game.MusicGamePlayController;
 
@@ -69,6 +70,49 @@ public sealed class SoundTests : IDisposable
         SettingsObject.Music = false;
         music.checkMusic(true);
         Assert.Equal("", HeardAfter(1));
+    }
+
+    [Fact]
+    public void AClipFromTheDataFolderIsHandedOverOnceItsOggFileIsDecoded()
+    {
+        // A quarter of a second of a tone at half volume, in stereo at 22,050 Hz.
+        DataFolder.WriteBytes("horn.ogg", File.ReadAllBytes(Path.Combine(AppContext.BaseDirectory, "battle", "tone.ogg")));
+        var decoding = new TaskCompletionSource<AudioClip>();
+        game.Host.DecodeSoundFile = (_, _) => decoding.Task;
+        AudioClip horn = new("horn", "", 1, 1, 0);
+        List<AudioClip?> handed = [];
+
+        SoundManager.LoadClip(horn, handed.Add);
+        game.Step(3);
+        SoundManager.LoadClip(horn, handed.Add);
+        Assert.Null(Assert.Single(handed));
+
+        decoding.SetResult(OggFile.Decode(DataFolder.PathOf("horn.ogg"), "horn.ogg"));
+        game.Step(2);
+        SoundManager.LoadClip(horn, handed.Add);
+        AudioClip loaded = handed[1]!;
+        Assert.Equal((22050, 2), (loaded.SampleRate, loaded.Channels));
+        Assert.Equal(0.25, loaded.Length, tolerance: 0.01);
+        Assert.Equal(0.5, ((short[])loaded.Loaded!).Max() / (double)short.MaxValue, tolerance: 0.06);
+    }
+
+    [Theory]
+    [InlineData(true, "Exists[True] Size[0Kb] faild: Faulted")]
+    [InlineData(false, "Exists[False] ")]
+    public void ADamagedOrMissingOggFileIsLoggedAndGivesNoClip(bool exists, string logged)
+    {
+        if (exists)
+            DataFolder.WriteText("horn.ogg", "no sound");
+        game.Host.DecodeSoundFile = (path, name) => Task.FromException<AudioClip>(Record.Exception(() => OggFile.Decode(path, name))!);
+        var console = new LogHandler();
+        new Template("console", () => new SceneObject("console").With(console)).Instantiate();
+        AudioClip horn = new("horn", "", 1, 1, 0);
+        List<AudioClip?> handed = [];
+
+        SoundManager.LoadClip(horn, handed.Add);
+        SoundManager.LoadClip(horn, handed.Add);
+        Assert.Null(Assert.Single(handed));
+        Assert.EndsWith($"Try load[{DataFolder.PathOf("horn.ogg")}]{logged}", console.myLog);
     }
 
     MusicGamePlayController StartMusic()
