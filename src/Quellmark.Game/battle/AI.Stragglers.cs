@@ -6,7 +6,7 @@ namespace Quellmark.Game;
 public sealed partial class AI
 {
     const float StragglerGap = 8;
-    const int DeserterIndex = 7, LeastHitsToTeleport = 3;
+    const int LeastHitsToTeleport = 3, StragglerMask = Masks.Morrak | Masks.Object | Masks.Hidden;
 
     readonly List<CharacterController> character_list = [];
     int morrak_teleport_mana_price, morrak_teleport_max_spawn_count, spwn_counter;
@@ -32,7 +32,7 @@ public sealed partial class AI
     void CheckTeleporting()
     {
         var start = new Vector2(level_manager.BASE_KODRIK.Transform.X, character_height_half);
-        ReadOnlySpan<RayHit> hits = Tools.hitsVector(start, Vectors.Right, LevelManager.LaneLength, Masks.Morrak | Masks.Object | Masks.Hidden);
+        ReadOnlySpan<RayHit> hits = Tools.hitsVector(start, Vectors.Right, LevelManager.LaneLength, StragglerMask);
         if (hits.Length < LeastHitsToTeleport)
             return;
 
@@ -40,7 +40,7 @@ public sealed partial class AI
         float? anchor = null;
         foreach (RayHit hit in hits)
         {
-            if (Victim.Of(hit.Collider, Physics.AllLayers)?.Unit is not { IsMovable: true } unit || unit.Settings.index == DeserterIndex)
+            if (Victim.Of(hit.Collider, Physics.AllLayers)?.Unit is not { IsMovable: true } unit || unit is KodrikC2Deserter)
                 continue;
             if (unit.Transform.X - anchor > StragglerGap)
                 character_list.Add(unit);

@@ -8,7 +8,7 @@ namespace Quellmark.Game;
 /// </summary>
 public sealed partial class AI
 {
-    const int Phases = 9, RosterSize = 8, LanceIndex = 1, PlaneIndex = 5;
+    const int Phases = 9, RosterSize = 8;
     const float LastSpawnPlace = 45;
 
     public static bool enable;
@@ -16,7 +16,7 @@ public sealed partial class AI
     readonly LevelManager level_manager;
     readonly float mana_per_sec, wait_player_time;
     readonly int morrak_planes_limitations;
-    readonly Action<int> morrak_setup;
+    readonly Action<int>? morrak_setup;
 
     /// <summary>The roster indices of the player's units that are still to be answered.</summary>
     readonly Queue<int> list_spawned_kodriks = [];
@@ -39,7 +39,13 @@ public sealed partial class AI
         wait_player = wait_player_time = LevelManager.Campaign.Get<float>("ai_wait_player_build_unit_sec");
         GetPhaseSettings();
         EnterPhase();
-        morrak_setup = LevelManager.COMPANY == 1 ? SetupCharacterCompany_1 : SetupCharacterCompany_2;
+        morrak_setup = LevelManager.COMPANY switch
+        {
+            1 => SetupCharacterCompany_1,
+            2 => SetupCharacterCompany_2,
+            3 => SetupCharacterCompany_3,
+            _ => null,
+        };
         if (LevelManager.COMPANY == 2)
         {
             morrak_planes_limitations = LevelManager.OfLevel<int>("morrak_level_planes_limitation");
@@ -79,11 +85,16 @@ public sealed partial class AI
     public byte[]? State(byte[]? new_state)
     {
         if (new_state is null)
-            return Slot.Pack(Slot.Flags(build, enable), mana, gold, build_timer, spawn_morrak_index, wait_player, phase, period_timer, morrak_types);
+        {
+            return Slot.Pack(
+                Slot.Flags(build, enable), mana, gold, build_timer, spawn_morrak_index,
+                wait_player, phase, period_timer, morrak_types);
+        }
 
         var saved = new SlotReader(new_state);
         bool[] flags = saved.Flags();
-        (build, enable, mana, gold, build_timer, spawn_morrak_index) = (flags[0], flags[1], saved.Float(), saved.Int(), saved.Float(), saved.Int());
+        (build, enable) = (flags[0], flags[1]);
+        (mana, gold, build_timer, spawn_morrak_index) = (saved.Float(), saved.Int(), saved.Float(), saved.Int());
         (wait_player, phase, period_timer, morrak_types) = (saved.Float(), Math.Clamp(saved.Int(), 1, Phases), saved.Float(), saved.Int());
         morrak_index_count = GetIndexCount(morrak_types);
         build &= Buildable(spawn_morrak_index) is not null;
@@ -153,7 +164,7 @@ public sealed partial class AI
         if (!build)
         {
             if (CheckSpawnSpaceMorrak(out _))
-                morrak_setup(NextChoice());
+                morrak_setup?.Invoke(NextChoice());
             return;
         }
         if ((build_timer -= Time.DeltaTime) >= 0)
@@ -169,19 +180,24 @@ public sealed partial class AI
         CountSpawnForTeleport();
     }
 
-    int NextChoice() =>
-        list_spawned_kodriks.TryDequeue(out int answer) && PlaceAmongAllowed(answer) >= 0 ? answer : morrak_vector[Chance.Range(0, morrak_index_count)];
+    int NextChoice() => list_spawned_kodriks.TryDequeue(out int answer) && PlaceAmongAllowed(answer) >= 0
+        ? answer
+        : morrak_vector[Chance.Range(0, morrak_index_count)];
 
     int PlaceAmongAllowed(int index) => morrak_vector.AsSpan(0, morrak_index_count).IndexOf(index);
 
-    void SetupCharacterCompany_1(int index) => StartBuild(index, limited: LanceIndex, limit: 1);
+    void SetupCharacterCompany_1(int index) => StartBuild<MorrakC1Lance>(index, limit: 1);
 
-    void SetupCharacterCompany_2(int index) => StartBuild(index, limited: PlaneIndex, morrak_planes_limitations);
+    void SetupCharacterCompany_2(int index) => StartBuild<MorrakC2Plane>(index, morrak_planes_limitations);
+
+    /// <summary>A third campaign has no tables, and so neither prices nor build times.</summary>
+    void SetupCharacterCompany_3(int index) => (spawn_morrak_index, build) = (index, true);
 
     /// <summary>Each campaign has one class of which only so many may live; beyond that another allowed class takes its turn.</summary>
-    void StartBuild(int index, int limited, int limit)
+    void StartBuild<TLimited>(int index, int limit) where TLimited : MorrakUnit<TLimited>, IUnitClass
     {
-        if (index == limited && Buildable(index)?.Orders?.Characters.Count >= limit && PlaceAmongAllowed(index) is >= 0 and var place)
+        int limited = TLimited.settings.index;
+        if (index == limited && MorrakUnit<TLimited>.characters.Count >= limit && PlaceAmongAllowed(index) is >= 0 and var place)
         {
             index = morrak_vector[(place + Chance.Range(1, morrak_index_count)) % morrak_index_count];
             if (index == limited)

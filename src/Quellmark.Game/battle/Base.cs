@@ -123,9 +123,9 @@ public sealed class Base : Component
 
     void FillLife()
     {
-        MAX_HP = IsPlayers
-            ? LevelManager.OfLevel<int>("kodrik_base_hp_level") + SettingsObject.campaign_settings_2.Get<int>("upgrade_base_life_value") * StepLife
-            : LevelManager.OfLevel<int>("morrak_base_hp_level");
+        MAX_HP = LevelManager.OfLevel<int>(IsPlayers ? "kodrik_base_hp_level" : "morrak_base_hp_level");
+        if (IsPlayers)
+            MAX_HP += StepLife * SettingsObject.campaign_settings_2.Get<int>("upgrade_base_life_value");
         setHP = MAX_HP;
     }
 }

@@ -15,14 +15,14 @@ public sealed class CameraControl : Component
 
     Camera main_camera = null!;
     Transform? target;
-    float max_size, top_offset;
+    float min_size, max_size, top_offset;
 
     Vector2 camera_point, touch_point;
     float start_size;
     bool down, save_start_dist;
 
     Vector2 start_pos, direction;
-    float angle_rad, move_distance, start_orthographic_size, delta_size;
+    float angle_rad, move_distance, start_orthographic_size, orthographic_size;
 
     public static CameraControl? Main => SceneObject.Find(ObjectName)?.GetComponent<CameraControl>();
 
@@ -73,7 +73,7 @@ public sealed class CameraControl : Component
         size = ClampSize(size);
         Vector2 way = Bounded(position, size) - Transform.Position;
         (move, angle_rad, start_pos, direction, move_distance) = (true, 0, Transform.Position, way.Normalized(), way.Length());
-        (start_orthographic_size, delta_size) = (Size, size - Size);
+        (start_orthographic_size, orthographic_size) = (Size, size);
     }
 
     /// <summary>Jumps to a view, as far as this screen's shape allows it.</summary>
@@ -81,7 +81,7 @@ public sealed class CameraControl : Component
     {
         Size = ClampSize(size);
         Transform.Position = Bounded(position, Size);
-        if (Size <= min_orthographic_size)
+        if (Size <= min_size)
             Transform.Y = LowestY(Size);
     }
 
@@ -89,7 +89,7 @@ public sealed class CameraControl : Component
     {
         main_camera = Require<Camera>();
         Size = default_orthographic_size;
-        max_size = horizontal_offset / main_camera.Aspect;
+        (min_size, max_size) = (min_orthographic_size, horizontal_offset / main_camera.Aspect);
         top_offset = 2 * max_size * (1 - bottom_panel_size);
     }
 
@@ -109,7 +109,7 @@ public sealed class CameraControl : Component
 
     static float LowestY(float size) => size - bottom_panel_size * size;
 
-    float ClampSize(float size) => Math.Max(min_orthographic_size, Math.Min(size, max_size));
+    float ClampSize(float size) => Math.Max(min_size, Math.Min(size, max_size));
 
     Vector2 Bounded(Vector2 position, float size)
     {
@@ -122,23 +122,28 @@ public sealed class CameraControl : Component
         float time_rato = horizontal_offset / move_distance;
         angle_rad = move_distance > 0 ? Math.Min(MathF.PI, angle_rad + Time.DeltaTime / Time.Scale * time_rato) : MathF.PI;
         move = angle_rad < MathF.PI;
-        Place(start_pos + direction * move_distance * (1 - MathF.Cos(angle_rad)) / 2, start_orthographic_size + delta_size * (angle_rad / MathF.PI));
+        float delta_size = orthographic_size - start_orthographic_size;
+        float size = move ? start_orthographic_size + delta_size * angle_rad / MathF.PI : orthographic_size;
+        Place(start_pos + direction * move_distance * (1 - MathF.Cos(angle_rad)) / 2, size);
     }
 
     void Drag(Touch finger)
     {
         if (finger.Phase != TouchPhase.Moved)
             return;
-        Vector2 mouse_position = finger.Position * (Size / (Screen.Height * 0.5f));
+        float screen_high_half = Screen.Height * 0.5f;
+        Vector2 mouse_position = finger.Position * (Size / screen_high_half);
         if (!down)
             (touch_point, camera_point, down) = (mouse_position, Transform.Position, true);
-        Place(camera_point + touch_point - mouse_position, Size);
+        Vector2 delta = touch_point - mouse_position;
+        Place(camera_point + delta, Size);
     }
 
     void Pinch(Touch first, Touch second)
     {
         down = false;
-        float distance = Vector2.Distance(main_camera.ScreenToWorldPoint(first.Position), main_camera.ScreenToWorldPoint(second.Position));
+        Vector2 vec_t1 = main_camera.ScreenToWorldPoint(first.Position), vec_t2 = main_camera.ScreenToWorldPoint(second.Position);
+        float distance = Vector2.Distance(vec_t1, vec_t2);
         bool bothMoved = first.Phase == TouchPhase.Moved && second.Phase == TouchPhase.Moved;
         if (!bothMoved || !save_start_dist || distance == 0)
         {

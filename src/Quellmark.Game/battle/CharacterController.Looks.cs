@@ -9,6 +9,7 @@ public abstract partial class CharacterController
 
     readonly ParticleController?[] effects_array = new ParticleController?[10];
     CharAssetManager? asset_manager;
+    Transform character_sprite = null!;
     int last_anim_index = -1;
 
     /// <summary>Where a fade starts, and where it ends.</summary>
@@ -25,7 +26,7 @@ public abstract partial class CharacterController
 
     public AudioSource? GetAudioSource { get; private set; }
 
-    public Transform SpriteTransform => sprite_renderer.Transform;
+    public Transform SpriteTransform => character_sprite;
 
     public Sprite[]? GetSpriteSequence(int index) => asset_manager?.sequence.ElementAtOrDefault(index).sprites;
 
@@ -83,7 +84,8 @@ public abstract partial class CharacterController
         GetAudioSource = GetComponent<AudioSource>();
         asset_manager = GetComponent<CharAssetManager>();
         camera_control = CameraControl.Main;
-        sprite_renderer = Require<SpriteRenderer>("Sprite");
+        character_sprite = Require<Transform>("Sprite");
+        sprite_renderer = character_sprite.Require<SpriteRenderer>();
         animation_handler = new(sprite_renderer, SceneObject.Name);
         transform_life_bar = Transform.Find("life_bar");
         image_life = Transform.Find("life_bar/lifes")?.GetComponent<Image>();

@@ -27,8 +27,9 @@ public abstract partial class CharacterController
             SPEED = SPEED,
             status = (int)status,
             trigger = Slot.Flags(
-                FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE, in_battle, update_speed,
-                moving, color_changed, damage_reduction_enable, debug, FAR_ATTACK, side == SIDE.KODRIK, pause, IsCaptive),
+                FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE,
+                in_battle, update_speed, moving, color_changed, damage_reduction_enable,
+                debug, FAR_ATTACK, side == SIDE.KODRIK, pause, IsCaptive),
             sequence_index = sprite_sequence_index,
             instance_id = gameObjectId,
             sprite_color = Tools.ConvertColor(sprite_color),
@@ -55,8 +56,9 @@ public abstract partial class CharacterController
 
         // The side is saved too, but the unit has already joined the lists of the side that its settings give.
         bool[] flags = SlotReader.FlagsOf(record.trigger);
-        (FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE, in_battle, update_speed) = (flags[0], flags[1], flags[2], flags[3], flags[4], flags[5], flags[6]);
-        (moving, color_changed, damage_reduction_enable, debug, FAR_ATTACK, pause) = (flags[7], flags[8], flags[9], flags[10], flags[11], flags[13]);
+        (FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE) = (flags[0], flags[1], flags[2], flags[3], flags[4]);
+        (in_battle, update_speed, moving, color_changed, damage_reduction_enable) = (flags[5], flags[6], flags[7], flags[8], flags[9]);
+        (debug, FAR_ATTACK, _, pause, IsCaptive) = (flags[10], flags[11], flags[12], flags[13], flags[14]);
 
         (color_time, color_timer, SPEED, gameObjectIdOld) = (record.color_time, record.color_timer, record.SPEED, record.instance_id);
         (current_color, sprite_color) = (Tools.ConvertColor(record.current_color), Tools.ConvertColor(record.sprite_color));
@@ -72,7 +74,7 @@ public abstract partial class CharacterController
         ShowLife();
 
         // A recruit does not outlast a save.
-        if (flags[14])
+        if (IsCaptive)
             Release();
 
         // A unit saved in mid-teleport already stands at its target.

@@ -44,7 +44,7 @@ public abstract partial class CharacterController
         }
     }
 
-    /// <summary>Moves the unit at once. Its picture fades out where it stood and in where it is, and until then it is out of the fight.</summary>
+    /// <summary>Moves the unit at once. It is out of the fight while its picture fades out where it stood and in where it is.</summary>
     public void Teleporting(Vector2 position, bool teleport_start, bool teleport_end)
     {
         // A second teleport must not take the half-faded look of the first for the unit's own.

@@ -122,13 +122,9 @@ public abstract partial class CharacterController : Component
     public void MoveCharacter(float distance)
     {
         // Neighbours are as of each unit's last scan, so two that have since changed places name each other.
-        CharacterController? unit = this;
-        for (int left = LevelManager.characters.Count; unit is not null && left >= 0; left--)
-        {
-            unit.Transform.X += distance;
-            CharacterController? next = distance > 0 ? unit.CharacterRight : distance < 0 ? unit.CharacterLeft : null;
-            unit = next == this ? null : next;
-        }
+        if ((distance > 0 ? CharacterRight : CharacterLeft) is { } next && (next.Transform.X - Transform.X) * distance > 0)
+            next.MoveCharacter(distance);
+        Transform.X += distance;
     }
 
     public void Delete() => SceneObject.Remove();
@@ -176,7 +172,11 @@ public abstract partial class CharacterController : Component
         Destroy();
     }
 
-    Transform? Neighbour(int direction) => (direction > 0 ? character_right : direction < 0 ? character_left : null) is var found && found.IsAlive() ? found : null;
+    Transform? Neighbour(int direction)
+    {
+        Transform? found = direction > 0 ? character_right : direction < 0 ? character_left : null;
+        return found.IsAlive() ? found : null;
+    }
 
     void ScanNeighbours()
     {
@@ -194,7 +194,7 @@ public abstract partial class CharacterController : Component
             SetSpeed(SpeedBehind(FriendFront), update_speed: true);
     }
 
-    /// <summary>A queue walks as fast as the slowest in front. An enemy does not slow the unit: stopping to fight is the class's business.</summary>
+    /// <summary>A queue walks as fast as the slowest in front. An enemy slows nobody: stopping to fight is up to the class.</summary>
     float SpeedBehind(Transform? front)
     {
         if (front is null)

@@ -52,7 +52,7 @@ public sealed class HealthPointController : Component
         }
         else if ((timer_disappear -= Time.DeltaTime) < disappear)
         {
-            text.Color = text.Color.WithAlpha(timer_disappear / disappear);
+            text.Color = text.Color.WithAlpha(Math.Max(0, timer_disappear) / disappear);
         }
         else if (index > max_index)
         {

@@ -30,7 +30,8 @@ public sealed partial class LevelManager
     }
 
     /// <summary>The configuration of the level's campaign.</summary>
-    public static CampaignSettings Campaign => SettingsObject.GetCampaignSettings ?? throw new InvalidOperationException($"Level {LEVEL} is in no campaign.");
+    public static CampaignSettings Campaign =>
+        SettingsObject.GetCampaignSettings ?? throw new InvalidOperationException($"Level {LEVEL} is in no campaign.");
 
     public static string BackgroundPath => $"background/L{LEVEL}";
 

@@ -23,7 +23,8 @@ public sealed partial class LevelManager
         var ranged = new List<CharacterController>();
         foreach (RayHit hit in Tools.hitsVector(new Vector2(front.Transform.X, character_height_half), Vectors.Left, LaneLength, Masks.Kodrik))
         {
-            if (hit.Collider is BoxCollider && hit.Collider.GetComponent<CharacterController>() is { IsMovable: true, FAR_ATTACK: true } unit && unit != front)
+            var unit = (hit.Collider as BoxCollider)?.GetComponent<CharacterController>();
+            if (unit is { IsMovable: true, FAR_ATTACK: true } && unit != front)
                 ranged.Add(unit);
         }
         return ranged;
@@ -33,7 +34,8 @@ public sealed partial class LevelManager
     {
         if (FirstKodrik is not { } front)
             return false;
-        Log.Info($"character_first ID[{front.gameObjectId}] NAME[{front.name}] FLYING[{front.FLYING}] DIE[{front.DIE}] TELEPORTING[{front.TELEPORTING}]");
+        Log.Info($"character_first ID[{front.gameObjectId}] NAME[{front.name}] " +
+            $"FLYING[{front.FLYING}] DIE[{front.DIE}] TELEPORTING[{front.TELEPORTING}]");
         if (!front.IsMovable)
             return false;
 
@@ -52,8 +54,8 @@ public sealed partial class LevelManager
 
     bool SwapFrontAndRear()
     {
-        if (list_kodriks.Count < 2 || FirstKodrik is not { TELEPORTING: false, DIE: false } front
-            || LastKodrik is not { TELEPORTING: false, DIE: false, BUSY: false } rear || front == rear)
+        if (list_kodriks.Count < 2 || FirstKodrik is not { TELEPORTING: false, DIE: false, IsCaptive: false } front
+            || LastKodrik is not { TELEPORTING: false, DIE: false, BUSY: false, IsCaptive: false } rear || front == rear)
         {
             return false;
         }

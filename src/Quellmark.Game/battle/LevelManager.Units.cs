@@ -42,7 +42,8 @@ public sealed partial class LevelManager
     public static CharacterController? FindRestored(List<CharacterController> side, int savedId) =>
         savedId == 0 ? null : side.Find(unit => unit.gameObjectIdOld == savedId);
 
-    public bool SpaceToSpawnKodrik() => LastKodrik is not { } last || last.Transform.X - character_width_space - character_width_half > -spawn_position_max;
+    public bool SpaceToSpawnKodrik() =>
+        LastKodrik is not { } last || last.Transform.X - character_width_space - character_width_half > -spawn_position_max;
 
     public Transform SpawnKodrik(string name, bool del_button)
     {

@@ -4,10 +4,11 @@ namespace Quellmark.Game;
 public sealed class ParticleController : PariclePauseController
 {
     float play_timer, destroy_timer;
+    bool is_play;
 
     public bool PlayOnAwake { get; init; }
 
-    public bool isPlay { get; private set; }
+    public bool isPlay => is_play;
 
     /// <summary>Makes an effect from its template and plays it.</summary>
     public static ParticleController Spawn(Template effect, Vector2 position, float play_time, float destroy_time, float angle = 0)
@@ -21,13 +22,13 @@ public sealed class ParticleController : PariclePauseController
     /// <param name="destroy_time">Seconds from then until the object is removed; 0 keeps it.</param>
     public void Play(float play_time, float destroy_time)
     {
-        (play_timer, destroy_timer, isPlay) = (play_time, destroy_time, true);
+        (play_timer, destroy_timer, is_play) = (play_time, destroy_time, true);
         PlaySystems();
     }
 
     public void Stop(float destroy_time)
     {
-        (destroy_timer, isPlay) = (destroy_time, false);
+        (destroy_timer, is_play) = (destroy_time, false);
         foreach (ParticleSystem system in particle_systems)
             system.Stop();
     }

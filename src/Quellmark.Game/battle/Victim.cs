@@ -18,7 +18,8 @@ public readonly record struct Victim(CharacterController? Unit, Base? Base)
     }
 
     /// <summary>A damage table is indexed by a unit's place in its roster, and its last entry is for the base.</summary>
-    public int EntryOf(int[]? table) => table is not { Length: > 0 } ? 0 : Unit is null ? table[^1] : table.ElementAtOrDefault(Unit.Settings.index);
+    public int EntryOf(int[]? table) =>
+        table is not { Length: > 0 } ? 0 : Unit is null ? table[^1] : table.ElementAtOrDefault(Unit.Settings.index);
 
     /// <summary>Some weapons leave a unit alone altogether, extras included, when their table has nothing for it.</summary>
     public bool IsSparedBy(int[]? table) => Unit is not null && EntryOf(table) <= 0;

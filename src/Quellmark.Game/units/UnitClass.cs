@@ -8,16 +8,15 @@ public sealed class UnitClass(Func<CharacterSettings> settings, Action setupStat
     /// <summary>Only the classes that the commander builds have this.</summary>
     public Recruitment? Orders { get; private init; }
 
-    /// <param name="Characters">The class's living units.</param>
     /// <param name="Upgrade">Buys upgrade steps with the commander's gold.</param>
     /// <param name="BuildTime">Seconds, after upgrades.</param>
-    public sealed record Recruitment(List<CharacterController> Characters, Action<AI> Upgrade, Func<float> BuildTime);
+    public sealed record Recruitment(Action<AI> Upgrade, Func<float> BuildTime);
 
     public static UnitClass Of<T>() where T : IUnitClass => new(() => T.settings, T.SetupStaticData);
 
     /// <summary>An enemy class that the commander builds.</summary>
     public static UnitClass Built<T>(Action<AI> upgrade) where T : MorrakUnit<T>, IUnitClass =>
-        new(() => T.settings, T.SetupStaticData) { Orders = new(MorrakUnit<T>.characters, upgrade, () => MorrakUnit<T>.build_time_value) };
+        new(() => T.settings, T.SetupStaticData) { Orders = new(upgrade, () => MorrakUnit<T>.build_time_value) };
 
     public void SetupStaticData() => setupStaticData();
 }

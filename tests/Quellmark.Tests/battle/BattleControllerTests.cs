@@ -61,6 +61,18 @@ public class BattleControllerTests
         Assert.False(battle.Level.Strategy());
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void Strategy_does_not_swap_a_unit_out_of_a_recruiters_grip(int captive)
+    {
+        using var battle = TestBattle.Start(11);
+        CharacterController[] line = [battle.Dummy("KC2_Shield", 10), battle.Dummy("KC2_Shield", -20)];
+        line[captive].Capture(fadeTime: 0.5f);
+        battle.Step();
+        Assert.False(battle.Level.Strategy());
+    }
+
     [Fact]
     public void A_scripted_group_comes_one_by_one_and_not_while_paused()
     {
@@ -107,6 +119,21 @@ public class BattleControllerTests
     }
 
     [Theory]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void The_commander_builds_no_plane_beyond_the_levels_limit(int planes, bool builds)
+    {
+        // Level 11 allows two planes, and its second phase nothing else.
+        using var battle = TestBattle.Start(11).Disarmed();
+        AI ai = battle.Level.artificial_intelligence;
+        ai.State(Slot.Pack(Slot.Flags(false, true), 5000f, 0, 0f, 0, 0f, 2, 5f, 32));
+        for (int i = 0; i < planes; i++)
+            battle.Spawn("MC2_Plane", 0).Transform.X = 10 * i;
+        battle.Step();
+        Assert.Equal(builds ? 5000 - 800 : 5000, ai.Mana, 1f);
+    }
+
+    [Theory]
     [InlineData(36, 40f)]
     [InlineData(38, 42f)]
     [InlineData(41.5f, null)]
@@ -120,12 +147,13 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void In_the_second_campaign_stragglers_are_teleported_up_to_the_front_group()
+    public void In_the_second_campaign_stragglers_but_no_deserters_are_teleported_up_to_the_front_group()
     {
         using var battle = TestBattle.Start(11).Disarmed();
-        CharacterController[] line = [.. new float[] { 0, 5, 20, 30 }.Select(x => battle.Dummy("MC2_Assault", x))];
+        CharacterController[] line = [.. new float[] { 0, 5, 20, 30 }.Select(x => battle.Dummy("MC2_Assault", x))
+            .Append(battle.Dummy("KC2_Deserter", 25))];
         battle.Level.artificial_intelligence.State(Slot.Pack(Slot.Flags(true, true), 0f, 0, 0f, 1, 0f, 1, 5f, 2));
         battle.Step();
-        Assert.Equal([0, 5, 9, 13], line.Select(unit => unit.Transform.X));
+        Assert.Equal([0, 5, 9, 13, 25], line.Select(unit => unit.Transform.X));
     }
 }

@@ -39,6 +39,15 @@ public class CameraTests
     }
 
     [Fact]
+    public void A_view_saved_on_a_narrower_screen_comes_back_inside_the_world()
+    {
+        using var battle = TestBattle.Start(1);
+        Camera.Main!.Transform.X = 50 - 10 * 4 / 3f;
+        using TestBattle again = battle.SaveAndRestore();
+        Assert.Equal(50 - HalfWidth, Place.X, 0.01f);
+    }
+
+    [Fact]
     public void Only_the_first_hit_draws_the_camera()
     {
         using var battle = TestBattle.Start(1);

@@ -41,6 +41,19 @@ public class SavedBattleTests
     }
 
     [Fact]
+    public void An_animation_that_a_class_starts_on_its_restore_keeps_its_own_frames()
+    {
+        const int Idle = 0, Punch = 3;
+        using var battle = TestBattle.Start(1);
+        CharacterControllerData record = battle.Dummy("KC1_Box", 0).Setup!;
+        record.sequence_index = Punch;
+        CharacterController restored = battle.Spawn("KC1_Box", 0);
+        restored.Setup = record;
+        battle.Step();
+        Assert.Contains(restored.Require<SpriteRenderer>("Sprite").Sprite, restored.GetSpriteSequence(Idle)!);
+    }
+
+    [Fact]
     public void A_failed_write_keeps_the_earlier_save()
     {
         using var battle = TestBattle.Start(3);

@@ -151,6 +151,23 @@ public class UnitRulesTests
     }
 
     [Fact]
+    public void A_push_moves_each_of_a_chain_once_although_two_of_them_have_changed_places()
+    {
+        using var battle = TestBattle.Start(1);
+        CharacterController[] chain = [battle.Dummy("MC1_Claws", 0), battle.Dummy("MC1_Claws", 3), battle.Dummy("MC1_Claws", 6)];
+        battle.Step();
+        chain[0].MoveCharacter(1);
+        Assert.Equal([1, 4, 7], chain.Select(unit => unit.Transform.X));
+
+        // The first two keep their last scan, so the second and the third now name each other.
+        chain[0].Pause = chain[1].Pause = true;
+        chain[2].Transform.X = 2;
+        battle.Step();
+        chain[0].MoveCharacter(1);
+        Assert.Equal([2, 5, 2], chain.Select(unit => unit.Transform.X));
+    }
+
+    [Fact]
     public void A_second_teleport_leaves_the_unit_whole_and_in_its_place()
     {
         using var battle = TestBattle.Start(1);

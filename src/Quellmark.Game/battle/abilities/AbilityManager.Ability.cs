@@ -8,11 +8,14 @@ public sealed partial class AbilityManager
         public readonly Sprite sprite_active, sprite_inactive;
 
         readonly AbilitySettings ability_settings;
-        readonly AbilityGroup group;
         readonly Action<bool> click_listener;
         readonly Func<bool> check_access;
-        readonly float additional_duration;
         readonly LevelManager level_manager;
+
+        /// <summary>True ends the run at once.</summary>
+        readonly Func<bool> proceed;
+
+        float additional_duration;
 
         // The icon in the list of groups, and the shade over the left or right button while the ability sits there.
         readonly Image image_bar;
@@ -21,8 +24,9 @@ public sealed partial class AbilityManager
         internal Ability(AbilityGroup group, int place, Image bar, Sprite[] pictures, LevelManager level_manager)
         {
             AbilityRule rule = place == 0 ? group.First : group.Second;
-            (click_listener, check_access, additional_duration) = (rule.Listener, rule.Access, Math.Max(rule.ExtraSeconds, 0));
-            (this.group, this.level_manager, ability_settings) = (group, level_manager, group.Owner.abilitys[place]);
+            (click_listener, AdditionalDuration) = (rule.Listener, rule.ExtraSeconds);
+            (check_access, proceed) = (() => group.HasUnits && rule.Access(), () => !group.HasUnits);
+            (this.level_manager, ability_settings) = (level_manager, group.Owner.abilitys[place]);
             (sprite_active, sprite_inactive) = (pictures[2 + 2 * place], pictures[3 + 2 * place]);
             image_bar = bar;
             bar.Sprite = sprite_inactive;
@@ -45,11 +49,17 @@ public sealed partial class AbilityManager
 
         public int Cost => active || build ? 0 : ability_settings.price;
 
+        /// <summary>Running time bought with upgrades.</summary>
+        public float AdditionalDuration
+        {
+            set => additional_duration = Math.Max(value, 0);
+        }
+
         float RunningTime => ability_settings.duration + additional_duration;
 
         bool IsAffordable => level_manager.Mana >= ability_settings.price;
 
-        public static bool AbilityAtLevel(int mask, int current_level) => current_level > 0 && Tools.getB(mask, current_level - 1);
+        public static bool AbilityAtLevel(int mask, int current_level) => Tools.AbilityAtLevel(mask, current_level);
 
         /// <summary>Fires the ability, unless it is running or cooling down.</summary>
         public void SetActive()
@@ -82,7 +92,7 @@ public sealed partial class AbilityManager
         {
             if (active)
             {
-                timer_duration = group.HasUnits ? Math.Min(timer_duration + Time.DeltaTime, RunningTime) : RunningTime;
+                timer_duration = proceed() ? RunningTime : Math.Min(timer_duration + Time.DeltaTime, RunningTime);
                 if (timer_duration >= RunningTime)
                 {
                     (active, build, timer_build) = (false, true, 0);
@@ -95,8 +105,7 @@ public sealed partial class AbilityManager
                 build = timer_build < ability_settings.cooldown;
             }
             ShowProgress();
-            accessibility = AbilityAtLevel(ability_settings.level, LevelManager.LEVEL) && !build
-                && IsAffordable && group.HasUnits && check_access();
+            accessibility = AbilityAtLevel(ability_settings.level, LevelManager.LEVEL) && !build && IsAffordable && check_access();
         }
 
         void ShowProgress()

@@ -16,12 +16,20 @@ public sealed partial class AbilityManager
         KodrikC2Pitcher.UpdateBattleStatus);
 
     static AbilityGroup Boxers() => new(KodrikC2Box.settings, KodrikC2Box.characters,
-        new(_ => KodrikC2Box.GetFirst()?.CommandListener(CharacterController.COMMAND.MSG, "wave"), () => true),
-        new(_ => KodrikC2Box.GetFirst()?.CommandListener(CharacterController.COMMAND.MSG, "push"), () => KodrikC2Box.IsCanAttack));
+        new(StartWave, () => true),
+        new(_ => TellFirstBoxer("push"), () => KodrikC2Box.IsCanAttack));
 
     static AbilityGroup Engineers() => new(KodrikC2Engineer.settings, KodrikC2Engineer.characters,
         new(AbilityRule.Telling(KodrikC2Engineer.characters, 's'), () => KodrikC2Engineer.can_attack),
         new(AbilityRule.Telling(KodrikC2Engineer.characters, 't'), () => KodrikC2Engineer.can_treat,
             KodrikC2Engineer.value_upgrade_treats_duration),
         KodrikC2Engineer.UpdateBattleStatus);
+
+    static void StartWave(bool started)
+    {
+        if (started)
+            TellFirstBoxer("wave");
+    }
+
+    static void TellFirstBoxer(string text) => KodrikC2Box.GetFirst()?.CommandListener(CharacterController.COMMAND.MSG, text);
 }

@@ -21,6 +21,11 @@ public sealed partial class AbilityManager
     readonly Ability[] abilitys = new Ability[2 * GroupCount];
     readonly Button[] button_kodriks_abilities = new Button[GroupCount];
     readonly Button button_icon, button_ability_left, button_ability_right;
+    readonly Image image_icon, left_ability_background, right_ability_background;
+
+    /// <summary>The shades over the two buttons.</summary>
+    readonly Image left_ability, right_ability;
+
     int select;
 
     public AbilityManager(GameUIController ui, LevelManager level_manager)
@@ -29,9 +34,10 @@ public sealed partial class AbilityManager
         sprites_abilities = ui.sequence[LevelManager.COMPANY - 1];
         groups = LevelManager.COMPANY == 1 ? Campaign1() : Campaign2();
         Transform panel = ui.Require<Transform>("kodrik_abilities");
-        button_icon = panel.Require<Button>("icon");
-        button_ability_left = panel.Require<Button>("left");
-        button_ability_right = panel.Require<Button>("right");
+        (button_icon, image_icon) = (panel.Require<Button>("icon"), panel.Require<Image>("icon"));
+        (button_ability_left, left_ability_background) = (panel.Require<Button>("left"), panel.Require<Image>("left"));
+        (button_ability_right, right_ability_background) = (panel.Require<Button>("right"), panel.Require<Image>("right"));
+        (left_ability, right_ability) = (panel.Require<Image>("left/Image"), panel.Require<Image>("right/Image"));
         for (int g = 0; g < GroupCount; g++)
             BindGroup(g, panel.Require<Transform>($"GroupAbility/kodrik_{g}"));
         SetActive(0);
@@ -44,6 +50,10 @@ public sealed partial class AbilityManager
     Ability ability_left => abilitys[2 * select];
 
     Ability ability_right => abilitys[2 * select + 1];
+
+    Sprite sprite_menu_button_active => sprites_abilities.abilities[select][0];
+
+    Sprite sprite_menu_button_inactive => sprites_abilities.abilities[select][1];
 
     public int GetActive() => select;
 
@@ -58,11 +68,10 @@ public sealed partial class AbilityManager
         for (int g = 0; g < GroupCount && !manual_control; g++)
             button_kodriks_abilities[g].Interactable = g != group;
 
-        Sprite[] pictures = sprites_abilities.abilities[group];
-        button_icon.Require<Image>().Sprite = pictures[0];
-        button_icon.SpriteState = new(Pressed: pictures[1]);
-        Seat(ability_left, button_ability_left);
-        Seat(ability_right, button_ability_right);
+        image_icon.Sprite = sprite_menu_button_active;
+        button_icon.SpriteState = new(Pressed: sprite_menu_button_inactive);
+        Seat(ability_left, button_ability_left, left_ability_background, left_ability);
+        Seat(ability_right, button_ability_right, right_ability_background, right_ability);
     }
 
     public int GetAbilityCost(int i) => OnButton(i)?.Cost ?? 0;
@@ -112,10 +121,9 @@ public sealed partial class AbilityManager
     /// <summary>A busy ability's button stays lit under its shade, which shows how far it has come.</summary>
     static bool IsLit(Ability ability) => ability.active || ability.build || ability.accessibility;
 
-    static void Seat(Ability ability, Button button)
+    static void Seat(Ability ability, Button button, Image face, Image shade)
     {
-        Image shade = button.Require<Image>("Image");
-        button.Require<Image>().Sprite = ability.sprite_active;
+        face.Sprite = ability.sprite_active;
         button.SpriteState = new(Disabled: ability.sprite_inactive);
         shade.Sprite = ability.sprite_inactive;
         ability.SetSelectImage(shade);
@@ -129,9 +137,9 @@ public sealed partial class AbilityManager
         Button button = button_kodriks_abilities[g] = row.Require<Button>("icon");
         button.Require<Image>().Sprite = sprites_abilities.neutral[owner];
         button.SpriteState = new(Disabled: sprites_abilities.block[owner]);
+        Sprite[] pictures = sprites_abilities.abilities[g];
         for (int place = 0; place < 2; place++)
-            abilitys[2 * g + place] =
-                new(groups[g], place, row.Require<Image>($"ability_{place + 1}"), sprites_abilities.abilities[g], level_manager);
+            abilitys[2 * g + place] = new(groups[g], place, row.Require<Image>($"ability_{place + 1}"), pictures, level_manager);
     }
 
     byte[] Save()

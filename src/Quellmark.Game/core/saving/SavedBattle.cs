@@ -38,7 +38,8 @@ sealed class SavedBattle
 
     public (string Name, byte[] State)[] Items { get; }
 
-    public static bool IsDamage(Exception failure) => failure is JsonException or FormatException or InvalidDataException or EndOfStreamException;
+    public static bool IsDamage(Exception failure) =>
+        failure is JsonException or FormatException or InvalidDataException or EndOfStreamException;
 
     /// <summary>Checks the records against the templates that they are to be made from.</summary>
     public void CheckFits(LevelManager level_manager)

@@ -1,6 +1,9 @@
 namespace Quellmark.Game;
 
-/// <summary>One value of a saved block. A layout is written as a list with <see cref="Pack"/> and read back in the same order with a <see cref="SlotReader"/>.</summary>
+/// <summary>
+/// One value of a saved block. A layout is written as a list with <see cref="Pack"/> and read back in the same order with
+/// a <see cref="SlotReader"/>.
+/// </summary>
 public readonly struct Slot
 {
     readonly int bits;

@@ -4,7 +4,7 @@ namespace Quellmark.Game;
 public static partial class Tools
 {
     /// <summary>The height above a unit's feet at which it scans the lane.</summary>
-    public const float LaneRayHeight = 1.75f;
+    public const float LaneRayHeight = CharacterController.character_height_half;
 
     /// <summary>The first hit, or null.</summary>
     public static RayHit? hitVector(Vector2 position, Vector2 direction, float distance, int mask = Physics.AllLayers) =>

@@ -37,6 +37,8 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
     /// <summary>A name with a slash in it is a whole resource path: something borrowed from another unit.</summary>
     static string PathOf(string folder, string name) => name.Contains('/') ? name : $"{folder}/{name}";
 
+    CharAssetManager.SpriteSequence SequenceOf(string name) => new(name == "" ? [] : Resources.Sequence(PathOf($"units/{Name}", name)));
+
     SceneObject Build()
     {
         CharacterController controller = Controller();
@@ -48,11 +50,12 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
         string soundFolder = $"sound/c{(Name.Contains("C1_") ? 1 : 2)}/{Name}";
         var assets = new CharAssetManager
         {
-            sequence = [.. Sequences.Select(name => new CharAssetManager.SpriteSequence(name == "" ? [] : Resources.Sequence(PathOf($"units/{Name}", name))))],
+            sequence = [.. Sequences.Select(SequenceOf)],
             audioClips = [.. Sounds.Select(name => name == "" ? null : Resources.Sound(PathOf(soundFolder, name)))],
             gameObjects = Objects,
         };
-        var unit = new SceneObject(Name) { Layer = (int)(Layer ?? (players ? Layers.KODRIK : Layers.MORRAK)), Tag = players ? Tags.Kodrik : Tags.Morrak }.With(
+        Layers layer = Layer ?? (players ? Layers.KODRIK : Layers.MORRAK);
+        var unit = new SceneObject(Name) { Layer = (int)layer, Tag = players ? Tags.Kodrik : Tags.Morrak }.With(
             assets,
             new AudioSource(),
             new Body { GravityScale = 0 },

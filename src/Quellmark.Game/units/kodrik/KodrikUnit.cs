@@ -32,7 +32,8 @@ public abstract class KodrikUnit<TSelf> : LaneUnit where TSelf : KodrikUnit<TSel
     /// <summary>Whether a damage ability that the unit profits from runs now. The unit glows for as long.</summary>
     protected virtual bool IsEmpowered => false;
 
-    protected static PlayerUpgrade Upgrade(string stepKey, string stem, int icon, string titleKey) => PlayerUpgrade.Of<TSelf>(stepKey, stem, icon, titleKey);
+    protected static PlayerUpgrade Upgrade(string stepKey, string stem, int icon, string titleKey) =>
+        PlayerUpgrade.Of<TSelf>(stepKey, stem, icon, titleKey);
 
     /// <summary>Takes the bought steps of life, build time and, for the classes that have it, plain damage into the coming battle.</summary>
     protected static void SetupCommonUpgrades(bool damage = true)

@@ -34,6 +34,6 @@ public sealed record PlayerUpgrade(CharacterSettings Settings, string StoredKey,
             bar.ShowBar(umm);
     }
 
-    public void ShowBar(UpgradeMenuManager umm) =>
-        umm.CreateBar(Icon, UiLanguage.getText(TitleKey), Settings.Get<int>(LevelsKey), Settings.Get<int>(PriceKey), () => Step, step => Step = step);
+    public void ShowBar(UpgradeMenuManager umm) => umm.CreateBar(
+        Icon, UiLanguage.getText(TitleKey), Settings.Get<int>(LevelsKey), Settings.Get<int>(PriceKey), () => Step, step => Step = step);
 }
