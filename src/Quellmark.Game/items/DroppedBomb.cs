@@ -17,9 +17,10 @@ public abstract class DroppedBomb : PhysicsItem
 
     public required AudioClip clipBlow { get; init; }
 
+    // One that is saved between its landing and its burst lands again, or its damage would be lost.
     public override byte[]? SetupState
     {
-        get => blow ? null : Slot.Pack(Transform.X, Transform.Y, Transform.Angle, rigid_body.Velocity.Y, blow_timer);
+        get => blow_timer < FuseStart ? null : Slot.Pack(Transform.X, Transform.Y, Transform.Angle, rigid_body.Velocity.Y, blow_timer);
         set
         {
             var saved = new SlotReader(value);

@@ -3,16 +3,18 @@ namespace Quellmark.Game;
 /// <summary>Splits on the first Morrak that it touches. If it reaches the ground, it reeks there and hurts and weakens all who stand near.</summary>
 public sealed class GarlicController : PhysicsItem
 {
-    const float ImpactFrameTime = 0.1f, ReekTintTime = 0.1f;
+    const float ImpactFrameTime = 0.1f, ReekTintTime = 0.1f, RemoveAfterReek = 1, RemoveAfterImpact = 3;
 
     bool destroy, fly = true;
     int additional_damage;
     ParticleController effect_particles = null!;
     FrameRun impact;
-    Action? active_animation;
+    Animation? active_animation;
 
     /// <summary>Seconds of reek left, and seconds until it next hurts.</summary>
     float fire_timer, damage_timer;
+
+    delegate void Animation();
 
     public required Template effectSmoke { get; init; }
 
@@ -92,7 +94,7 @@ public sealed class GarlicController : PhysicsItem
         GarlicTaint.Apply(unit, victim.EntryOf(KodrikC1Chinese.garlic_debuff), KodrikC1Chinese.garlic_reek_time);
     }
 
-    void EndFlight(Action next)
+    void EndFlight(Animation next)
     {
         Halt();
         (fly, Transform.Angle, active_animation) = (false, 0, next);
@@ -117,7 +119,7 @@ public sealed class GarlicController : PhysicsItem
         {
             effect_particles.Stop(0);
             (destroy, active_animation) = (true, null);
-            SceneObject.Remove(1);
+            SceneObject.Remove(RemoveAfterReek);
             return;
         }
         fire_timer -= Time.DeltaTime;
@@ -147,7 +149,7 @@ public sealed class GarlicController : PhysicsItem
         if (!impact.Step(sprite_renderer, FramesImpact, ImpactFrameTime))
             return;
         (sprite_renderer.Sprite, active_animation) = (null, null);
-        SceneObject.Remove(3);
+        SceneObject.Remove(RemoveAfterImpact);
     }
 
     void FTUAction()

@@ -10,7 +10,7 @@ public sealed class PlasmaController : Item
 
     const float LineHeight = 2, FadeTime = 2, RecoveryTime = 0.5f;
 
-    static readonly Color plasma_color = new(0.203125f, 0.76953125f, 0.16015625f, 1);
+    static readonly Color plasma_color = GarlicTaint.garlic_color;
 
     ParticleSystem line = null!, bubble = null!;
     float damage_timer, duration_timer;

@@ -31,11 +31,31 @@ public sealed class RabbitController : PhysicsItem
         Blow,
     }
 
-    /// <summary>How one kind of rabbit looks and sounds on the ground.</summary>
-    public sealed record Act(Sprite[] active_landing, Sprite[] active_prepare, Template effectExplosion, AudioClip Sound);
+    public required Sprite AnimFly { get; init; }
 
-    /// <summary>In the order of <see cref="RABBIT"/>.</summary>
-    public required Act[] Acts { get; init; }
+    public required Sprite[] AnimGarlicLanding { get; init; }
+
+    public required Sprite[] AnimGarlic { get; init; }
+
+    public required Template effectExplosionGarlic { get; init; }
+
+    public required AudioClip clipGarlic { get; init; }
+
+    public required Sprite[] AnimBobmLanding { get; init; }
+
+    public required Sprite[] AnimBomb { get; init; }
+
+    public required Template effectExplosionBomb { get; init; }
+
+    public required AudioClip clipBomb { get; init; }
+
+    public required Sprite[] AnimHolyLanding { get; init; }
+
+    public required Sprite[] AnimHoly { get; init; }
+
+    public required Template effectExplosionHoly { get; init; }
+
+    public required AudioClip clipHoly { get; init; }
 
     public required AudioClip clipFly { get; init; }
 
@@ -56,14 +76,13 @@ public sealed class RabbitController : PhysicsItem
         }
     }
 
-    Act Own => Acts[(int)rabbit_type];
+    Sprite[] active_landing => OfKind(AnimGarlicLanding, AnimBobmLanding, AnimHolyLanding);
 
-    int[] damage => rabbit_type switch
-    {
-        RABBIT.GARLIC => KodrikC1Gun.rabbit_garlic_damage,
-        RABBIT.BOMB => KodrikC1Gun.rabbit_bomb_damage,
-        _ => KodrikC1Gun.rabbit_holy_damage,
-    };
+    Sprite[] active_prepare => OfKind(AnimGarlic, AnimBomb, AnimHoly);
+
+    Template effectExplosion => OfKind(effectExplosionGarlic, effectExplosionBomb, effectExplosionHoly);
+
+    int[] damage => OfKind(KodrikC1Gun.rabbit_garlic_damage, KodrikC1Gun.rabbit_bomb_damage, KodrikC1Gun.rabbit_holy_damage);
 
     public void shootRabbitGrlic(Vector2 source, Vector2 target, int weakening) =>
         shoot(RABBIT.GARLIC, KodrikC1Gun.rabbit_garlic_injury_radius, source, target, weakening);
@@ -73,6 +92,12 @@ public sealed class RabbitController : PhysicsItem
 
     public void shootRabbitHoly(Vector2 source, Vector2 target, int weakening) =>
         shoot(RABBIT.HOLY, KodrikC1Gun.rabbit_holy_injury_radius, source, target, weakening);
+
+    protected override void OnAwake()
+    {
+        base.OnAwake();
+        sprite_renderer.Sprite = AnimFly;
+    }
 
     protected override void OnUpdate()
     {
@@ -84,16 +109,18 @@ public sealed class RabbitController : PhysicsItem
                 stage_FLY();
                 break;
             case STAGES.Landing:
-                Perform(Own.active_landing);
+                stage_LANDING();
                 break;
             case STAGES.Prepare:
-                Perform(Own.active_prepare);
+                stage_PREPARE();
                 break;
             case STAGES.Blow:
                 stage_BLOW();
                 break;
         }
     }
+
+    T OfKind<T>(T garlic, T bomb, T holy) => rabbit_type == RABBIT.GARLIC ? garlic : rabbit_type == RABBIT.BOMB ? bomb : holy;
 
     void shoot(RABBIT kind, float reach, Vector2 source, Vector2 target, int weakening)
     {
@@ -112,6 +139,10 @@ public sealed class RabbitController : PhysicsItem
         PlaySound(clipLanding);
     }
 
+    void stage_LANDING() => Perform(active_landing);
+
+    void stage_PREPARE() => Perform(active_prepare);
+
     /// <summary>Shows a stage's frames, and goes on to the next stage with the last of them.</summary>
     void Perform(Sprite[] sequence)
     {
@@ -128,8 +159,8 @@ public sealed class RabbitController : PhysicsItem
                 Strike(victim);
         }
         blow = true;
-        ParticleController.Spawn(Own.effectExplosion, Transform.Position, 0, RestTime);
-        Vanish(Own.Sound, RestTime);
+        ParticleController.Spawn(effectExplosion, Transform.Position, 0, RestTime);
+        Vanish(OfKind(clipGarlic, clipBomb, clipHoly), RestTime);
     }
 
     void Strike(Victim victim)

@@ -3,7 +3,7 @@ namespace Quellmark.Game;
 /// <summary>The thrower's everyday missile. It shatters on the first enemy that it touches, or on the ground.</summary>
 public sealed class StoneController : PhysicsItem
 {
-    const float ImpactFrameTime = 0.1f;
+    const float ImpactFrameTime = 0.1f, RemoveAfterImpact = 2;
 
     bool run, blow;
     int additional_damage;
@@ -43,7 +43,7 @@ public sealed class StoneController : PhysicsItem
         else if (impact.Step(sprite_renderer, FramesImpact, ImpactFrameTime))
         {
             (sprite_renderer.Sprite, run) = (null, false);
-            SceneObject.Remove(2);
+            SceneObject.Remove(RemoveAfterImpact);
         }
     }
 

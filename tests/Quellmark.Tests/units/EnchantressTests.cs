@@ -123,11 +123,11 @@ public sealed class EnchantressTests : MorrakC1Test
     public void AWolfRestoredInTheAirLandsAndItsWaveStrikesTheBaseOnce()
     {
         using TestBattle battle = Stage(7, mana: 50);
-        CharacterController wolf = battle.Spawn("MC1_Wolf", -38);
-        Assert.True(battle.RunUntil(() => wolf.Transform.Y > 6.9f));
+        LeapingAtTheBase(battle);
         using TestBattle again = battle.SaveAndRestore().Disarmed();
 
-        wolf = Assert.Single(MorrakC1Wolf.characters);
+        CharacterController wolf = Assert.Single(MorrakC1Wolf.characters);
+        Assert.False(wolf.Require<CapsuleCollider>().Enabled);
         float before = again.Level.BASE_KODRIK.HP;
         Assert.True(again.RunUntil(() => wolf.status != STATUS.JUMP, 1.2f));
         wolf.CommandListener(COMMAND.WAIT, 5f);
@@ -136,15 +136,80 @@ public sealed class EnchantressTests : MorrakC1Test
     }
 
     [Fact]
-    public void AWolfRestoredInAnAttackBitesOn()
+    public void ARestoredWolfKeepsTheFullLifeOfItsKodrik()
     {
         using TestBattle battle = Stage(5);
-        battle.Dummy(Box, 0);
-        battle.Spawn("MC1_Wolf", 3);
-        battle.Run(0.2f);
+        battle.Spawn("MC1_Wolf", 0).setupHP = 400;
         using TestBattle again = battle.SaveAndRestore();
-        again.Run(1);
-        Assert.Equal(100_000 - 150, LevelManager.list_kodriks[0].HP);
+        Assert.Equal(400, MorrakC1Wolf.characters[0].MAX_HP);
+    }
+
+    [Theory]
+    [InlineData(true), InlineData(false)]
+    public void AWolfThatWinsOrDiesInTheAirComesDown(bool wins)
+    {
+        using TestBattle battle = Stage(7, mana: 50);
+        battle.Spawn("MC1_Claws", -38);
+        battle.Dummy(Box, 0);
+        CharacterController wolf = battle.Spawn("MC1_Wolf", 3);
+        Assert.True(battle.RunUntil(() => wolf.Transform.Y > 1));
+        if (wins)
+            LoseTheBase(battle);
+        else
+            wolf.Kill();
+        battle.Step(2);
+        Assert.Equal(0, wolf.Transform.Y);
+    }
+
+    [Fact]
+    public void ALancerDoesNotTradePlacesWithAWolfInTheAir()
+    {
+        using TestBattle battle = Stage(7, mana: 50);
+        CharacterController wolf = LeapingAtTheBase(battle);
+        battle.Dummy(Box, 0);
+        battle.Spawn("MC1_Lance", 3).HP = 1;
+        Mana = 300;
+        battle.Step(5);
+        Assert.Equal((false, 300), (wolf.TELEPORTING, Mana));
+    }
+
+    [Fact]
+    public void AKodrikStrikesNoMoreOnceItIsBeingTurned()
+    {
+        using TestBattle battle = Stage(5, mana: 100);
+        CharacterController target = battle.Spawn("KC1_Archer", 0);
+        battle.Spawn(Enchantress, 8);
+        target.HP = 1;
+        Assert.True(battle.RunUntil(() => target.DIE, 3));
+        int shots = battle.Host.Sounds.Count(sound => sound.EndsWith("arrow/shoot"));
+        battle.Run(1);
+        Assert.Equal(shots, battle.Host.Sounds.Count(sound => sound.EndsWith("arrow/shoot")));
+    }
+
+    [Fact]
+    public void LoveDoesNotMakeTheDyingDieAgain()
+    {
+        using TestBattle battle = Stage(4);
+        CharacterController target = battle.Dummy(Box, 0);
+        battle.Spawn(Enchantress, 8);
+        Assert.True(battle.RunUntil(() => battle.Host.Sounds.Contains("sound/c1/MC1_Seductive/cast"), 3));
+        battle.Run(0.2f);
+        target.Kill();
+        battle.Run(2);
+        Assert.Single(battle.Host.Sounds, sound => sound.EndsWith("KC1_Box/death"));
+        Assert.DoesNotContain(Charm, battle.Host.Sounds);
+    }
+
+    [Fact]
+    public void ASoulTakesNoSoulFromTheDead()
+    {
+        using TestBattle battle = Stage(6);
+        CharacterController soul = battle.Spawn("MC1_BadSoul", 0);
+        Assert.True(battle.RunUntil(() => soul.status == STATUS.WALK, 4));
+
+        // A gunner's body stays while his fuse burns.
+        battle.Spawn("KC1_Gun", 0).Kill();
+        Assert.False(battle.RunUntil(() => soul.status != STATUS.WALK, 1));
     }
 
     [Fact]
@@ -158,5 +223,12 @@ public sealed class EnchantressTests : MorrakC1Test
         using TestBattle again = battle.SaveAndRestore();
         again.Run(1);
         Assert.Equal(5, MorrakC1Seductive.characters[0].Transform.X, 0.2f);
+    }
+
+    static CharacterController LeapingAtTheBase(TestBattle battle)
+    {
+        CharacterController wolf = battle.Spawn("MC1_Wolf", -38);
+        Assert.True(battle.RunUntil(() => wolf.Transform.Y > 6.9f));
+        return wolf;
     }
 }

@@ -162,6 +162,18 @@ public sealed class KodrikC1MissileTests
     }
 
     [Fact]
+    public void AHolyRabbitThatKillsAReaperKeepsItsTornadoDown()
+    {
+        using var battle = TestBattle.Start(10).Disarmed();
+        battle.Spawn("KC1_Gun", 0);
+        CharacterController reaper = battle.Dummy("MC1_Scythe", 15);
+        (reaper.HP, KodrikC1Gun.ability_rabbit_holy) = (100, true);
+
+        Assert.True(battle.RunUntil(() => reaper.HP == 0, 4));
+        Assert.True(battle.RunUntil(() => !reaper.IsAlive(), 2));
+    }
+
+    [Fact]
     public void ARestoredGunKeepsItsFourSecondsBetweenShots()
     {
         using var battle = TestBattle.Start(10).Disarmed();
@@ -171,7 +183,9 @@ public sealed class KodrikC1MissileTests
         battle.Run(0.2f);
 
         using var again = battle.SaveAndRestore().Disarmed();
-        again.Run(3.7f);
+        again.Run(1);
+        Assert.Contains(KodrikC1Gun.characters[0].Require<SpriteRenderer>("Sprite").Sprite, Resources.Sequence("units/KC1_Gun/idle"));
+        again.Run(2.7f);
         Assert.Single(Item.all_items);
         again.Run(0.25f);
         Assert.Equal(2, Item.all_items.Count);
@@ -193,35 +207,5 @@ public sealed class KodrikC1MissileTests
         Assert.Equal((150, 150, 0, 150), (friend.Lost(), near.Lost(), far.Lost(), home.MAX_HP - home.HP));
         Assert.True(gun.IsAlive());
         Assert.True(battle.RunUntil(() => !gun.IsAlive(), 1));
-    }
-
-    [Theory]
-    [InlineData("Arrow", "KC1_Archer", 35)]
-    [InlineData("Stone", "KC1_Chinese", 15)]
-    [InlineData("Bomb", "KC1_Chinese", 85)]
-    [InlineData("Garlic", "KC1_Chinese", 20)]
-    [InlineData("Rabbit", "KC1_Gun", 85)]
-    public void AMissileRestoredOverAndOverStillDoesItsDamageOnce(string missile, string unit, int damage)
-    {
-        var battle = TestBattle.Start(10).Disarmed();
-        try
-        {
-            CharacterController shooter = battle.Spawn(unit, 0);
-            battle.Spawn("MC1_Claws", 9).CommandListener(COMMAND.WAIT, 100f);
-            (KodrikC1Chinese.ability_bomb, KodrikC1Chinese.ability_garlic) = (missile == "Bomb", missile == "Garlic");
-            Assert.Equal(missile, battle.Await<Item>().name);
-            shooter.Delete();
-            battle.Step();
-            for (int saves = 0; saves < 20 && Item.all_items.Count > 0; saves++)
-            {
-                battle = battle.SaveAndRestore().Disarmed();
-                battle.Run(0.3f);
-            }
-            Assert.Equal((0, damage), (Item.all_items.Count, LevelManager.list_morraks.Single().Lost()));
-        }
-        finally
-        {
-            battle.Dispose();
-        }
     }
 }

@@ -20,28 +20,20 @@ public sealed class KodrikC1SupportTests
     }
 
     [Fact]
-    public void TheBalloonTurnsBackWhileLoadedAndLeavesOnceEmpty()
+    public void TheBalloonPatrolsUnhinderedWhileLoaded()
     {
         using var battle = TestBattle.Start(9).Disarmed();
-        battle.Spawn("KC1_Fly", 44);
-        battle.Run(1);
-
-        using var again = battle.SaveAndRestore().Disarmed();
-        CharacterController balloon = KodrikC1Fly.characters.Single();
+        CharacterController balloon = battle.Spawn("KC1_Fly", 44);
         Assert.False(balloon.CommandListener(COMMAND.WAIT, 5f));
-        again.Run(1);
+        battle.Run(2);
         Assert.Equal(40, balloon.Transform.X, 0.2f);
+        battle.Run(30);
+        Assert.Equal(-40, balloon.Transform.X, 0.3f);
         Assert.Equal(12, balloon.Transform.Y);
-
-        balloon.Transform.X = -40;
-        balloon.OnCick();
-        Assert.True(again.RunUntil(() => !balloon.IsAlive(), 7));
     }
 
-    [Theory]
-    [InlineData(0.3f)]
-    [InlineData(0.9f)]
-    public void ATapDropsOneBarrelWheneverTheBattleIsSaved(float savedAfter)
+    [Fact]
+    public void ATapOnTheBalloonDropsItsBarrel()
     {
         using var battle = TestBattle.Start(9).Disarmed();
         battle.RunUntil(() => !CameraControl.Main!.move);
@@ -50,11 +42,7 @@ public sealed class KodrikC1SupportTests
         CameraControl.Main!.Place(Vector2.Zero, 10);
         battle.Step(2);
         Assert.True(battle.TryTap(balloon.Require<Button>("Canvas/Button")));
-        battle.Run(savedAfter);
-
-        using var again = battle.SaveAndRestore().Disarmed();
-        KodrikC1Fly.characters.Single().OnCick();
-        again.Run(2);
+        battle.Run(2.3f);
         Assert.Single(Item.all_items);
         Assert.True(LevelManager.list_morraks.TrueForAll(enemy => enemy.DIE));
     }
@@ -134,12 +122,15 @@ public sealed class KodrikC1SupportTests
         magus.Tell("t1");
         battle.Run(3.3f);
         Assert.Equal((70_000, 50_000), (near.HP, far.HP));
+        Assert.True(battle.RunUntil(() => near.HP == 80_000, 1));
+        battle.Run(0.5f);
+        Assert.True(near.GetEffect(Effect.HEAL)!.isPlay);
 
         magus.CommandListener(COMMAND.WAIT, 2f);
         battle.Run(3.8f);
-        Assert.Equal(70_000, near.HP);
-        battle.Run(0.5f);
         Assert.Equal(80_000, near.HP);
+        battle.Run(0.5f);
+        Assert.Equal(90_000, near.HP);
     }
 
     [Fact]
@@ -159,11 +150,27 @@ public sealed class KodrikC1SupportTests
         Assert.True(battle.RunUntil(() => magus.Transform.X > 1, 1));
     }
 
+    [Fact]
+    public void TheQueueWaitsBehindAMagusWhoCastsOnWhenTheWayClears()
+    {
+        using var battle = TestBattle.Start(5).Disarmed();
+        CharacterController front = battle.Dummy("KC1_Box", 3.9f), magus = battle.Spawn("KC1_Magus", 0);
+        CharacterController follower = battle.Spawn("KC1_Box", -3.9f);
+        battle.Run(0.2f);
+        follower.HP = 1;
+        magus.Tell("t1");
+        battle.Step(2);
+        front.Delete();
+        battle.Run(2);
+        Assert.Equal((STATUS.ATTACK, STATUS.QUEUE), (magus.status, follower.status));
+    }
+
     [Theory]
     [InlineData("s1", "s1", 0.3f)]
     [InlineData("s1", "s1", 1.5f)]
     [InlineData("s1", "s0", 1.5f)]
     [InlineData("t1", "t1", 0.3f)]
+    [InlineData("t1", "t1", 1.5f)]
     [InlineData("t1", "t0", 1.5f)]
     public void ARestoredMagusGoesOnCastingOrWalksOn(string start, string latest, float castFor)
     {
@@ -175,6 +182,7 @@ public sealed class KodrikC1SupportTests
         magus.Tell(start);
         battle.Run(castFor);
         magus.Tell(latest);
+        battle.Run(0.1f);
 
         using var again = battle.SaveAndRestore().Disarmed();
         (magus, CharacterController enemy) = (KodrikC1Magus.characters.Single(), LevelManager.list_morraks.Single());

@@ -102,6 +102,15 @@ public sealed class MagicianTests : MorrakC1Test
     }
 
     [Fact]
+    public void AfterAStunInACastItCastsAnew()
+    {
+        using TestBattle battle = Stage(1);
+        CastAt(battle, "Plasma", x: 0).CommandListener(COMMAND.WAIT, 1f);
+        battle.Run(1.2f);
+        Assert.Equal(2, Items<PlasmaController>().Length);
+    }
+
+    [Fact]
     public void RestoredWithoutASpellItWalksOnWhenTheLaneIsFree()
     {
         using TestBattle battle = Stage(1);

@@ -22,6 +22,13 @@ public abstract class MorrakC1Test
 
     protected static T[] Items<T>() => [.. Item.all_items.OfType<T>()];
 
+    /// <summary>Lets the next blow fell the base. Only the units that step after it in that frame see it fall: then the battle stops.</summary>
+    protected static void LoseTheBase(TestBattle battle)
+    {
+        battle.Level.BASE_KODRIK.setHP = 1;
+        Assert.True(battle.RunUntil(() => battle.Level.BASE_KODRIK.Destroyed, 1.5f));
+    }
+
     /// <summary>A Kodrik that stands still with a share of 1000 life.</summary>
     protected static CharacterController Wounded(TestBattle battle, string name, float x, float share)
     {

@@ -42,6 +42,18 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         Assert.True(again.RunUntil(() => !tornado.IsAlive(), 2));
     }
 
+    [Fact]
+    public void ATornadoDoesNotTurnBackIntoAReaperWhenTheBaseFalls()
+    {
+        using TestBattle battle = Stage(9);
+        battle.Spawn("MC1_Claws", -38);
+        CharacterController reaper = battle.Spawn("MC1_Scythe", 20);
+        reaper.Kill();
+        battle.Run(2);
+        LoseTheBase(battle);
+        Assert.Contains(reaper.Require<SpriteRenderer>("Sprite").Sprite, Resources.Sequence("units/MC1_Scythe/tornado"));
+    }
+
     [Theory, EveryPace]
     public void BoltsHitAKodrikAndTheBaseAtEveryRange(Pace pace)
     {

@@ -20,9 +20,21 @@ static class KodrikC1Items
     public static readonly Template Bomb = new("Bomb", () => Lobbed(
         "bomb", new BombController { effect_blow = KodrikC1Effects.Bomb, blowClip = Sound("bomb/burst") }));
 
-    public static readonly Template Rabbit = new("Rabbit", () => Lobbed("rabbit/fly", new RabbitController
+    public static readonly Template Rabbit = new("Rabbit", () => Lobbed(picture: null, new RabbitController
     {
-        Acts = [Act("garlic", KodrikC1Effects.GarlicRabbit), Act("bomb", KodrikC1Effects.Bomb), Act("holy", KodrikC1Effects.HolyRabbit)],
+        AnimFly = Picture("rabbit/fly"),
+        AnimGarlicLanding = Frames("rabbit/garlic_landing"),
+        AnimGarlic = Frames("rabbit/garlic"),
+        effectExplosionGarlic = KodrikC1Effects.GarlicRabbit,
+        clipGarlic = Sound("rabbit/garlic"),
+        AnimBobmLanding = Frames("rabbit/bomb_landing"),
+        AnimBomb = Frames("rabbit/bomb"),
+        effectExplosionBomb = KodrikC1Effects.Bomb,
+        clipBomb = Sound("rabbit/bomb"),
+        AnimHolyLanding = Frames("rabbit/holy_landing"),
+        AnimHoly = Frames("rabbit/holy"),
+        effectExplosionHoly = KodrikC1Effects.HolyRabbit,
+        clipHoly = Sound("rabbit/holy"),
         clipFly = Sound("rabbit/fly"),
         clipLanding = Sound("rabbit/landing"),
     }));
@@ -36,11 +48,10 @@ static class KodrikC1Items
         Arrow, Stone, Garlic, Bomb, Rabbit, Barrel, WeaponTemplates.Cannonball,
     ];
 
-    static SceneObject Lobbed(string picture, params ReadOnlySpan<IScenePart?> parts) =>
-        ItemTemplate.Of(Layers.KODRIK_ITEM, Resources.Sprite($"{Pictures}/{picture}"), ItemTemplate.Body(LobGravity)).With(parts);
+    static SceneObject Lobbed(string? picture, params ReadOnlySpan<IScenePart?> parts) =>
+        ItemTemplate.Of(Layers.KODRIK_ITEM, picture is null ? null : Picture(picture), ItemTemplate.Body(LobGravity)).With(parts);
 
-    static RabbitController.Act Act(string kind, Template effect) =>
-        new(Frames($"rabbit/{kind}_landing"), Frames($"rabbit/{kind}"), effect, Sound($"rabbit/{kind}"));
+    static Sprite Picture(string name) => Resources.Sprite($"{Pictures}/{name}");
 
     static Sprite[] Frames(string name) => Resources.Sequence($"{Pictures}/{name}");
 

@@ -12,7 +12,9 @@ public sealed partial class KodrikC1Magus : KodrikCaster<KodrikC1Magus>, IUnitCl
     float anim_timer;
 
     /// <summary>The step of the running cast; none between casts.</summary>
-    Action? stage;
+    Stage? stage;
+
+    delegate void Stage();
 
     public static CharacterSettings settings => SettingsObject.campaign_settings_1.KODRIKS[7];
 

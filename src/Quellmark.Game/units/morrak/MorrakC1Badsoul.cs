@@ -67,7 +67,7 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
     {
         base.OnAwake();
         status = STATUS.TAKEOFF;
-        hand = Transform.Find("hand")!;
+        hand = Require<Transform>("hand");
         particle_controller = Make<ParticleController>(DrainObject, Transform.Position);
         Upgrade(ai);
     }

@@ -33,7 +33,7 @@ public sealed class MorrakC1Crossbow : MorrakC1Unit<MorrakC1Crossbow>, IUnitClas
     protected override void OnAwake()
     {
         base.OnAwake();
-        crossbow_bos = Transform.Find("crowssbow_pos")!;
+        crossbow_bos = Require<Transform>("crowssbow_pos");
     }
 
     protected override void updateWait()

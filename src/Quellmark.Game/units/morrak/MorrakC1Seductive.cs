@@ -46,7 +46,7 @@ public sealed partial class MorrakC1Seductive : MorrakC1Unit<MorrakC1Seductive>,
     protected override void OnAwake()
     {
         base.OnAwake();
-        sr_cast_pos = Transform.Find("cast_pos")!;
+        sr_cast_pos = Require<Transform>("cast_pos");
     }
 
     protected override bool OnMessage(object? message)

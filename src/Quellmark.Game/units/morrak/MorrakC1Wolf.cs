@@ -22,17 +22,19 @@ public sealed partial class MorrakC1Wolf : MorrakC1Unit<MorrakC1Wolf>, IUnitClas
         get
         {
             Log.Info($"SAVE MorrakC1Wolf NAME: {Settings.name}");
-            return Slot.Pack(wait_timer, jump_timer, Slot.Flags(jump), animation_timer);
+            return Slot.Pack(wait_timer, jump_timer, Slot.Flags(jump), animation_timer, MAX_HP);
         }
         set
         {
             var saved = new SlotReader(value);
             Rearm(savedWait: saved.Float());
-            if (status == STATUS.WAIT)
-                return;
             jump_timer = saved.Float();
             SetAirborne(saved.Flags()[0]);
             animation_timer = saved.Float();
+
+            // Its full life is that of the Kodrik it was, which no setting tells.
+            if (saved.Float() is > 0 and var fullLife)
+                MAX_HP = fullLife;
         }
     }
 
