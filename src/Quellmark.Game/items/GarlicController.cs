@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-/// <summary>Splits on the first Morrak that it touches. If it reaches the ground, it reeks there and hurts and weakens all who stand near.</summary>
+/// <summary>Splits on the first Morrak that it touches. On the ground it reeks, and hurts and weakens all who stand near.</summary>
 public sealed class GarlicController : PhysicsItem
 {
     const float ImpactFrameTime = 0.1f, ReekTintTime = 0.1f, RemoveAfterReek = 1, RemoveAfterImpact = 3;

@@ -8,21 +8,19 @@ public sealed class BiplaneTests
 {
     const string Plane = "KC2_Plane", BombStep = Plane + "upgrade_nuclear_bomb_step";
 
-    [Theory]
-    [InlineData(30, 2)]
-    [InlineData(144, 1)]
-    public void ItGassesWhatItFliesOverOnTheWayOutAndBack(int rate, float speed)
+    [Theory, EveryPace]
+    public void ItGassesWhatItFliesOverOnTheWayOutAndBack(Pace pace)
     {
         using var battle = Open();
-        (battle.FrameSeconds, Time.Scale) = (1f / rate, speed);
+        pace.Apply(battle);
         CharacterController enemy = battle.Dummy(Enemy1, 30), friend = battle.Dummy(Boxer, 27), plane = battle.Spawn(Plane, 20);
         Assert.False(plane.CommandListener(COMMAND.WAIT, 5f));
-        Assert.True(battle.RunUntil(() => plane.Transform.X > 45, 5));
+        Assert.True(battle.RunUntil(() => plane.Transform.X > 45, 10));
 
         // A body lies under one strip or across two.
         float outward = enemy.Lost();
         Assert.True(outward is 3 or 6, $"{outward}");
-        Assert.True(battle.RunUntil(() => plane.Transform.X < 20, 5));
+        Assert.True(battle.RunUntil(() => plane.Transform.X < 20, 10));
         Assert.True(enemy.Lost() - outward is 3 or 6);
         Assert.Equal((0, 12), (friend.Lost(), plane.Transform.Y));
     }

@@ -155,7 +155,7 @@ public sealed class KodrikC1SupportTests
     {
         using var battle = TestBattle.Start(5).Disarmed();
         CharacterController front = battle.Dummy("KC1_Box", 3.9f), magus = battle.Spawn("KC1_Magus", 0);
-        CharacterController follower = battle.Spawn("KC1_Box", -3.9f);
+        CharacterController follower = battle.Spawn("KC1_Box", -6);
         battle.Run(0.2f);
         follower.HP = 1;
         magus.Tell("t1");

@@ -18,9 +18,9 @@ public sealed class PitcherAndLauncherTests
     public void EveryMissileHurtsAtEveryRangeAndPace(string name, string order, float reach, int againstUnit, int againstBase)
     {
         using var battle = Open();
-        foreach (var (rate, speed) in from rate in (int[])[30, 60, 144] from speed in (float[])[1, 1.5f, 2] select (rate, speed))
+        foreach (Pace pace in Pace.All)
         {
-            (battle.FrameSeconds, Time.Scale) = (1f / rate, speed);
+            pace.Apply(battle);
             foreach (float range in (float[])[5, reach / 2, reach - 0.05f])
             {
                 CharacterController target = battle.Dummy(Enemy1, range + HalfBody - 20);
@@ -32,7 +32,7 @@ public sealed class PitcherAndLauncherTests
                 {
                     battle.Spawn(name, x).Tell(order);
                     battle.RunUntil(() => lost() > 0, 8);
-                    Assert.True(lost() == damage || (name == Launcher && lost() == 2 * damage), $"{lost()} of {damage} at {range}, {rate} x {speed}");
+                    Assert.True(lost() == damage || (name == Launcher && lost() == 2 * damage), $"{lost()} of {damage} at {range}, {pace}");
                     battle.ClearField();
                 }
             }

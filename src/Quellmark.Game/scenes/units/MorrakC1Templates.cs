@@ -40,7 +40,8 @@ static class MorrakC1Templates
             Sounds = ["death", "blow", "landing"],
             Objects = [MorrakC1Effects.ShockWave],
             LifeBarHeight = 4.4f,
-            Extras = wolf => wolf.With(new SceneObject("KodrikSoul", new Vector2(0, -4.8f)).With(new SpriteRenderer { SortingOrder = SortingOrders.Item })),
+            Extras = wolf => wolf.With(
+                new SceneObject("KodrikSoul", new Vector2(0, -4.8f)).With(new SpriteRenderer { SortingOrder = SortingOrders.Item })),
         },
         new UnitTemplate("MC1_BadSoul", () => new MorrakC1Badsoul())
         {

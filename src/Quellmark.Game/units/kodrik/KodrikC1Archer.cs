@@ -34,7 +34,8 @@ public sealed class KodrikC1Archer : KodrikUnit<KodrikC1Archer>, IUnitClass
         arrow_vleocity = settings.Get<float>("velocity_arrow");
     }
 
-    public static void SetupUpgrade(UpgradeMenuManager umm) => PlayerUpgrade.ShowPage(umm, "kodrik_c1_archer", StepLife, StepBuildTime, StepDamage);
+    public static void SetupUpgrade(UpgradeMenuManager umm) =>
+        PlayerUpgrade.ShowPage(umm, "kodrik_c1_archer", StepLife, StepBuildTime, StepDamage);
 
     protected override void OnAwake()
     {

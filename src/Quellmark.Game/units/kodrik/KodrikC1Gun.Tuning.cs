@@ -55,7 +55,8 @@ public sealed partial class KodrikC1Gun
         rabbit_bomb_injury_radius = settings.Get<float>("rabbit_bomb_injury_radius");
         rabbit_holy_injury_radius = settings.Get<float>("rabbit_holy_injury_radius");
         rabbit_debuff_duration = settings.Get<float>("rabbit_garlic_debuff_duration");
-        debuff_rabbit_garlic = [.. settings.Get<int[]>(StepRabbitGarlic.ValueKey).Take(EnemyKinds).Select(value => value * StepRabbitGarlic.Step)];
+        debuff_rabbit_garlic =
+            [.. settings.Get<int[]>(StepRabbitGarlic.ValueKey).Take(EnemyKinds).Select(value => value * StepRabbitGarlic.Step)];
         ability_rabbit_bomb_duration = StepRabbitBomb.Step * settings.Get<float>("upgrade_ability_rabbit_bomb_duration_value");
         ability_rabbit_holy_attack_duration = StepRabbitHoly.Step * settings.Get<float>("upgrade_ability_rabbit_holy_duration_value");
 

@@ -91,16 +91,11 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
         WalkOn();
     }
 
+    // Every way back to casting leads through here, so no spell outlasts a stun.
     protected override void StartWalk()
     {
-        DropSpell();
+        (attack, attack_timer, active_meteors, active_tornado, active_plasma, IN_BATTLE) = (null, 0, false, false, false, false);
         base.StartWalk();
-    }
-
-    protected override void StartWait(float seconds)
-    {
-        DropSpell();
-        base.StartWait(seconds);
     }
 
     void updateIdle()
@@ -120,6 +115,4 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
         StartAttack();
         return true;
     }
-
-    void DropSpell() => (attack, attack_timer, active_meteors, active_tornado, active_plasma, IN_BATTLE) = (null, 0, false, false, false, false);
 }

@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-/// <summary>Sleeps on the enemy's base in the first campaign, flies at the first Kodrik that comes near, and bites until that is no more use.</summary>
+/// <summary>Sleeps on the enemy's base in the first campaign, flies at the first Kodrik that comes near, and clings to bite.</summary>
 public sealed partial class MorrakC1Bat : MorrakBaseWeapon, IUnitClass
 {
     const string DetectionLevels = "upgrade_detection_distance_levels";

@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-/// <summary>Two held clips that run through a gun's whole range of aim, one at rest and one in recoil. A shot snaps to the second and fades back.</summary>
+/// <summary>Two held clips over a gun's range of aim, at rest and in recoil. A shot snaps to the second and fades back.</summary>
 sealed class RecoilingPose
 {
     readonly ClipPlayer animation;
