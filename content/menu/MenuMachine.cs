@@ -147,6 +147,8 @@ sealed class MenuMachine : Recipe
         });
         batch.Picture("gauge/tube", Brasswork.Centred(300, 34), ink => Brasswork.Well(ink, Form.Box(-148, -15, 296, 30, 15)));
         batch.Picture("gauge/liquid", Brasswork.Centred(284, 18), Liquid);
+        batch.Picture("gauge/notch", Brasswork.Centred(10, 32), ink => ink.Solid(Form.Box(-2.5f, -13, 5, 26, 2), Palette.Brass, 1.5f, depth: 1));
+        batch.Picture("gauge/lock", Brasswork.Centred(20, 20), ink => BrassGlyphs.Draw(ink, BrassGlyphs.Lock, 0.42f, Palette.Steel));
     }
 
     static void Liquid(Ink ink)

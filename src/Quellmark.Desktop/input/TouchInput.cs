@@ -26,6 +26,7 @@ sealed class TouchInput(ScreenSize size)
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_WHEEL when down.Count == 0:
                 pinch.Turn(input.wheel.y);
+                events.Add(new(MouseFinger, TouchPhase.Stationary, new(input.wheel.mouse_x, input.wheel.mouse_y)) { Notches = input.wheel.y });
                 break;
             case SDL_EventType.SDL_EVENT_FINGER_DOWN:
                 Add(input.tfinger, TouchPhase.Began);

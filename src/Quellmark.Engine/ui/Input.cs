@@ -27,6 +27,11 @@ public static class Input
         foreach (TouchEvent happened in events)
         {
             var touch = new Touch(happened.Finger, happened.Phase, Vector2.Transform(happened.Position, Screen.Flip));
+            if (happened.Notches != 0)
+            {
+                Canvas.GraphicAt(touch.Position)?.SceneObject.GetComponentInParent<ScrollView>()?.Roll(happened.Notches);
+                continue;
+            }
             Track(touch);
             if (!happened.Gesture)
                 Dispatch(touch);

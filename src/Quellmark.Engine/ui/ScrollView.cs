@@ -1,12 +1,13 @@
 namespace Quellmark.Engine;
 
 /// <summary>
-/// A window on content that is dragged up and down. The content hangs from the top edge by its own top. The view
+/// A window on content that is dragged or wheeled up and down. The content hangs from the top edge by its own top. The view
 /// needs an image that catches touches, which may be clear, to be dragged where the content has gaps.
 /// </summary>
 public sealed class ScrollView : RectMask
 {
     const float Friction = 4;
+    const float NotchDistance = 70;
 
     float speed, dragged;
     bool held;
@@ -38,6 +39,8 @@ public sealed class ScrollView : RectMask
     }
 
     internal void LetGo() => held = false;
+
+    internal void Roll(float notches) => (Offset, speed) = (Offset - notches * NotchDistance, 0);
 
     internal override void Animate()
     {

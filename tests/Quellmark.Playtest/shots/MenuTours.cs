@@ -37,8 +37,6 @@ static class MenuTours
         Visit(game, take, "play/Button", "campaigns");
         Visit(game, take, $"{Portraits}/Button_portrait_two", "levels-2");
         Visit(game, take, "upgrade/Button", "units-2");
-        Visit(game, take, "character_panel/character_bars/character_bar_0_5/bar/bottom", "longest-page");
-        game.Tap("MenuGUI/back/Button");
         game.Tap("MenuGUI/back/Button");
         game.Tap("MenuGUI/back/Button");
         Visit(game, take, $"{Portraits}/Button_portrait_one", "levels-1");
@@ -55,13 +53,41 @@ static class MenuTours
         take("reel-punch");
         game.Run(2.8f);
         take("reel-gold");
+        StoredSettings.SetString("ad_watch_timer", $"{DateTime.UtcNow.AddHours(7.5).Ticks}");
+        Visit(game, take, "get_gold/Button", "more-gold-resting");
+    }
+
+    /// <summary>Every unit's page, on the day its campaign's last unit opens and with a step of its first bar bought.</summary>
+    public static void Pages(HeadlessGame game, Action<string> take)
+    {
+        FTUManager.SetCompleted(FTUManager.FTU_TIPS.UPGRADE, true);
+        foreach (var (campaign, bars, completed) in new[] { (1, 4, 9), (2, 5, 18) })
+        {
+            SettingsObject.CompletedLevel = LevelManager.LEVEL = completed;
+            SettingsObject.SetPlayerGold(campaign, 9000);
+            SettingsObject.Screen = SettingsObject.SCREEN.LEVELS;
+            SceneLoader.Load(SceneIndex.Menu);
+            game.Run(3);
+            game.Tap("MenuGUI/upgrade/Button");
+            for (int unit = 0; unit < 2 * bars; unit++)
+            {
+                int bar = unit % bars;
+                game.Tap($"MenuGUI/character_panel/character_bars/character_bar_{bar}_{bar + bars}/bar/{(unit < bars ? "top" : "bottom")}");
+                game.Run(2);
+                game.TryTap(SceneObject.Find("MenuGUI/upgrade_panel/List/bars_panel")!.Transform.Children[0].Require<Button>("spec_button_increase"));
+                game.Run(0.5f);
+                take($"c{campaign}-{unit}");
+                game.Tap("MenuGUI/back/Button");
+            }
+        }
     }
 
     static void Visit(HeadlessGame game, Action<string> take, string button, string shot, float seconds = 3.5f)
     {
-        // Headless frames take no time, and the offer of gold waits for a real time query.
-        Thread.Sleep(100);
         game.Tap($"MenuGUI/{button}");
+
+        // Headless frames take no time, and the offer of gold waits for a real time query.
+        Thread.Sleep(200);
         game.Run(seconds);
         take(shot);
     }

@@ -4,8 +4,11 @@ using System.Text.RegularExpressions;
 
 namespace Quellmark.Playtest;
 
-/// <summary>Writes the tours' pictures as "tour-picture.png". It fails when a tour does, or when the game logs an error.</summary>
-sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage Language)
+/// <summary>
+/// Writes the tours' pictures as "tour-picture.png", or in Chinese as "tour-picture.zh.png". It fails when a tour does, or
+/// when the game logs an error.
+/// </summary>
+sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage? Language)
 {
     public static Command Create()
     {
@@ -15,7 +18,7 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage Langua
         var language = CommandLine.LanguageOption();
         var command = new Command("shots", "Takes screenshots of the game's screens.") { folder, language, size, only };
         command.SetAction(given =>
-            new ShotsCommand(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(language) ?? SystemLanguage.English)
+            new ShotsCommand(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(language))
                 .Run(given.GetValue(only) ?? ""));
         return command;
     }
@@ -28,18 +31,22 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage Langua
             Console.Error.WriteLine($"No tour matches '{pattern}'. There are: {string.Join(", ", Tours.All.Select(tour => tour.Name))}.");
             return CommandLine.BadOption;
         }
-        return tours is [var only] ? Take(only) : tours.Max(TakeInOwnProcess);
+        List<(Tour Tour, SystemLanguage Language)> runs = [.. from tour in tours from language in LanguagesOf(tour) select (tour, language)];
+        return runs is [var only] ? Take(only.Tour, only.Language) : runs.Max(run => TakeInOwnProcess(run.Tour, run.Language));
     }
 
-    int Take(Tour tour)
+    SystemLanguage[] LanguagesOf(Tour tour) =>
+        Language is null && tour.Wordy ? [SystemLanguage.English, SystemLanguage.Chinese] : [Language ?? SystemLanguage.English];
+
+    int Take(Tour tour, SystemLanguage language)
     {
         using var screenshots = new Screenshots(Size);
-        using HeadlessGame game = screenshots.Start(new() { Language = Language }, tour.Scenes);
+        using HeadlessGame game = screenshots.Start(new() { Language = language }, tour.Scenes);
         try
         {
             tour.Play(game, name =>
             {
-                string path = Path.Combine(Folder, $"{tour.Name}-{name}.png");
+                string path = PathOf(name);
                 screenshots.Save(game, path);
                 Console.WriteLine($"{path} ({screenshots.DrawCalls} draw calls)");
             });
@@ -47,20 +54,22 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage Langua
         catch (Exception failure)
         {
             Log.Exception(failure);
-            screenshots.Save(game, Path.Combine(Folder, $"{tour.Name}-failed.png"));
+            screenshots.Save(game, PathOf("failed"));
         }
         foreach (string error in game.Errors.Distinct())
             Console.Error.WriteLine($"{tour.Name}: {error}");
         return game.Errors.Count == 0 ? 0 : CommandLine.Failed;
+
+        string PathOf(string name) => Path.Combine(Folder, $"{tour.Name}-{name}{(language == SystemLanguage.Chinese ? ".zh" : "")}.png");
     }
 
     /// <summary>The game keeps much in statics, and each tour is to see what a first start shows.</summary>
-    int TakeInOwnProcess(Tour tour)
+    int TakeInOwnProcess(Tour tour, SystemLanguage language)
     {
         using Process child = Process.Start("dotnet",
         [
             typeof(ShotsCommand).Assembly.Location, "shots", Folder, "--only", $"^{Regex.Escape(tour.Name)}$",
-            "--size", Size.ToString(), "--language", Language == SystemLanguage.Chinese ? "zh" : "en",
+            "--size", Size.ToString(), "--language", language == SystemLanguage.Chinese ? "zh" : "en",
         ]);
         child.WaitForExit();
         return child.ExitCode;

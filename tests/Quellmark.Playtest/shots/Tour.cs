@@ -6,4 +6,7 @@ sealed record Tour(string Name, Action<HeadlessGame, Action<string>> Play)
 {
     /// <summary>Scenes to start with in place of the game's.</summary>
     public IReadOnlyList<Scene>? Scenes { get; init; }
+
+    /// <summary>Its screens are mostly words, so it is taken in both languages unless one is asked for.</summary>
+    public bool Wordy { get; init; }
 }

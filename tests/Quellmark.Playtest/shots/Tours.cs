@@ -7,12 +7,13 @@ static class Tours
     [
         new("boot", Boot),
         new("backdrops", BackdropTours.Places),
-        new("menu", MenuTours.FirstVisit),
-        new("help", MenuTours.Help),
-        new("upgrades", MenuTours.Upgrades),
-        new("training", BattleScreenTours.Training),
-        new("victory", (game, take) => BattleScreenTours.Panels(game, take, level: 5, win: true)),
-        new("defeat", (game, take) => BattleScreenTours.Panels(game, take, level: 15, win: false)),
+        new("menu", MenuTours.FirstVisit) { Wordy = true },
+        new("help", MenuTours.Help) { Wordy = true },
+        new("upgrades", MenuTours.Upgrades) { Wordy = true },
+        new("pages", MenuTours.Pages) { Wordy = true },
+        new("training", BattleScreenTours.Training) { Wordy = true },
+        new("victory", (game, take) => BattleScreenTours.Panels(game, take, level: 5, win: true)) { Wordy = true },
+        new("defeat", (game, take) => BattleScreenTours.Panels(game, take, level: 15, win: false)) { Wordy = true },
         .. LevelTours.All,
     ];
 

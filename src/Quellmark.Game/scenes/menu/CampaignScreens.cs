@@ -7,6 +7,7 @@ namespace Quellmark.Game.Scenes;
 static class CampaignScreens
 {
     const float FrameRate = 90;
+    const int Columns = LevelManager.LevelsInCampaign / 2;
 
     public static SceneObject Choice()
     {
@@ -43,36 +44,41 @@ static class CampaignScreens
                 Writing("name", RectTransform.Stretched(22, 10, 22, 12), MenuWords.CampaignName(campaign), 28)));
     }
 
+    /// <summary>Two rows that read from left to right. The buttons are grouped by number, whichever chains they hang on.</summary>
     static SceneObject LevelPage(MainMenuController menu, int campaign)
     {
         SceneObject bars = Whole("bars_panel");
-        for (int column = 0; column < LevelGroups.Count; column++)
-        {
-            bars.With(new SceneObject(LevelGroups[column], RectTransform.Centered(ColumnWidth, 0, (column - 2) * ColumnWidth)).With(
-                Hanger(),
-                LevelButton(column * 2 + 1, TopRow),
-                LevelButton(column * 2 + 2, BottomRow)));
-        }
+        for (int column = 0; column < Columns; column++)
+            bars.With(new SceneObject($"chains_{column}", RectTransform.Centered(0, 0, ColumnX(column))).With(Hanger()));
+        foreach (var (pair, group) in LevelGroups.Index())
+            bars.With(Whole(group).With(LevelButton(2 * pair), LevelButton(2 * pair + 1)));
         return Whole($"C{campaign}").With(bars, Heading("heading", RectTransform.Centered(400, 58), MenuWords.CampaignName(campaign)));
 
-        SceneObject LevelButton(int place, float y)
+        SceneObject LevelButton(int place)
         {
-            int level = (campaign - 1) * LevelManager.LevelsInCampaign + place;
+            int level = (campaign - 1) * LevelManager.LevelsInCampaign + place + 1;
             string looks = $"ui/menu-levels-c{campaign}/{level}";
-            SceneObject button = Ui.Button($"icon_{place}", SizeOf($"{looks}/normal", 0, y), looks);
+            SceneObject button = Ui.Button($"icon_{place + 1}", SizeOf($"{looks}/normal", ColumnX(place % Columns)), looks);
             button.Require<Button>().OnClick(() => menu.onClickLevel(level));
             return button;
         }
     }
 
+    static float ColumnX(int column) => (column - Columns / 2) * ColumnWidth;
+
     static IEnumerable<ClipTrack> LevelTracks(string page)
     {
         yield return new($"{page}/heading", ClipProperty.Y, Drop(20, InFrame, restY: 298, from: 120));
-        for (int column = 0; column < LevelGroups.Count; column++)
+        for (int column = 0; column < Columns; column++)
+            yield return new($"{page}/bars_panel/chains_{column}", ClipProperty.Y, Fall(column, restY: 0));
+        for (int place = 0; place < LevelManager.LevelsInCampaign; place++)
         {
-            string path = $"{page}/bars_panel/{LevelGroups[column]}";
-            yield return new(path, ClipProperty.Y, Drop(column * 5, column * 5 + 40));
-            yield return new(path, ClipProperty.Angle, (InFrame, 0), (72 + column * 2, 0.7f), (88 + column, -0.4f), (LevelsSettledFrame, 0));
+            int column = place % Columns;
+            string path = $"{page}/bars_panel/{LevelGroups[place / 2]}/icon_{place + 1}";
+            yield return new(path, ClipProperty.Y, Fall(column, place < Columns ? TopRow : BottomRow));
+            yield return new(path, ClipProperty.Angle, (InFrame, 0), (72 + column * 2, 2), (88 + column, -1), (LevelsSettledFrame, 0));
         }
+
+        static (float, float)[] Fall(int column, float restY) => Drop(column * 5, column * 5 + 40, restY);
     }
 }

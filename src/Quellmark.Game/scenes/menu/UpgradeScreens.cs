@@ -11,6 +11,13 @@ static class UpgradeScreens
     // The menu goes on 0.6 seconds after it has started the bars, and a clip that still ran would ignore its next command.
     const float UnitBarFrameRate = 120;
 
+    static readonly Template GaugeStep = new("step", () => Whole("step").With(
+        Ui.Picture("notch", RectTransform.At(Anchor.Left, 0, 0, 10, 32, pivot: Anchor.Center), "ui/menu/gauge/notch"),
+        Whole("lock").With(
+            Placed("sign", "ui/menu/gauge/lock", -25),
+            new SceneObject("level", RectTransform.Centered(56, 22, 13)).With(
+                new Text { FontSize = 15, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream }))));
+
     public static Template UnitBar { get; } = new("upgrade_character_bar", () =>
         new SceneObject("upgrade_character_bar", RectTransform.Centered(ColumnWidth, 0)).With(
             new ClipPlayer(UnitBarClip("early", 0), UnitBarClip("late", 12)),
@@ -27,6 +34,7 @@ static class UpgradeScreens
     {
         SceneObject bars = new SceneObject("bars_panel", RectTransform.At(Anchor.Top, 0, 0, RowWidth, 0)).With(
             new StackLayout { Spacing = 2, FitsContent = true });
+        var list = new ScrollView { Content = bars.RectTransform };
         return Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928, 586), "ui/common/panel").With(
             new SpriteData { sequence = [UnitLooks(1, 8), UnitLooks(2, 10)] },
             new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96, -26, 164, 164)).With(new Image()),
@@ -37,8 +45,12 @@ static class UpgradeScreens
                 Ui.Picture("coin", RectTransform.At(Anchor.Left, 10, 0, 40, 40), "ui/common/coin"),
                 Ui.Label("Text", RectTransform.Stretched(56, 6, 20, 6), "", 28, Anchor.Right),
                 purseHint),
-            new SceneObject("List", RectTransform.At(Anchor.BottomRight, -34, 30, RowWidth, 470)).With(
-                new Image { Color = Color.Clear }, new ScrollView { Content = bars.RectTransform }, bars));
+            new SceneObject("List", RectTransform.At(Anchor.BottomRight, -38, 30, RowWidth, 470)).With(
+                new Image { Color = Color.Clear }, list, bars),
+            new SceneObject("rail", RectTransform.At(Anchor.BottomRight, -27, 50, 8, 446)).With(
+                new Image { Color = Ui.Plum, CatchesTouches = false },
+                new ScrollThumb { List = list },
+                Whole("thumb").With(new Image { Color = Ui.Gold, CatchesTouches = false })));
     }
 
     public static SceneObject LeverHint() => Hints.Of("ftu_modul_upgrade", RectTransform.At(Anchor.Left, 12, 0, LeverTravel - 12, 96),
@@ -85,7 +97,8 @@ static class UpgradeScreens
                 new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
             Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332, 34), "ui/menu/gauge/tube").With(
                 new SceneObject("slider", RectTransform.Stretched(9, 8, 9, 8)).With(
-                    new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft })),
+                    new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft }),
+                new SceneObject("marks", RectTransform.Stretched(9, 8, 9, 8)).With(new StepMarks { Step = GaugeStep })),
             Ui.Button("spec_button_decrease", RectTransform.At(Anchor.Right, -72, 1, 62, 62), "ui/menu/minus"),
             Ui.Button("spec_button_increase", RectTransform.At(Anchor.Right, -10, 1, 62, 62), "ui/menu/plus"),
             buttonsHint.FollowedBy(priceHint),

@@ -43,7 +43,7 @@ public sealed partial class GameUIController
     {
         if (button == "rate")
             WebLinks.Open(ServiceSettings.StoreUrl);
-        pb_rate.Close();
+        pb_rate.SettleAt(open: false);
         pb_rate.setButtonEventClose(() => Toggle(pb_end_game));
     }
 

@@ -10,11 +10,14 @@ public sealed partial class MainMenuController
     const int RewardsBeforeLock = 3;
     const string LockKey = "ad_watch_timer", RewardCountKey = "ad_watch_count";
 
+    static readonly TimeSpan LockTime = TimeSpan.FromDays(1);
+
     // Counts openings and answers of the panel, so that a slow time query cannot switch the button on for a later one.
     int offer_number;
     bool lock_pending;
 
-    static long LockedUntil => long.TryParse(StoredSettings.GetString(LockKey, "0"), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+    static long LockedUntil =>
+        long.TryParse(StoredSettings.GetString(LockKey, "0"), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
 
     /// <summary>Hands over the UTC time of the first daytime server that answers, or else the device's. It blocks.</summary>
     public static void GetNISTDate(Action<DateTime> action)
@@ -30,10 +33,15 @@ public sealed partial class MainMenuController
         character_bar_handler.Interctable(false);
 
         int offer = ++offer_number;
+        ExplainOffer(MenuWords.AskingTheTime);
         WithNetworkTime(now =>
         {
-            if (offer == offer_number)
-                button_more_gold_ad.Interactable = !lock_pending && LockedUntil < now.Ticks;
+            if (offer != offer_number)
+                return;
+            long ticks = lock_pending ? (now + LockTime).Ticks : LockedUntil;
+            bool enable = ticks < now.Ticks;
+            button_more_gold_ad.Interactable = enable;
+            ExplainOffer(enable ? MenuWords.GoldOffer : MenuWords.ProjectorRests(new(ticks - now.Ticks)));
         });
         WhenStill(() =>
         {
@@ -42,6 +50,8 @@ public sealed partial class MainMenuController
             Open(pane_more_gold, () => button_more_gold_cancel.Interactable = offer == offer_number);
         });
     }
+
+    void ExplainOffer(string words) => Require<Text>("more_gold/text").Value = words;
 
     void OnClickMoreGoldButton(string button)
     {
@@ -70,6 +80,7 @@ public sealed partial class MainMenuController
         {
             case AdvertisementController.AD_STATE.FAILED:
                 SwitchOn(button_more_gold_ad, button_more_gold_cancel);
+                ExplainOffer(MenuWords.ReelFailed);
                 break;
             case AdvertisementController.AD_STATE.CLOSE:
                 OnClickMoreGoldButton("cancel");
@@ -94,7 +105,7 @@ public sealed partial class MainMenuController
         lock_pending = true;
         WithNetworkTime(now =>
         {
-            DateTime next = now.AddDays(1);
+            DateTime next = now + LockTime;
             Log.Info($"Next time to watch AD[{next.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}]");
             StoredSettings.SetString(LockKey, next.Ticks.ToString(CultureInfo.InvariantCulture));
             StoredSettings.SetInt(RewardCountKey, 0);

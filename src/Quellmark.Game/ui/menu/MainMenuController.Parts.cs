@@ -32,7 +32,7 @@ public sealed partial class MainMenuController
     PanelSettingsFrames panelSettingsFrames = null!;
     SceneObject loading_screen = null!;
 
-    /// <summary>The level buttons hang in pairs, in groups of these names.</summary>
+    /// <summary>The level buttons lie in pairs, in groups of these names.</summary>
     public static IReadOnlyList<string> LevelGroups { get; } = ["level_I_II", "level_III_IV", "level_V_VI", "level_VII_VIII", "level_IX_X"];
 
     /// <summary>The path of a level's button below the menu.</summary>

@@ -17,7 +17,11 @@ public static class MenuWords
     public static string GoldOffer =>
         Pick("Watch a short reel to its end. After three, the projector rests for a day.", "完整观看一段短片即可领取。每看三次，放映机要休息一天。");
 
-    public static string DragToRead => Pick("Drag to read on", "上下拖动以阅读");
+    public static string AskingTheTime => Pick("One moment: the projectionist is checking the clock.", "请稍候，放映员正在对表。");
+
+    public static string ReelFailed => Pick("The reel has jammed. Please try again.", "胶片卡住了，请再试一次。");
+
+    public static string DragToRead => Pick("Drag or scroll to read on", "拖动或滚动以阅读");
 
     public static string Copied => Pick("This text is now on your clipboard.", "这段文字已复制到剪贴板。");
 
@@ -46,6 +50,16 @@ public static class MenuWords
     };
 
     public static string Level(int level) => Pick($"LEVEL {level}", $"第 {level} 关");
+
+    /// <summary>Short enough for one step of a gauge.</summary>
+    public static string AfterLevel(int level) => Pick($"Lv {level}", $"第{level}关");
+
+    public static string ProjectorRests(TimeSpan left)
+    {
+        int hours = Math.Max(1, (int)Math.Ceiling(left.TotalHours));
+        return Pick($"The projector is resting after three reels. Come back in {(hours == 1 ? "an hour" : $"{hours} hours")}.",
+            $"已经连放三场，放映机正在休息。请 {hours} 小时后再来。");
+    }
 
     public static string PictureAt(string path) => Pick($"The picture is at {path}", $"图片位于 {path}");
 

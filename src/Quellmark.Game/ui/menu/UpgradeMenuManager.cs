@@ -75,6 +75,7 @@ public sealed partial class UpgradeMenuManager
         };
         bar.image_spec_icon.Sprite = root.Require<SpritesArray>().sprites[icon_id];
         bar.image_slider_bar.FillAmount = 0;
+        root.Require<StepMarks>("spec_slider/marks").Show(bar.levels, completed_level, step);
         root.Require<Text>("text").Value = $"{title}. {UiLanguage.getText("price")}: {price}";
 
         bool available = AccessibilityAtLevel(bar.levels, 0);

@@ -14,9 +14,11 @@ public sealed class TipModul : Component
     public RectTransform[] Arrows = [];
     public RectTransform[] Frames = [];
 
+    /// <summary>Called once, when the hint is next fully hidden.</summary>
+    public Action? action_hided;
+
     readonly List<TipControl> list_tips = [];
     Action? action_showed;
-    Action? action_hided;
     STATE state = STATE.HIDED;
     float visibility;
     float timer_delay;

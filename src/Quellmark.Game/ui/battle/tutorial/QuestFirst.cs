@@ -7,12 +7,10 @@ sealed class QuestFirst(FTUManager manager, GameUIController ui) : Quest(manager
 
     public override void Begin()
     {
-        float delay = 0;
-        for (TipModul? tip = Tips.tip_gold; tip is not null; tip = tip.next.FirstOrDefault())
-        {
-            tip.Show(delay, ShowSeconds);
-            delay += TurnSeconds;
-        }
-        Manager.Pause(delay, () => Manager.Start(FTUManager.QUEST.second));
+        TipModul tip = Tips.tip_gold;
+        tip.Show(0, ShowSeconds);
+        for (float delay = TurnSeconds; tip.next is [var follower]; delay += TurnSeconds)
+            (tip = follower).Show(delay, ShowSeconds);
+        tip.action_hided = () => Manager.Start(FTUManager.QUEST.second);
     }
 }
