@@ -55,6 +55,16 @@ public sealed class TutorialTests
         Assert.True(new Pupil(battle).FollowUntil(() => Pupil.Quest == quest + 1));
     }
 
+    [Fact]
+    public void TheSecondQuestEndsAlsoWhenNobodyIsLeftToThrowGarlicAt()
+    {
+        using TestBattle battle = StartAt(QUEST.second);
+        Assert.True(new Pupil(battle).FollowUntil(() => KodrikC1Chinese.ability_garlic));
+        foreach (CharacterController enemy in LevelManager.list_morraks.ToList())
+            enemy.Kill();
+        Assert.True(battle.RunUntil(() => Pupil.Quest == QUEST.third, seconds: 8));
+    }
+
     [Theory]
     [InlineData("KC1_Mace")]
     [InlineData("KC1_Chinese")]
@@ -100,6 +110,17 @@ public sealed class TutorialTests
         AssertOrdinaryBattle(battle);
         Assert.Null(LevelManager.delegate_character_activity);
         Assert.False(GetCompleted(FTU_TIPS.GAME));
+    }
+
+    [Fact]
+    public void TheHiddenInputStartsTheTutorialInARunningBattle()
+    {
+        using var battle = TestBattle.Start(1);
+        foreach (var (counter, taps) in new[] { ("mana", 6), ("gold", 7), ("unit", 8) })
+            battle.Press([.. Enumerable.Repeat($"bar_top/{counter}/field", taps)]);
+        battle.Run(1);
+        Assert.Equal((QUEST.first, false), (Pupil.Quest, AI.enable));
+        Assert.True(new Pupil(battle).FollowUntil(() => Pupil.Quest == QUEST.third));
     }
 
     static TestBattle StartAt(QUEST quest)

@@ -6,6 +6,7 @@ namespace Quellmark.Game;
 sealed class QuestSecond(FTUManager manager, GameUIController ui) : Quest(manager, ui)
 {
     const int GarlicsToWatch = 2;
+    const float LeastSecondsToWatch = 6;
 
     CharacterController? firstMace, secondMace, thrower;
     int garlics;
@@ -74,6 +75,9 @@ sealed class QuestSecond(FTUManager manager, GameUIController ui) : Quest(manage
             unit.action_die = null;
             Ui.ClearQueue();
             Manager.action_object = OnGarlic;
+
+            // The last enemy, or the thrower, can fall before the second bulb is thrown.
+            Manager.Pause(LeastSecondsToWatch, Finish, until: () => unit.DIE || LevelManager.list_morraks.Count == 0);
         }));
     }
 
@@ -82,8 +86,10 @@ sealed class QuestSecond(FTUManager manager, GameUIController ui) : Quest(manage
         if (source is not Transform garlic)
             return;
         if (++garlics == GarlicsToWatch)
-            Manager.Play(FTUManager.QUEST.third);
+            Finish();
         else
             Camera.Move(garlic.Position);
     }
+
+    void Finish() => Manager.Play(FTUManager.QUEST.third);
 }
