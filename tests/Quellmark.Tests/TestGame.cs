@@ -23,7 +23,7 @@ public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = 
     }
 
     /// <summary>Puts back what a new process would start with.</summary>
-    static IReadOnlyList<Scene> Fresh(IReadOnlyList<Scene> scenes)
+    internal static IReadOnlyList<Scene> Fresh(IReadOnlyList<Scene> scenes)
     {
         Environment.SetEnvironmentVariable("QUELLMARK_TIME_SERVERS", Environment.GetEnvironmentVariable("QUELLMARK_TIME_SERVERS") ?? "127.0.0.1:1");
         LevelManager.LEVEL = 0;

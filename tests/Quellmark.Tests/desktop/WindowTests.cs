@@ -1,15 +1,17 @@
 using Quellmark.Desktop;
+using Quellmark.Game.Scenes;
 using SDL;
 using SkiaSharp;
 
 namespace Quellmark.Tests;
 
-/// <summary>Small scenes in the real window, with the real mouse, renderer and font.</summary>
+/// <summary>The game and small scenes in the real window, with the real mouse, renderer and font.</summary>
 public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>, IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
     DesktopHost host = null!;
     GameLoop game = null!;
+    float frameSeconds = 1 / 60f;
 
     static WindowTests() => Resources.Open(Resources.FindFolder());
 
@@ -36,6 +38,44 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         display.Xdotool($"mousemove --window {window} 10 10 click 1 mousemove --window {window} 15 135 click 3 click 1 click 4");
         PlayUntil(() => mostFingers >= 2 && Input.Touches.IsEmpty);
         Assert.Equal(2, clicks);
+    }
+
+    [LinuxFact]
+    public void TheWheelScrollsOnlyTheListUnderTheMouse()
+    {
+        Open(() => [Screenful(List(0), List(200))]);
+        ScrollView[] lists = [.. SceneObject.Find("canvas")!.GetComponentsInChildren<ScrollView>()];
+        display.Xdotool($"mousemove --window {display.FindWindow()} 250 50 click 5");
+        PlayUntil(() => lists[1].VerticalPosition < 1);
+        Assert.Equal(1, lists[0].VerticalPosition);
+
+        static SceneObject List(float left)
+        {
+            SceneObject content = Box(0, 400);
+            return Box(left, 100).With(new Image(), new ScrollView { Content = content.RectTransform }, content);
+        }
+    }
+
+    [LinuxFact]
+    public void TheMouseLeadsFromBootIntoAFight()
+    {
+        frameSeconds = 0.1f;
+        Open(TestGame.Fresh(GameScenes.All));
+        string window = display.FindWindow();
+        foreach (string path in (string[])[MenuGame.Play, MenuGame.Campaign(1), MenuGame.Level(1), "ftu_panel/no"])
+            Click(window, $"MenuGUI/{path}");
+        Click(window, "BriefingGUI/loading_screen/Play");
+        foreach (string path in (string[])[BattleScreen.RosterToggle, BattleScreen.Unit(0), BattleScreen.Slot(1)])
+            Click(window, $"GameUI/{path}");
+
+        // Only every tenth frame of the march is drawn.
+        PlayUntil(() =>
+        {
+            for (int frame = 1; frame < 10; frame++)
+                game.Step(frameSeconds, []);
+            return CameraControl.fight && LevelManager.list_kodriks.Count > 0;
+        });
+        Assert.DoesNotMatch(" (Error|Exception): ", File.ReadAllText(Path.Combine(folder.FullName, LogFile.FileName)));
     }
 
     [LinuxFact]
@@ -110,20 +150,33 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         ]).Size;
     }
 
-    void Open(Func<IEnumerable<SceneObject>> build)
+    /// <summary>Waits until the button can be reached and stands still, and clicks it.</summary>
+    void Click(string window, string path)
+    {
+        Vector2? point = null;
+        PlayUntil(() => point == (point = HeadlessGame.TouchPoint(HeadlessGame.FindButton(path))) && point is not null);
+        bool clicked = false;
+        HeadlessGame.FindButton(path)!.Clicked += () => clicked = true;
+        display.Xdotool($"mousemove --window {window} {(int)point!.Value.X} {(int)(Screen.Height - point.Value.Y)} click 1");
+        PlayUntil(() => clicked);
+    }
+
+    void Open(Func<IEnumerable<SceneObject>> build) => Open([new("Test", build)]);
+
+    void Open(IReadOnlyList<Scene> scenes)
     {
         // The runtime's own copy of the environment does not reach native code.
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
         host = new(new(ScreenSize.Default, folder.FullName));
-        game = new(host, host.LaunchSettings(seed: 1), [new("Test", build)]);
+        game = new(host, host.LaunchSettings(seed: 1), scenes);
         host.Frame(game, 0);
     }
 
     void PlayUntil(Func<bool> condition) => Assert.True(SpinWait.SpinUntil(
         () =>
         {
-            host.Frame(game, 1 / 60f);
+            host.Frame(game, frameSeconds);
             return condition();
         },
         VirtualDisplay.Patience));
