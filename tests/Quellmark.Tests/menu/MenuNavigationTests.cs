@@ -90,6 +90,24 @@ public class MenuNavigationTests
     }
 
     [Fact]
+    public void ASecondAnswerCannotDeleteTheBattleThatIsBeingContinued()
+    {
+        using var game = new MenuGame();
+        StoredSettings.SetInt("saved_company_1", 1);
+        game.Press(Play, Campaign(1), Level(1), "continue_panel/yes");
+        Assert.False(game.RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.Menu && CanPress("continue_panel/no"), seconds: 2));
+        Assert.Equal((SceneIndex.Briefing, 1), (SceneLoader.ActiveIndex, SaveGameManager.ExistsFileSave(1)));
+    }
+
+    [Fact]
+    public void TheWallClearsASmallWindow()
+    {
+        using var game = new MenuGame(settings: new() { Width = 320, Height = 240 });
+        game.Settle();
+        Assert.False(Part<RectTransform>("campaign_background/wall").ScreenRect.Overlaps(Screen.Area));
+    }
+
+    [Fact]
     public void TheLevelClickedLastIsLaunched()
     {
         using var game = new MenuGame(completed: 5, tutorials: UpgradeHintsDone);

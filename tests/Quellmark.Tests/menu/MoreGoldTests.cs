@@ -62,8 +62,27 @@ public sealed class MoreGoldTests : IDisposable
             // Switched on here so that the answer shows, whichever way it goes.
             Part<Button>(Watch).Interactable = !offered;
             game.AwaitWorker(() => Part<Button>(Watch).Interactable == offered);
+            Assert.Equal(offered ? MenuWords.GoldOffer : MenuWords.ProjectorRests(TimeSpan.Zero), Part<Text>("more_gold/text").Value);
             game.Press(Cancel);
         }
+    }
+
+    [Fact]
+    public void ASlowTimeServerHoldsNothingUpAndItsLateReplyIsDropped()
+    {
+        using var mayReply = new ManualResetEventSlim();
+        using var server = DaytimeServer.Saying(() =>
+        {
+            mayReply.Wait(DaytimeClient.Patience);
+            return DaytimeServer.ReplyFor(DateTime.UtcNow);
+        });
+        Environment.SetEnvironmentVariable(Servers, server.Address);
+        UseScriptedVideo();
+        game.Press(GetGold, Cancel);
+        Assert.Equal(MenuWords.AskingTheTime, Part<Text>("more_gold/text").Value);
+
+        mayReply.Set();
+        Assert.False(SpinWait.SpinUntil(() => game.RunUntil(() => Part<Button>(Watch).Interactable, seconds: 0.1f), millisecondsTimeout: 500));
     }
 
     [Fact]

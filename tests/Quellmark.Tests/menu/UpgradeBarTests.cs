@@ -51,6 +51,14 @@ public sealed class UpgradeBarTests : IDisposable
     }
 
     [Fact]
+    public void LockedStepsNameTheLevelThatOpensThem()
+    {
+        Open(completed: 3, gold: 0, Levels369);
+        Assert.Equal([null, "Lv 6", "Lv 9"], Bar(0).Require<Transform>("spec_slider/marks").Children
+            .Select(step => step.Require<Text>("lock/level")).Select(label => label.SceneObject.ActiveInHierarchy ? label.Value : null));
+    }
+
+    [Fact]
     public void EveryBarFollowsThePurse()
     {
         Open(completed: 9, gold: 100, Levels369);

@@ -16,17 +16,16 @@ static class CampaignScreens
             new("panel", ClipProperty.Y, Drop(AwayFrame, InFrame, RestY)),
             new("panel", ClipProperty.Angle, (InFrame, 0), (70, 0.5f), (81, -0.25f), (CampaignSettledFrame, 0)))
         { FrameRate = FrameRate };
-        return Whole("campaign_panel").With(
-            new ClipPlayer(clip),
-            new SceneObject("panel", RectTransform.Centered(830, 530)).With(
-                Placed("chain_left", "ui/menu/chain", -330, 400),
-                Placed("chain_right", "ui/menu/chain", 330, 400),
-                Ui.Panel("board", RectTransform.Stretched(), "ui/common/panel"),
-                Heading("heading", RectTransform.At(Anchor.Top, 0, 16, 420, 58), MenuWords.ChooseCampaign),
-                Whole("portrait_panel").With(
-                    Portrait("Button_portrait_one", 1, -192),
-                    Portrait("Button_portrait_two", 2, 192).With(
-                        Ui.Label("locked", RectTransform.Centered(300, 44, 0, -62), MenuWords.CampaignLocked, 26)))));
+        SceneObject panel = new SceneObject("panel", RectTransform.Centered(830, 530, 0, RestY)).With(
+            Placed("chain_left", "ui/menu/chain", -330, 400),
+            Placed("chain_right", "ui/menu/chain", 330, 400),
+            Ui.Panel("board", RectTransform.Stretched(), "ui/common/panel"),
+            Heading("heading", RectTransform.At(Anchor.Top, 0, 16, 420, 58), MenuWords.ChooseCampaign),
+            Whole("portrait_panel").With(
+                Portrait("Button_portrait_one", 1, -192),
+                Portrait("Button_portrait_two", 2, 192).With(
+                    Ui.Label("locked", RectTransform.Centered(300, 44, 0, -62), MenuWords.CampaignLocked, 26))));
+        return Whole("campaign_panel").With(new ClipPlayer(clip), Veil(panel, Hoisted), panel);
     }
 
     public static SceneObject Levels(MainMenuController menu)

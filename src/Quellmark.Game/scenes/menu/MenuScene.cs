@@ -26,6 +26,7 @@ static class MenuScene
         SceneObject purseHint = UpgradeScreens.PurseHint();
         SceneObject unitsHint = UpgradeScreens.UnitsHint().FollowedBy(purseHint);
         SceneObject leverHint = UpgradeScreens.LeverHint().FollowedBy(unitsHint);
+        SceneObject moreGold = MenuDialogs.MoreGold();
 
         // From the back to the front.
         yield return Ui.Canvas("MenuGUI").With(
@@ -56,7 +57,8 @@ static class MenuScene
             MainScreen.Lever("get_gold", "upgrade_get_gold", "amber", Anchor.BottomLeft),
             MenuDialogs.Question("continue_panel", "continue", MenuWords.SavedBattle),
             MenuDialogs.Question("ftu_panel", "ftu_first_level", MenuWords.TrainingOffer),
-            MenuDialogs.MoreGold(),
+            Veil(moreGold, MainMenuController.QuestionTravel),
+            moreGold,
             MenuDialogs.Share(),
             Whole("loading_screen").With(Whole("background").With(new Image { Fit = ImageFit.Cover })).Inactive());
     }

@@ -73,7 +73,9 @@ static class UpgradeScreens
     }
 
     static SceneObject UnitButton(string name, float y) =>
-        new SceneObject(name, RectTransform.Centered(164, 164, 0, y)).With(new Image(), new Button());
+        new SceneObject(name, RectTransform.Centered(164, 164, 0, y)).With(new Image(), new Button(),
+            Ui.Picture("locked", RectTransform.At(Anchor.Bottom, 0, -4, 148, 42), "ui/common/well").With(
+                Ui.Label("text", RectTransform.Stretched(12, 6, 12, 6), "", 18)));
 
     static SpriteData.SpriteSequence UnitLooks(int campaign, int units)
     {

@@ -103,6 +103,10 @@ public sealed partial class MainMenuController
             int completed = SettingsObject.CompletedLevel;
             CampaignSettings campaign = sequence == 0 ? SettingsObject.campaign_settings_1 : SettingsObject.campaign_settings_2;
             list_buttons.Add(new(button, () => completed >= UpgradeLevel(campaign, Units[sequence][index])));
+
+            int opensAfter = UpgradeLevel(campaign, Units[sequence][index]);
+            button.Require<Transform>("locked").SceneObject.Active = completed < opensAfter;
+            button.Require<Text>("locked/text").Value = MenuWords.WinLevel(opensAfter);
         }
 
         static int UpgradeLevel(CampaignSettings campaign, string unit)

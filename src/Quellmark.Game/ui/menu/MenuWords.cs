@@ -51,6 +51,8 @@ public static class MenuWords
 
     public static string Level(int level) => Pick($"LEVEL {level}", $"第 {level} 关");
 
+    public static string WinLevel(int level) => Pick($"Win level {level}", $"需通过第 {level} 关");
+
     /// <summary>Short enough for one step of a gauge.</summary>
     public static string AfterLevel(int level) => Pick($"Lv {level}", $"第{level}关");
 
