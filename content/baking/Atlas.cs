@@ -1,41 +1,60 @@
+using System.Security.Cryptography;
 using Quellmark.Engine;
 
 namespace Quellmark.Content.Baking;
 
-/// <summary>Packs a bundle's pictures onto pages, tallest first, each at the lowest free place.</summary>
+/// <summary>Packs a bundle's pictures onto pages, tallest first, each at the lowest free place. Equal pictures share one place.</summary>
 static class Atlas
 {
-    const int MaxSide = 4096;
+    const int MaxSide = 4096, WidthsToTry = 40;
 
     // Each picture's edge is repeated into its padding, so tiles meet without a seam when filtered.
     const int Padding = 2;
+
+    static readonly SKWebpEncoderOptions Lossless = new(SKWebpEncoderCompression.Lossless, quality: 50);
 
     public static (ContentManifest.Page[], ContentManifest.Picture[]) Write(List<Cutout> cutouts, string folder, string stem, bool opaque)
     {
         var pages = new List<ContentManifest.Page>();
         var pictures = new Dictionary<string, ContentManifest.Picture>();
-        var waiting = cutouts.OrderByDescending(cutout => cutout.Bitmap.Height).ToList();
+        var copies = cutouts.GroupBy(Likeness).ToDictionary(group => group.First());
+        var waiting = copies.Keys.OrderByDescending(cutout => cutout.Bitmap.Height).ToList();
         while (waiting.Count > 0)
         {
-            var placed = Place(waiting);
+            var placed = PlaceTightly(waiting);
             if (placed.Count == 0)
                 throw new InvalidOperationException($"{waiting[0].Name} is larger than a page of {MaxSide} texels; split it or lower its density.");
 
             foreach (var (cutout, at) in placed)
             {
-                pictures.Add(cutout.Name, new(cutout.Name, pages.Count, [at.Left, at.Top, at.Width, at.Height], Numbers(cutout.Bounds), Numbers(cutout.Trimmed), cutout.Border));
+                int[] texels = [at.Left, at.Top, at.Width, at.Height];
+                foreach (Cutout copy in copies[cutout])
+                    pictures.Add(copy.Name, new(copy.Name, pages.Count, texels, Numbers(copy.Bounds), Numbers(copy.Trimmed), copy.Border));
                 waiting.Remove(cutout);
             }
-            pages.Add(WritePage(placed, folder, $"{stem}.{pages.Count}.{(opaque ? "jpg" : "png")}", opaque));
+            pages.Add(WritePage(placed, folder, $"{stem}.{pages.Count}.{(opaque ? "jpg" : "webp")}", opaque));
         }
         return ([.. pages], [.. cutouts.Select(cutout => pictures[cutout.Name])]);
     }
 
-    static List<(Cutout, SKRectI)> Place(List<Cutout> cutouts)
+    static (int Width, string Hash) Likeness(Cutout cutout) =>
+        (cutout.Bitmap.Width, Convert.ToHexString(SHA256.HashData(cutout.Bitmap.GetPixelSpan())));
+
+    /// <summary>Tries pages of many widths, and takes the smallest of those that hold the most.</summary>
+    static List<(Cutout, SKRectI)> PlaceTightly(List<Cutout> cutouts)
     {
-        double area = cutouts.Sum(cutout => (cutout.Bitmap.Width + 2.0 * Padding) * (cutout.Bitmap.Height + 2 * Padding));
-        int widest = cutouts.Max(cutout => cutout.Bitmap.Width) + 2 * Padding;
-        var skyline = new int[Math.Min(MaxSide, Math.Max(widest, cutouts.Count == 1 ? 0 : (int)Math.Sqrt(area * 1.15)))];
+        int widest = Math.Min(MaxSide, cutouts.Max(cutout => cutout.Bitmap.Width) + 2 * Padding);
+        return Enumerable.Range(0, WidthsToTry + 1)
+            .Select(step => Place(cutouts, widest + (MaxSide - widest) * step / WidthsToTry))
+            .MinBy(placed => (-placed.Count, placed.Count == 0 ? 0 : SizeOf(placed).Width * SizeOf(placed).Height))!;
+    }
+
+    static SKSizeI SizeOf(List<(Cutout Cutout, SKRectI At)> placed) =>
+        new(placed.Max(p => p.At.Right) + Padding, placed.Max(p => p.At.Bottom) + Padding);
+
+    static List<(Cutout, SKRectI)> Place(List<Cutout> cutouts, int pageWidth)
+    {
+        var skyline = new int[pageWidth];
         var placed = new List<(Cutout, SKRectI)>();
         foreach (Cutout cutout in cutouts)
         {
@@ -43,7 +62,7 @@ static class Atlas
             int bestX = -1, bestY = MaxSide - height + 1;
             for (int x = 0; x + width <= skyline.Length; x++)
             {
-                if (x > 0 && skyline[x] == skyline[x - 1])
+                if (skyline[x] >= bestY || (x > 0 && skyline[x] == skyline[x - 1]))
                     continue;
                 int y = new ArraySegment<int>(skyline, x, width).Max();
                 if (y < bestY)
@@ -59,7 +78,8 @@ static class Atlas
 
     static ContentManifest.Page WritePage(List<(Cutout Cutout, SKRectI At)> placed, string folder, string file, bool opaque)
     {
-        using var page = new SKBitmap(placed.Max(p => p.At.Right) + Padding, placed.Max(p => p.At.Bottom) + Padding, SKColorType.Rgba8888, SKAlphaType.Premul);
+        SKSizeI size = SizeOf(placed);
+        using var page = new SKBitmap(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using (var canvas = new SKCanvas(page))
         {
             canvas.Clear(SKColors.Transparent);
@@ -71,7 +91,7 @@ static class Atlas
             }
         }
         using SKPixmap pixels = page.PeekPixels();
-        using SKData data = (opaque ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93) : pixels.Encode(new SKPngEncoderOptions(SKPngEncoderFilterFlags.Sub, 2)))!;
+        using SKData data = (opaque ? pixels.Encode(SKEncodedImageFormat.Jpeg, 93) : pixels.Encode(Lossless))!;
         File.WriteAllBytes(Path.Combine(folder, file), data.AsSpan());
         return new(file, page.Width, page.Height);
     }

@@ -13,23 +13,28 @@ static class Bakery
     {
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(folder);
-        var orders = FindRecipes(sources).ToDictionary(order => order.Recipe.Name);
+        var orders = FindRecipes(sources)
+            .OrderBy(found => found.Recipe.Name, StringComparer.Ordinal)
+            .GroupBy(found => found.Recipe.Bundle, (bundle, shares) =>
+                new Order(bundle, [.. shares.Select(share => share.Recipe)], string.Concat(shares.Select(share => share.Fingerprint))))
+            .ToDictionary(order => order.Bundle);
         var bundles = new ConcurrentDictionary<string, ContentManifest.Bundle>(
             Existing(folder).Where(bundle => orders.ContainsKey(bundle.Name)).ToDictionary(bundle => bundle.Name));
         var stale = orders.Values
-            .Where(order => wanted(order.Recipe.Name) && bundles.GetValueOrDefault(order.Recipe.Name)?.Fingerprint != order.Fingerprint)
+            .Where(order => order.Recipes.Exists(recipe => wanted(recipe.Name)))
+            .Where(order => bundles.GetValueOrDefault(order.Bundle)?.Fingerprint != order.Fingerprint)
             .ToList();
 
         int done = 0, failed = 0;
         var oneByOne = Partitioner.Create(stale, EnumerablePartitionerOptions.NoBuffering);
         Parallel.ForEach(oneByOne, new() { MaxDegreeOfParallelism = Environment.ProcessorCount }, order =>
         {
-            string name = order.Recipe.Name;
+            string name = order.Bundle;
             TimeSpan started = clock.Elapsed;
             try
             {
                 var batch = new Batch(name, folder);
-                order.Recipe.Bake(batch);
+                order.Recipes.ForEach(batch.Add);
                 bundles[name] = batch.Finish(order.Fingerprint);
                 Console.WriteLine($"bake [{Interlocked.Increment(ref done)}/{stale.Count}] {name} ({(clock.Elapsed - started).TotalSeconds:0.0} s)");
             }
@@ -71,4 +76,6 @@ static class Bakery
 
     static IEnumerable<string> FilesOf(ContentManifest.Bundle bundle) =>
         [.. bundle.Pages.Select(page => page.File), .. bundle.Sounds.Select(sound => sound.File), .. bundle.Blobs.Select(blob => blob.File)];
+
+    sealed record Order(string Bundle, List<Recipe> Recipes, string Fingerprint);
 }

@@ -3,8 +3,8 @@ using Quellmark.Engine;
 namespace Quellmark.Content.Baking;
 
 /// <summary>
-/// Collects what one recipe makes. Pictures are drawn in the pixels of a 720-high screen with y down, around their
-/// pivot at (0, 0); 36 pixels are one world unit. An empty name stands for the bundle's own name.
+/// Collects what the recipes of one bundle make. Pictures are drawn in the pixels of a 720-high screen with y down, around their
+/// pivot at (0, 0); 36 pixels are one world unit. An empty name stands for the recipe's own name.
 /// </summary>
 sealed class Batch(string bundle, string folder)
 {
@@ -14,6 +14,7 @@ sealed class Batch(string bundle, string folder)
     readonly List<Cutout> cutouts = [];
     readonly List<ContentManifest.Sound> sounds = [];
     readonly List<ContentManifest.Blob> blobs = [];
+    string recipeName = bundle;
 
     /// <summary>Stores the pages as JPEG: for bundles whose pictures are large and wholly opaque.</summary>
     public bool Opaque { get; set; }
@@ -39,8 +40,11 @@ sealed class Batch(string bundle, string folder)
     /// <summary>Stores a sound from one or two channels of samples between -1 and 1.</summary>
     public void Sound(string name, int sampleRate, params float[][] channels)
     {
-        string file = FileOf(PathOf(name), ".wav");
-        WaveFile.Write(Path.Combine(folder, file), sampleRate, channels);
+        string file = FileOf(PathOf(name), SampleFile.Extension);
+        var samples = new short[channels.Length * channels[0].Length];
+        for (int i = 0; i < samples.Length; i++)
+            samples[i] = (short)MathF.Round(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1, 1) * short.MaxValue);
+        SampleFile.Write(Path.Combine(folder, file), samples, channels.Length);
         sounds.Add(new(PathOf(name), file, sampleRate, channels.Length, channels[0].Length / (float)sampleRate));
     }
 
@@ -52,6 +56,12 @@ sealed class Batch(string bundle, string folder)
         blobs.Add(new(PathOf(name), file));
     }
 
+    internal void Add(Recipe recipe)
+    {
+        recipeName = recipe.Name;
+        recipe.Bake(this);
+    }
+
     internal ContentManifest.Bundle Finish(string fingerprint)
     {
         var (pages, pictures) = Atlas.Write(cutouts, folder, FileOf(bundle, ""), Opaque);
@@ -61,5 +71,5 @@ sealed class Batch(string bundle, string folder)
 
     internal static string FileOf(string path, string extension) => path.Replace('/', '-') + extension;
 
-    string PathOf(string name) => name.Length == 0 ? bundle : $"{bundle}/{name}";
+    string PathOf(string name) => name.Length == 0 ? recipeName : $"{recipeName}/{name}";
 }

@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Quellmark.Desktop;
@@ -6,8 +5,6 @@ namespace Quellmark.Desktop;
 /// <summary>Decodes on worker threads. A picture is then handed to the renderer on the main thread, and its decoded copy freed.</summary>
 public sealed class AssetStore : IAssetStore
 {
-    const int WaveHeaderBytes = 44;
-
     // Stands for an asset that could not be loaded, so that it is tried and logged once.
     static readonly object Broken = new();
 
@@ -67,15 +64,15 @@ public sealed class AssetStore : IAssetStore
 
     internal short[]? SamplesOf(AudioClip clip) => (clip.Loaded ?? Finish(clip)) as short[];
 
-    /// <summary>Roughly the time that decoding takes: a texel costs about as much as eight samples.</summary>
+    /// <summary>Roughly the time that decoding takes: a texel costs about as much as two samples.</summary>
     static double Work(Asset asset) => 1 + asset switch
     {
         Texture texture => (double)texture.Width * texture.Height,
-        AudioClip clip => clip.Length * clip.SampleRate * clip.Channels / 8,
+        AudioClip clip => clip.Length * clip.SampleRate * clip.Channels / 2,
         _ => 0,
     };
 
-    static object Decode(Asset asset) => asset is Texture ? DecodePicture(asset.Path) : ReadSamples(asset.Path);
+    static object Decode(Asset asset) => asset is AudioClip clip ? SampleFile.Read(clip.Path, clip.Channels) : DecodePicture(asset.Path);
 
     static DecodedPicture DecodePicture(string path)
     {
@@ -83,17 +80,6 @@ public sealed class AssetStore : IAssetStore
         SKBitmap bitmap = SKBitmap.Decode(codec, DeviceTexture.Layout(codec.Info.Width, codec.Info.Height))
             ?? throw new IOException("The picture is damaged.");
         return new(bitmap, codec.Info.IsOpaque);
-    }
-
-    static short[] ReadSamples(string path)
-    {
-        using FileStream file = File.OpenRead(path);
-        if (file.Length <= WaveHeaderBytes)
-            throw new IOException("The file holds no sound.");
-        var samples = new short[(file.Length - WaveHeaderBytes) / sizeof(short)];
-        file.Position = WaveHeaderBytes;
-        file.ReadExactly(MemoryMarshal.AsBytes(samples.AsSpan()));
-        return samples;
     }
 
     /// <summary>Waits for the asset's worker, or does the work here if it has none.</summary>

@@ -1,6 +1,6 @@
 namespace Quellmark.Engine;
 
-/// <summary>A sound. A baked one is a 16-bit PCM wave file with a 44-byte header.</summary>
+/// <summary>A sound. A baked one is kept in a <see cref="SampleFile"/>.</summary>
 public sealed class AudioClip(string name, string path, int sampleRate, int channels, float length) : Asset(path)
 {
     public string Name => name;

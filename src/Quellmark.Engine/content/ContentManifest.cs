@@ -22,7 +22,7 @@ public sealed record ContentManifest(ContentManifest.Bundle[] Bundles)
     /// <param name="Border">Left, top, right and bottom margins that do not stretch, for a nine-slice picture.</param>
     public sealed record Picture(string Name, int Page, int[] Texels, float[] Bounds, float[] Trimmed, float[]? Border);
 
-    /// <summary>A 16-bit PCM wave file with a 44-byte header.</summary>
+    /// <summary>Its file is a <see cref="SampleFile"/>.</summary>
     public sealed record Sound(string Name, string File, int SampleRate, int Channels, float Seconds);
 
     public sealed record Blob(string Name, string File);

@@ -1,6 +1,6 @@
 namespace Quellmark.Engine;
 
-/// <summary>An atlas page: a PNG or JPEG file, or a page of the host's own, which has no path.</summary>
+/// <summary>An atlas page: a WebP or JPEG file, or a page of the host's own, which has no path.</summary>
 public sealed class Texture(string path, int width, int height) : Asset(path)
 {
     static int count;

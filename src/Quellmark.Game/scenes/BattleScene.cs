@@ -17,7 +17,7 @@ static class BattleScene
         int campaign = LevelManager.COMPANY;
         return
         [
-            $"units/KC{campaign}_*", $"units/MC{campaign}_*", $"items/c{campaign}*", "effects/common", $"effects/c{campaign}*",
+            $"units/KC{campaign}_*", $"units/MC{campaign}_*", $"items/c{campaign}", "effects",
             BackdropTemplate.BundleOf(LevelManager.LEVEL), .. BaseTemplates.Bundles, .. BattleInterface.Bundles, "sound/battle", $"sound/c{campaign}",
         ];
     }

@@ -1,12 +1,8 @@
-using System.Runtime.InteropServices;
-
 namespace Quellmark.Tests;
 
-/// <summary>Measures the wave files that the bake wrote.</summary>
+/// <summary>Measures the sounds that the bake wrote.</summary>
 public sealed class BakedSoundTests
 {
-    const int HeaderBytes = 44;
-
     static readonly string Folder = Path.Combine(AppContext.BaseDirectory, "../../../content");
     static readonly string[] LoopedEffects = ["sound/c2/KC2_Plane/gas", "sound/c2/MC2_Flamer/flame"];
 
@@ -44,9 +40,19 @@ public sealed class BakedSoundTests
         Assert.All(Tracks, track => Assert.True(track.Seconds >= 45));
     }
 
-    static double[] Samples(ContentManifest.Sound sound)
+    [Fact]
+    public void ASampleFileGivesBackEvenTheWidestSwingsAndRefusesToBeReadInPart()
     {
-        byte[] file = File.ReadAllBytes(Path.Combine(Folder, sound.File));
-        return Array.ConvertAll(MemoryMarshal.Cast<byte, short>(file.AsSpan(HeaderBytes)).ToArray(), sample => sample / (double)short.MaxValue);
+        string path = Path.GetTempFileName();
+        short[] samples = [short.MinValue, short.MaxValue, .. new Random(1).GetItems<short>([short.MinValue, -1, 0, 300, short.MaxValue], 70_000)];
+        SampleFile.Write(path, samples, channels: 2);
+        Assert.Equal(samples, SampleFile.Read(path, channels: 2));
+
+        File.WriteAllBytes(path, File.ReadAllBytes(path)[..1000]);
+        Assert.ThrowsAny<IOException>(() => SampleFile.Read(path, channels: 2));
+        File.Delete(path);
     }
+
+    static double[] Samples(ContentManifest.Sound sound) =>
+        Array.ConvertAll(SampleFile.Read(Path.Combine(Folder, sound.File), sound.Channels), sample => sample / (double)short.MaxValue);
 }
