@@ -14,7 +14,7 @@ sealed class Batch(string bundle, string folder)
     readonly List<Cutout> cutouts = [];
     readonly List<ContentManifest.Sound> sounds = [];
     readonly List<ContentManifest.Blob> blobs = [];
-    string recipeName = bundle;
+    string recipeName = "";
 
     /// <summary>Stores the pages as JPEG: for bundles whose pictures are large and wholly opaque.</summary>
     public bool Opaque { get; set; }

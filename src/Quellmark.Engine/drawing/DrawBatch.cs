@@ -1,4 +1,4 @@
-using System.Runtime.InteropServices;
+using System.Buffers;
 
 namespace Quellmark.Engine;
 
@@ -8,8 +8,13 @@ public sealed class DrawBatch
     // Looking at every quad of a large batch would cost more than the draw call that it might save.
     const int MostQuadsToTest = 96;
 
-    readonly List<Vertex> vertices = [];
-    readonly List<Rect> quads = [];
+    const int LeastVertices = 64;
+
+    readonly List<Rect> quads = new(MostQuadsToTest);
+
+    // Borrowed, because the crowded batch has another place in the list from frame to frame, and all would grow to its size.
+    Vertex[] vertices = [];
+    int vertexCount;
     Rect bounds;
 
     /// <summary>With premultiplied alpha; none for plain colour.</summary>
@@ -19,27 +24,32 @@ public sealed class DrawBatch
     public Rect Clip { get; private set; }
 
     /// <summary>Four to a quad, in order round it: its triangles are 0, 1, 2 and 0, 2, 3.</summary>
-    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(vertices);
+    public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
     internal void Begin(Texture? texture, Rect clip)
     {
         (Texture, Clip) = (texture, clip);
-        vertices.Clear();
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        (vertices, vertexCount) = ([], 0);
         quads.Clear();
     }
 
     internal void Add(ReadOnlySpan<Vertex> quad, Rect area)
     {
         bounds = quads.Count == 0 ? area : bounds.Union(area);
-        quads.Add(area);
-        vertices.AddRange(quad);
+        if (quads.Count < MostQuadsToTest)
+            quads.Add(area);
+        if (vertexCount == vertices.Length)
+            Grow();
+        quad.CopyTo(vertices.AsSpan(vertexCount));
+        vertexCount += quad.Length;
     }
 
     internal bool MayCover(Rect area)
     {
         if (!bounds.Overlaps(area))
             return false;
-        if (quads.Count > MostQuadsToTest)
+        if (quads.Count == MostQuadsToTest)
             return true;
         foreach (Rect quad in quads)
         {
@@ -47,5 +57,13 @@ public sealed class DrawBatch
                 return true;
         }
         return false;
+    }
+
+    void Grow()
+    {
+        Vertex[] larger = ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastVertices, 4 * vertexCount));
+        vertices.CopyTo(larger, 0);
+        ArrayPool<Vertex>.Shared.Return(vertices);
+        vertices = larger;
     }
 }

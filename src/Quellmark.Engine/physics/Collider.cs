@@ -39,9 +39,9 @@ public abstract class Collider : Component
         if (!IsActiveAndEnabled)
             return 0;
         Rect own = Bounds;
-        foreach (Collider other in Stage.Current.Colliders)
+        foreach (Collider other in Stage.Current.Colliders.On(mask))
         {
-            if (other.IsOn(mask) && other != this && other.IsPresent && Touches(own, other) && count < results.Length)
+            if (other != this && other.IsPresent && Touches(own, other) && count < results.Length)
                 results[count++] = other;
         }
         return count;

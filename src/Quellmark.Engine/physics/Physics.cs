@@ -36,9 +36,9 @@ public static class Physics
 
         direction = direction.Normalized();
         Rect reach = Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(1e-4f);
-        foreach (Collider collider in Stage.Current.Colliders)
+        foreach (Collider collider in Stage.Current.Colliders.On(mask))
         {
-            if (!collider.IsOn(mask) || !collider.IsPresent || collider.DistanceAlong(origin, direction, reach) is not { } along || along > distance)
+            if (!collider.IsPresent || collider.DistanceAlong(origin, direction, reach) is not { } along || along > distance)
                 continue;
             int place = hits.Count;
             while (place > 0 && hits[place - 1].Distance > along)
@@ -71,9 +71,9 @@ public static class Physics
         Time.DeltaTime = frameSeconds;
     }
 
-    static void FindContacts(List<Collider> colliders)
+    static void FindContacts(ColliderIndex colliders)
     {
-        foreach (Collider asker in colliders)
+        foreach (Collider asker in colliders.On(AllLayers))
         {
             int mask = contactMasks[asker.SceneObject.Layer];
             if (mask == 0 || !asker.IsPresent)
@@ -86,9 +86,9 @@ public static class Physics
             List<Collider> touching = asker.Touching ??= [];
             int before = touching.Count;
             Rect own = asker.Bounds;
-            foreach (Collider other in colliders)
+            foreach (Collider other in colliders.On(mask))
             {
-                if (!other.IsOn(mask) || other == asker || !other.IsPresent || !asker.Touches(own, other))
+                if (other == asker || !other.IsPresent || !asker.Touches(own, other))
                     continue;
                 if (!touching.Contains(other))
                     entered.Add((asker, other));

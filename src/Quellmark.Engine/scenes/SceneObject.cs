@@ -25,7 +25,17 @@ public sealed class SceneObject : IScenePart
     public string Tag { get; set; } = "";
 
     /// <summary>The physics layer: the number of its bit in a query's mask.</summary>
-    public int Layer { get; set; }
+    public int Layer
+    {
+        get;
+        set
+        {
+            bool changed = field != value;
+            field = value;
+            if (changed && living)
+                Stage.Current.Colliders.Regroup();
+        }
+    }
 
     public int InstanceId { get; } = ++lastId;
 
@@ -94,8 +104,7 @@ public sealed class SceneObject : IScenePart
     public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
 
     /// <summary>The components of this object and of all below it, inactive ones included, parents first.</summary>
-    public IEnumerable<T> GetComponentsInChildren<T>() where T : class =>
-        components.OfType<T>().Concat(Transform.Children.SelectMany(child => child.SceneObject.GetComponentsInChildren<T>()));
+    public IEnumerable<T> GetComponentsInChildren<T>() where T : class => Collect<T>([]);
 
     public T? GetComponentInParent<T>() where T : class => GetComponent<T>() ?? Transform.Parent?.SceneObject.GetComponentInParent<T>();
 
@@ -171,6 +180,18 @@ public sealed class SceneObject : IScenePart
             parent.ChildList.Remove(Transform);
         else
             Stage.Current.Roots.Remove(this);
+    }
+
+    List<T> Collect<T>(List<T> found)
+    {
+        foreach (Component component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        foreach (Transform child in Transform.ChildList)
+            child.SceneObject.Collect(found);
+        return found;
     }
 
     void UpdateActivity() => ActiveInHierarchy = Active && !Removed && Transform.Parent?.SceneObject.ActiveInHierarchy != false;

@@ -21,7 +21,7 @@ sealed class Stage
 
     public List<Canvas> Canvases { get; } = [];
 
-    public List<Collider> Colliders { get; } = [];
+    public ColliderIndex Colliders { get; } = new();
 
     public List<Body> Bodies { get; } = [];
 
@@ -53,8 +53,9 @@ sealed class Stage
         AddIf(steps.Gui, gui, component);
         AddIf(true, Renderers, component as Renderer);
         AddIf(true, Canvases, component as Canvas);
-        AddIf(true, Colliders, component as Collider);
         AddIf(true, Bodies, component as Body);
+        if (component is Collider collider)
+            Colliders.Add(collider);
         Camera = component as Camera ?? Camera;
     }
 
@@ -194,8 +195,8 @@ sealed class Stage
         Forget(gui);
         Forget(Renderers);
         Forget(Canvases);
-        Forget(Colliders);
         Forget(Bodies);
+        Colliders.ForgetRemoved();
         Camera = Camera.IsAlive() ? Camera : null;
     }
 }

@@ -3,12 +3,31 @@ namespace Quellmark.Game;
 /// <summary>Holds particle systems still while the battle is paused.</summary>
 public class PariclePauseController : Component
 {
+    // They share one subscription: a delegate copies its whole list for each that joins or leaves, and effects come by the hundred.
+    static readonly List<PariclePauseController> living = [];
+
     /// <summary>Unless the template names them, every system on and below the object.</summary>
     public ParticleSystem[] particle_systems { get => field ??= [.. SceneObject.GetComponentsInChildren<ParticleSystem>()]; init; }
 
-    protected override void OnCreate() => GameUIController.PauseDelegate += PauseDelegate;
+    protected override void OnCreate()
+    {
+        if (living.Count == 0)
+            GameUIController.PauseDelegate += TellAll;
+        living.Add(this);
+    }
 
-    protected override void OnRemove() => GameUIController.PauseDelegate -= PauseDelegate;
+    protected override void OnRemove()
+    {
+        living.Remove(this);
+        if (living.Count == 0)
+            GameUIController.PauseDelegate -= TellAll;
+    }
+
+    static void TellAll(bool pause)
+    {
+        foreach (PariclePauseController controller in living)
+            controller.PauseDelegate(pause);
+    }
 
     void PauseDelegate(bool pause)
     {

@@ -1,75 +1,87 @@
-using static Quellmark.Game.CharacterController;
-
 namespace Quellmark.Playtest;
 
 /// <summary>
-/// Keeps the running battle crowded: every kind of unit in turn takes the place of the fallen, close enough to the front to be
-/// seen and to fight, and every ability is used as soon as it is ready. It allocates nothing but the units.
+/// Keeps the running battle far more crowded than play ever makes it. Every kind of unit in turn is sent into the middle of the
+/// lane, until thirty stand in the default view; every ability is used when it is ready, and so are the buttons over the units.
 /// </summary>
 sealed class CrowdedFight
 {
     public const int Level = 20;
 
-    const int UnitsToASide = 15, CommanderGold = 1_000_000;
-    const float Nearest = 2, Farthest = 15, FarthestFront = 20, FullMana = 1000;
+    const int UnitsToASide = 15, MostOfAKind = 3, MostAircraft = 2, CommanderGold = 1_000_000, FramesBetweenPresses = 300;
+    const float Nearest = 2, Farthest = 15, EdgeOfView = 17.5f, OutOfSight = 21, FullMana = 1000;
 
     readonly GameUIController ui = SceneObject.Find("GameUI")!.Require<GameUIController>();
     readonly CameraControl camera = CameraControl.Main!;
-    readonly Side kodriks, morraks;
-    float front;
+    readonly Army kodriks = new(LevelManager.list_kodriks, LevelManager.Campaign.KODRIKS, Half: -1);
+    readonly Army morraks = new(LevelManager.list_morraks, LevelManager.Campaign.MORRAKS, Half: 1);
 
     public CrowdedFight()
     {
-        UnitClass[] classes = UnitClasses.Of(LevelManager.COMPANY);
-        AI commander = Battle.artificial_intelligence;
-        commander.AddGold(CommanderGold);
-        foreach (UnitClass built in classes)
-            built.Orders?.Upgrade(commander);
-
-        kodriks = new(LevelManager.list_kodriks, Kinds(LevelManager.Campaign.KODRIKS), Forward: 1);
-        morraks = new(LevelManager.list_morraks, Kinds(LevelManager.Campaign.MORRAKS), Forward: -1);
+        Battle.BASE_KODRIK.vulnerable = Battle.BASE_MORRAK.vulnerable = false;
+        Commander.AddGold(CommanderGold);
+        foreach (UnitClass known in UnitClasses.Of(LevelManager.COMPANY))
+            known.Orders?.Upgrade(Commander);
     }
 
-    /// <summary>The whole lane is in view, in place of the front.</summary>
+    /// <summary>The whole lane is in view, in place of its middle.</summary>
     public bool ZoomedOut { get; set; }
 
     LevelManager Battle => ui.level_manager;
 
+    AI Commander => Battle.artificial_intelligence;
+
     public static int UnitsInView()
     {
-        Camera camera = Camera.Main!;
+        Camera view = Camera.Main!;
         int count = 0;
         foreach (CharacterController unit in LevelManager.characters.Values)
-            count += !unit.DIE && Screen.Area.Contains(camera.WorldToScreenPoint(unit.Transform.Position)) ? 1 : 0;
+            count += !unit.DIE && Screen.Area.Contains(view.WorldToScreenPoint(unit.Transform.Position)) ? 1 : 0;
         return count;
     }
 
-    /// <summary>To be called before every frame.</summary>
+    /// <summary>To be called before every frame. It allocates nothing but what the game makes for it.</summary>
     public void KeepUp()
     {
         if (Battle.game_end || GameUIController.Pause)
             throw new InvalidOperationException("The fight has stopped.");
-        Battle.BASE_KODRIK.vulnerable = Battle.BASE_MORRAK.vulnerable = false;
-        Battle.Mana = FullMana;
-        if (Battle.artificial_intelligence.Mana < FullMana)
-            Battle.artificial_intelligence.Mana = FullMana;
 
-        float? first = kodriks.Foremost(), enemy = morraks.Foremost();
-        front = Math.Clamp((first + enemy) / 2 ?? front, -FarthestFront, FarthestFront);
-        Reinforce(kodriks, Math.Min(front, enemy ?? front));
-        Reinforce(morraks, Math.Max(front, first ?? front));
+        // The commander builds nobody of his own, and his mana is set by adding to it.
+        AI.enable = false;
+        Battle.Mana = FullMana;
+        Commander.Mana = FullMana - Commander.Mana;
+        Reinforce(kodriks);
+        Reinforce(morraks);
         UseAbilities();
-        camera.Place(new(front, 0), ZoomedOut ? float.MaxValue : CameraControl.default_orthographic_size);
+        if (Time.FrameCount % FramesBetweenPresses == 0)
+            PressButtonOverUnit();
+        camera.Place(Vector2.Zero, ZoomedOut ? float.MaxValue : CameraControl.default_orthographic_size);
     }
 
-    string[] Kinds(IEnumerable<CharacterSettings> roster) => [.. roster.Select(kind => kind.name).Where(Battle.prefabs_dict_char.ContainsKey)];
-
-    void Reinforce(Side side, float line)
+    static void PressButtonOverUnit()
     {
-        if (side.Standing() >= UnitsToASide)
-            return;
-        float x = line - side.Forward * Chance.Range(Nearest, Farthest);
-        Battle.Spawn(side.NextKind(), x, Battle.clipSpawnKodrik, del_button: false);
+        foreach (Canvas canvas in Stage.Current.Canvases)
+        {
+            if (canvas.WorldSpace && canvas.GetComponent<Button>() is { IsUsable: true } button)
+            {
+                button.RaiseClicked();
+                return;
+            }
+        }
+    }
+
+    /// <summary>Whoever has walked out of sight leaves the field, and makes room for someone who is seen.</summary>
+    void Reinforce(Army army)
+    {
+        int seen = 0;
+        foreach (CharacterController unit in army.Units)
+        {
+            if (!unit.FLYING && MathF.Abs(unit.Transform.X) > OutOfSight)
+                unit.SceneObject.Remove();
+            seen += !unit.DIE && MathF.Abs(unit.Transform.X) < EdgeOfView ? 1 : 0;
+        }
+        if (seen < UnitsToASide && army.NextKind() is { } kind && Battle.prefabs_dict_char.ContainsKey(kind.name))
+            Battle.Spawn(kind.name, army.Half * Chance.Range(Nearest, Farthest), Battle.clipSpawnKodrik, del_button: false);
     }
 
     void UseAbilities()
@@ -82,29 +94,19 @@ sealed class CrowdedFight
         }
     }
 
-    sealed record Side(List<CharacterController> Units, string[] Kinds, int Forward)
+    /// <param name="Half">The sign of x on its side of the lane.</param>
+    sealed record Army(List<CharacterController> Units, IReadOnlyList<CharacterSettings> Roster, int Half)
     {
-        int sent;
+        int turn;
 
-        public string NextKind() => Kinds[sent++ % Kinds.Length];
-
-        public int Standing()
+        /// <summary>None when the kind whose turn it is has enough on the field, so that the long-lived do not take it over.</summary>
+        public CharacterSettings? NextKind()
         {
-            int count = 0;
+            CharacterSettings kind = Roster[turn++ % Roster.Count];
+            int room = kind.IsFlying ? MostAircraft : MostOfAKind;
             foreach (CharacterController unit in Units)
-                count += unit.DIE ? 0 : 1;
-            return count;
-        }
-
-        public float? Foremost()
-        {
-            float? foremost = null;
-            foreach (CharacterController unit in Units)
-            {
-                if (!unit.DIE && !unit.FLYING && (foremost is null || (unit.Transform.X - foremost) * Forward > 0))
-                    foremost = unit.Transform.X;
-            }
-            return foremost;
+                room -= !unit.DIE && unit.Settings == kind ? 1 : 0;
+            return room > 0 ? kind : null;
         }
     }
 }
