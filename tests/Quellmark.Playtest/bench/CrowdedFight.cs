@@ -8,7 +8,7 @@ sealed class CrowdedFight
 {
     public const int Level = 20;
 
-    const int UnitsToASide = 15, MostOfAKind = 3, MostAircraft = 2, CommanderGold = 1_000_000, FramesBetweenPresses = 300;
+    const int UnitsToASide = 14, MostOfAKind = 4, MostAircraft = 2, CommanderGold = 1_000_000, FramesBetweenPresses = 300;
     const float Nearest = 2, Farthest = 15, EdgeOfView = 17.5f, OutOfSight = 21, FullMana = 1000;
 
     readonly GameUIController ui = SceneObject.Find("GameUI")!.Require<GameUIController>();
@@ -78,7 +78,7 @@ sealed class CrowdedFight
         {
             if (!unit.FLYING && MathF.Abs(unit.Transform.X) > OutOfSight)
                 unit.SceneObject.Remove();
-            seen += !unit.DIE && MathF.Abs(unit.Transform.X) < EdgeOfView ? 1 : 0;
+            seen += !unit.DIE && !unit.FLYING && MathF.Abs(unit.Transform.X) < EdgeOfView ? 1 : 0;
         }
         if (seen < UnitsToASide && army.NextKind() is { } kind && Battle.prefabs_dict_char.ContainsKey(kind.name))
             Battle.Spawn(kind.name, army.Half * Chance.Range(Nearest, Farthest), Battle.clipSpawnKodrik, del_button: false);
