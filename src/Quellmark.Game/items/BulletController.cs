@@ -4,7 +4,7 @@ namespace Quellmark.Game;
 public sealed class BulletController : Item
 {
     const float LifeTime = 3, TrailFadeTime = 0.5f;
-    const int SavedTableLength = 9;
+    const int SavedTableLength = 9, NoOne = -1;
 
     ParticleController? particle_controller;
     bool run, blow;
@@ -32,7 +32,11 @@ public sealed class BulletController : Item
             (run, blow) = (flags[0], flags[1]);
             (velocity, pos, collider_id, extra_damage) = (saved.Vector(), saved.Vector(), saved.Int(), saved.Int());
             damage = saved.Ints(SavedTableLength);
-            collider_id = LevelManager.FindRestored(LevelManager.list_morraks, collider_id)?.gameObjectId ?? collider_id;
+
+            // Ids start afresh in every run, so that of a target which did not come back may be somebody else's now.
+            if (collider_id != 0)
+                collider_id = LevelManager.FindRestored(LevelManager.list_morraks, collider_id)?.gameObjectId ?? NoOne;
+            Transform.Angle = Vectors.SignedAngle(velocity.X < 0 ? Vectors.Left : Vectors.Right, velocity);
             ShowFlight();
         }
     }

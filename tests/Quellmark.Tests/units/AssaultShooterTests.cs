@@ -5,8 +5,6 @@ namespace Quellmark.Tests;
 
 public sealed class AssaultShooterTests
 {
-    const float HalfBody = 1.2f;
-
     [Theory]
     [InlineData("KC2_Captain", 4.2f, 25, 120, 40)]
     [InlineData("KC2_Sniper", 0.3f, 28, 250, 20)]

@@ -72,4 +72,33 @@ public sealed class BiplaneTests
         using var crashed = falling.SaveAndRestore();
         Assert.Empty(KodrikC2Plane.characters);
     }
+
+    [Theory, EveryPace]
+    public void TheBombHurtsToTheEdgeOfItsReachAndTheBaseByItsNearness(Pace pace)
+    {
+        using var battle = Open((BombStep, 1));
+        pace.Apply(battle);
+        float x = battle.Wall.Transform.X - 2.5f;
+        CharacterController[] enemies = [.. ((float[])[0, 3, 6.1f, 6.3f]).Select(gap => battle.Dummy(Enemy1, x - gap))];
+        CharacterController plane = battle.Spawn(Plane, x);
+        plane.OnCick();
+        plane.Delete();
+        battle.Step();
+        battle.NextHit(enemies[0]);
+        Assert.Equal([150, 150, 150, 0], enemies.Select(enemy => enemy.Lost()));
+        Assert.Equal(300 / 2, battle.Level.BASE_MORRAK.Lost());
+    }
+
+    [Fact]
+    public void ItsGasFallsSilentWhenItIsShotDown()
+    {
+        using var battle = Open();
+        battle.Dummy(Enemy1, 3);
+        CharacterController plane = battle.Spawn(Plane, 0);
+        battle.Run(0.3f);
+        Assert.True(plane.GetAudioSource!.IsPlaying);
+        plane.Kill();
+        battle.Step(2);
+        Assert.False(plane.GetAudioSource.IsPlaying);
+    }
 }

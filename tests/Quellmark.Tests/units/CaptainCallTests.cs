@@ -117,4 +117,37 @@ public sealed class CaptainCallTests
         Assert.True(again.RunUntil(() => again.Host.Sounds.Contains("sound/c2/KC2_Captain/shot"), picked ? 0.3f : 1.5f));
         Assert.Equal(0, transform_id_call_artillery);
     }
+
+    [Fact]
+    public void TwoFingersOnTwoMarkersGetOneCommando()
+    {
+        using var battle = Open();
+        battle.Dummy(Enemy0, 0);
+        battle.Dummy(Enemy0, 6);
+        battle.RunUntil(() => !CameraControl.Main!.move);
+        battle.Spawn("KC2_Captain", -30).Tell("b1");
+        battle.Run(4);
+        Vector2[] points = [.. Markers.Select(marker => HeadlessGame.TouchPoint(marker.Require<Button>())!.Value)];
+        foreach (TouchPhase phase in (TouchPhase[])[TouchPhase.Began, TouchPhase.Ended])
+        {
+            battle.Touch(phase, points[0], finger: 0);
+            battle.Touch(phase, points[1], finger: 1);
+            battle.Step();
+        }
+        Assert.Single(KodrikC2Bunny.characters);
+    }
+
+    [Fact]
+    public void TheCaptainHoldsHisFireOnceTheBaseHasFallen()
+    {
+        using var battle = Open();
+        battle.Spawn("KC2_Captain", 30);
+        battle.Run(1);
+        battle.Level.BASE_MORRAK.Destroyed = true;
+        battle.Step(2);
+        GameUIController.Pause = false;
+        battle.Host.Sounds.Clear();
+        battle.Run(1);
+        Assert.DoesNotContain("sound/c2/KC2_Captain/shot", battle.Host.Sounds);
+    }
 }

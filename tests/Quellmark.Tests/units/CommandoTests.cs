@@ -104,4 +104,17 @@ public sealed class CommandoTests
         if (saved != STATE.Driling)
             Assert.InRange(before - LevelManager.list_morraks[0].HP, 4 * 400, 6 * 400);
     }
+
+    [Fact]
+    public void AMarkerPickedAfterHeHasLeftGoesAway()
+    {
+        using var battle = Open(("KC2_Captainupgrade_ability_bunny_target_count_step", 1));
+        CharacterController first = battle.Dummy(Enemy1, 0), second = battle.Dummy(Enemy1, 35);
+        KodrikC2Bunny commando = Drop(battle, -20, 0, first);
+        battle.Run(1);
+        first.Kill();
+        Assert.True(battle.RunUntil(() => !commando.IsAlive()));
+        battle.Pick(second);
+        Assert.Empty(Markers);
+    }
 }

@@ -28,6 +28,32 @@ public sealed class EngineerTests
         Assert.True(battle.RunUntil(() => engineer.status == STATUS.WALK && !engineer.IN_BATTLE, 1));
     }
 
+    [Theory, EveryPace]
+    public void SunriseBurnsAUnitAndTheBaseAtEveryRange(Pace pace)
+    {
+        using var battle = Open();
+        pace.Apply(battle);
+        foreach (float range in (float[])[1.5f, 6, 11.95f])
+        {
+            CharacterController target = battle.Dummy(Enemy1, range + HalfBody);
+            battle.Spawn(Engineer, 0).Tell("s1");
+            battle.Spawn(Engineer, battle.WallX - range).Tell("s1");
+            Assert.Equal((60, 55), (battle.NextHit(target, 1), battle.Level.BASE_MORRAK.Lost()));
+            battle.ClearField();
+        }
+    }
+
+    [Theory, InlineData("s1"), InlineData("t1")]
+    public void AnOrderDoesNotRaiseHerFromTheDead(string order)
+    {
+        using var battle = Open();
+        CharacterController engineer = battle.Spawn(Engineer, 0);
+        engineer.Kill();
+        battle.Run(0.3f);
+        engineer.Tell(order);
+        Assert.Equal(STATUS.DIE, engineer.status);
+    }
+
     [Theory]
     [InlineData(0, 1)]
     [InlineData(1, 501)]

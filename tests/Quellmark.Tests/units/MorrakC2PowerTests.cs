@@ -60,14 +60,14 @@ public class MorrakC2PowerTests
         Assert.Equal(84_950 - (2 + 7) * 30, victim.HP);
     }
 
-    [Fact]
-    public void A_capsule_heals_a_hurt_Morrak_other_than_its_thrower_even_after_a_save()
+    [Theory, InlineData(0.3f), InlineData(3)]
+    public void A_capsule_heals_a_hurt_Morrak_other_than_its_thrower_even_after_a_save(float moment)
     {
         using var battle = Field();
         CharacterController thrower = battle.Dummy(Syringes, 0);
         thrower.HP = 100;
         Game.Scenes.MorrakC2Items.LifeCapsule.Instantiate<LifeCapsuleController>(new(1, 1.5f)).Drop(thrower);
-        battle.Run(0.3f);
+        battle.Run(moment);
 
         using var again = battle.SaveAndRestore();
         again.Run(3);
@@ -173,11 +173,12 @@ public class MorrakC2PowerTests
     [Theory, InlineData(249, false), InlineData(250, true)]
     public void Snipers_shoot_commandos_once_the_commander_has_paid(int gold, bool shoots)
     {
-        using var battle = Field();
+        // No table has an entry for the commando, so it takes a level with a damage step to hurt him.
+        using var battle = Field(20);
         battle.Level.artificial_intelligence.gold = gold;
         UnitClasses.BuiltMorrak(2, 6)!.Orders!.Upgrade(battle.Level.artificial_intelligence);
-        CharacterController commando = battle.Dummy(Boxer, 20);
-        commando.SceneObject.Layer = (int)Layers.TEARGET;
+        var commando = battle.Spawn<KodrikC2Bunny>("KC2_Bunny", 20);
+        commando.SetEnemy(battle.Dummy(Syringes, 30).Transform, null);
         battle.Spawn(Sniper, 39);
         Assert.Equal((shoots, shoots ? 0 : gold), (battle.NextHit(commando, 2) > 0, battle.Level.artificial_intelligence.gold));
     }

@@ -40,10 +40,10 @@ public class MorrakC2WeaponTests
             Assert.Equal((x, 250), (x, battle.NextHit(battle.Dummy(Boxer, x), 15)));
         }
 
-        foreach (Vector2 place in (Vector2[])[new(-4, 12), new(-12, 12), new(-27, 20)])
+        foreach (float gap in (float[])[1, 5, 9.9f])
         {
-            Stage(Rifleman, overFriend: false, 0);
-            Assert.Equal((place, 255), (place, battle.NextHit(Hovering(battle, place))));
+            Stage(Deserter, overFriend: false, 1.2f + gap);
+            Assert.Equal((gap, 110), (gap, battle.NextHit(battle.Dummy(KodrikSniper, 0))));
         }
 
         void Stage(string name, bool overFriend, float x)

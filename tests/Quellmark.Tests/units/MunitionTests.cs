@@ -76,4 +76,17 @@ public sealed class MunitionTests
         again.Run(1.6f);
         Assert.Empty(MineController.mines);
     }
+
+    [Fact]
+    public void ARestoredBulletPointsAlongItsPathAndSparesTheHeirOfItsTargetsId()
+    {
+        using var battle = Open();
+        CharacterController heir = battle.Dummy(Enemy1, 0);
+        BulletController saved = Bullet(-5, 7), restored = Bullet(0);
+        saved.Shoot(new(20, -20), Masks.EnemySide, Table, 0, heir.gameObjectId);
+        restored.SetupState = saved.SetupState;
+        saved.SceneObject.Remove();
+        Assert.Equal(-45, restored.Transform.Angle, tolerance: 0.01);
+        Assert.Equal(0, battle.NextHit(heir, 1));
+    }
 }

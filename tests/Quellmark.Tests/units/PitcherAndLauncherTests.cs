@@ -8,7 +8,6 @@ namespace Quellmark.Tests.Units;
 public sealed class PitcherAndLauncherTests
 {
     const string Pitcher = "KC2_Pitcher", Launcher = "KC2_Katiusha";
-    const float HalfBody = 1.2f;
 
     [Theory]
     [InlineData(Pitcher, "", 22, 80, 3)]
@@ -132,6 +131,41 @@ public sealed class PitcherAndLauncherTests
         Assert.Empty(Item.all_items);
         again.Await<HomingMissilesController>();
         Assert.Equal(2, Item.all_items.Count);
+    }
+
+    [Fact]
+    public void ABottleThatBrokeOnTheBaseOnlyBurnsAfterASave()
+    {
+        using var battle = Open();
+        SupportItems.Molotov.Instantiate<MolotovController>(default).drop(new(battle.WallX - 3, 4), new(battle.WallX, 4));
+        Assert.True(battle.RunUntil(() => battle.Level.BASE_MORRAK.Lost() > 0, 1));
+        Assert.True(Lying<MolotovController>()[0].Transform.Y > 2);
+
+        using var again = battle.SaveAndRestore().Disarmed();
+        again.Run(6);
+        Assert.Equal((5 + 4 * 5, 0), (again.Level.BASE_MORRAK.Lost(), Item.all_items.Count));
+    }
+
+    [Theory, InlineData("steering"), InlineData("falling"), InlineData("lobbed")]
+    public void ARocketSavedInTheAirComesDownOnce(string flight)
+    {
+        using var battle = Open();
+        battle.Dummy(Enemy1, 0);
+        CharacterController quarry = battle.Dummy(Enemy1, 30);
+        if (flight == "lobbed")
+            SupportItems.Rocket.Instantiate<RocketController>(default).drop(new(0, 8), new(30, 0));
+        else
+            SupportItems.HomingMissile.Instantiate<HomingMissilesController>(new(0, 12)).Launch(quarry.Transform, Vectors.Up);
+        battle.Step();
+        if (flight == "falling")
+            quarry.Delete();
+        battle.Step(3);
+
+        using var again = battle.SaveAndRestore();
+        float[] before = [.. LevelManager.list_morraks.Select(unit => unit.HP)];
+        Assert.True(again.RunUntil(() => Item.all_items.Count == 0, 10));
+        float[] expected = flight switch { "steering" => [0, 40], "falling" => [40], _ => [40, 0] };
+        Assert.Equal(expected, LevelManager.list_morraks.Select((unit, i) => before[i] - unit.HP));
     }
 
     [Fact]

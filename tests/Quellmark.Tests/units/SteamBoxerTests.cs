@@ -113,4 +113,30 @@ public sealed class SteamBoxerTests
         battle.Run(1.4f);
         Assert.False(boxer.IsAlive());
     }
+
+    [Theory, EveryPace]
+    public void TheWaveStrikesNearAndFarAndTheBase(Pace pace)
+    {
+        using var battle = Open();
+        pace.Apply(battle);
+        float x = battle.WallX - 13.9f;
+        CharacterController[] row = [.. ((float[])[3, 8, 13.9f]).Select(range => battle.Dummy(Enemy1, x + range + HalfBody))];
+        CharacterController boxer = battle.Spawn("KC2_Box", x);
+        boxer.Tell("wave");
+        battle.RunUntil(() => boxer.status != STATUS.JUMP, 5);
+        Assert.Equal([300, 300, 300, 300], row.Select(unit => unit.Lost()).Append(battle.Level.BASE_MORRAK.Lost()));
+    }
+
+    [Fact]
+    public void ABoxerWhoseStunEndsInMidAirStartsNoSecondPower()
+    {
+        using var battle = Open();
+        CharacterController boxer = battle.Spawn("KC2_Box", 0);
+        boxer.Tell("wave");
+        boxer.CommandListener(COMMAND.WAIT, 0.5f);
+        battle.Run(1);
+        boxer.Tell("push");
+        battle.Run(3);
+        Assert.Equal((0, false), (boxer.Transform.Y, boxer.FLYING));
+    }
 }

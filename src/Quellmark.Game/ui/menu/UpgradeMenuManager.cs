@@ -87,7 +87,6 @@ public sealed partial class UpgradeMenuManager
             return;
         }
 
-        bar.ShowStep();
         CheckButton(bar);
         if (bar.increase.Interactable)
             tip_modul ??= root.Require<TipModul>("ftu_modul");
@@ -138,13 +137,18 @@ public sealed partial class UpgradeMenuManager
             SaveGold();
             SoundManager.PlaySound(audio_source, audio_click);
         }
-        bar.ShowStep();
         check_available?.Invoke();
         Log.Info($"{bar.title}) {verb} levels[{bar.LevelsText}] current_step[{bar.current_step}] price[{bar.price}] " +
             $"Accessibility[{AccessibilityAtLevel(bar.levels, bar.current_step)}]");
     }
 
-    void CheckButton(UpgradeBar bar) => bar.ShowButtons(CanBuy(bar), CanRefund(bar));
+    // Two bars may sell one and the same step, so a bar's step can change without a press of its own.
+    void CheckButton(UpgradeBar bar)
+    {
+        bar.current_step = bar.get_step();
+        bar.ShowStep();
+        bar.ShowButtons(CanBuy(bar), CanRefund(bar));
+    }
 
     bool CanBuy(UpgradeBar bar) => gold >= bar.price && AccessibilityAtLevel(bar.levels, bar.current_step);
 

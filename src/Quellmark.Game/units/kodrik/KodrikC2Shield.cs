@@ -9,7 +9,16 @@ public sealed class KodrikC2Shield : KodrikShooter<KodrikC2Shield>, IUnitClass
 
     Tools.ColliderManager friend_rays = null!;
 
+    /// <summary>The running attack was picked up from a save. It goes on without its sound.</summary>
+    bool restored;
+
     public static CharacterSettings settings => SettingsObject.campaign_settings_2.KODRIKS[4];
+
+    public override byte[]? SetupState
+    {
+        get => base.SetupState;
+        set => (base.SetupState, restored) = (value, true);
+    }
 
     protected override float? HitTime => 3 * anim_time_attack;
 
@@ -33,5 +42,11 @@ public sealed class KodrikC2Shield : KodrikShooter<KodrikC2Shield>, IUnitClass
         return friend_rays.friend_count == 0 && base.TryStartAttack();
     }
 
-    protected override void Attack() => Fire(bullet_speed, ShotVolume);
+    protected override void StartAttack()
+    {
+        restored = false;
+        base.StartAttack();
+    }
+
+    protected override void Attack() => Fire(bullet_speed, restored ? 0 : ShotVolume);
 }

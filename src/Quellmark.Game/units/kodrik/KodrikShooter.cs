@@ -21,6 +21,7 @@ public abstract class KodrikShooter<TSelf> : KodrikUnit<TSelf> where TSelf : Kod
     protected void Fire(float speed, float volume)
     {
         Make<BulletController>(BulletTemplate, muzzle.Position).Shoot(new(speed, 0), ScanMask, Settings.damage, value_upgrade_damage);
-        PlaySound(ShotSound, volume);
+        if (volume > 0)
+            PlaySound(ShotSound, volume);
     }
 }

@@ -23,6 +23,16 @@ public sealed record EnemyUpgrade(EnemyUpgrade.Kinds Kind, string Label, string 
     /// <summary>What the steps add up to; for the build time, what they leave of it.</summary>
     public float Value { get; private set; }
 
+    /// <summary>An upgrade of the second campaign, whose configuration keys all begin with one stem.</summary>
+    public static EnemyUpgrade Keyed(Kinds kind, string stem, string label) =>
+        new(kind, label, $"{stem}_levels", $"{stem}_value", $"{stem}_price");
+
+    /// <summary>Its levels, step and value, as lines for the set-up log.</summary>
+    internal string Describe(CharacterSettings settings, string stepName) => $"{DescribeStep(settings, stepName)}{Label}: {Value}";
+
+    internal string DescribeStep(CharacterSettings settings, string stepName) =>
+        $"{LevelsKey}: {Tools.IntToArrayString(Tools.GetLevels(settings.Get<int>(LevelsKey)))}\n{stepName}: {Step}\n";
+
     /// <summary>Starts from the steps of the levels before this one. Nothing carries over from an earlier battle.</summary>
     internal void StartFromLevel(CharacterSettings settings)
     {

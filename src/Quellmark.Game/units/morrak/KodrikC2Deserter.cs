@@ -54,7 +54,7 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
     public static void SetupStaticData()
     {
         characters.Clear();
-        EnemyUpgrade bombSet = Keyed(EnemyUpgrade.Kinds.Other, "upgrade_bomb_set_duration", "upgrade_bomb_set_value");
+        EnemyUpgrade bombSet = EnemyUpgrade.Keyed(EnemyUpgrade.Kinds.Other, "upgrade_bomb_set_duration", "upgrade_bomb_set_value");
         int steps = Tools.GetLevelsCount(settings.Get<int>(bombSet.LevelsKey));
         bombSet = bombSet with { Initial = steps * settings.Get<float>(bombSet.AmountKey), Shrinks = true };
         string upgrades = SetupUpgrades("KodrikC2Deserter", built: false, own: bombSet);
@@ -62,7 +62,7 @@ public sealed class KodrikC2Deserter : MorrakC2Marksman<KodrikC2Deserter>, IUnit
         dynamite_damage = settings.Get<int[]>("dynamite_damage");
         dynamite_explode_radius = settings.Get<float>("dynamite_explode_radius");
         dinamite_explode_time = settings.Get<float>("dynamite_explode_time");
-        Log.Info($"##### Kodrik C2 Deserter #####\n{upgrades}{Describe(bombSet, "upgrade_bomb_set_step")}\n");
+        Log.Info($"##### Kodrik C2 Deserter #####\n{upgrades}{bombSet.Describe(settings, "upgrade_bomb_set_step")}\n");
     }
 
     /// <summary>Takes over the life of the unit that it was.</summary>

@@ -50,7 +50,8 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
 
     public static void SetupStaticData()
     {
-        EnemyUpgrade capacity = Keyed(EnemyUpgrade.Kinds.Other, "upgrade_capsule_heal_point_capacity", "capsule_heal_point_capacity");
+        EnemyUpgrade capacity = EnemyUpgrade.Keyed(
+            EnemyUpgrade.Kinds.Other, "upgrade_capsule_heal_point_capacity", "capsule_heal_point_capacity");
         capacity = capacity with { Initial = settings.Get<int>("capsule_heal_point_capacity") };
         string upgrades = SetupUpgrades("MorrakC2Syringes", own: capacity);
         drain_heal_point_value = settings.Get<int>("drain_heal_point_value");
@@ -58,7 +59,7 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
         drain_self_heal_point_less_percentages = settings.Get<float>("drain_self_heal_point_less_percentages");
         drain_time_frequency = settings.Get<float>("drain_time_frequency");
         Log.Info(
-            $"##### Morrak C2 Syringes #####\n{upgrades}{DescribeStep(capacity, "upgrade_capsule_heal_point_capacity_step")}" +
+            $"##### Morrak C2 Syringes #####\n{upgrades}{capacity.DescribeStep(settings, "upgrade_capsule_heal_point_capacity_step")}" +
             $"upgrade_capsule_heal_point_capacity_value: {capacity.Value - capacity.Initial}\ncapsule_life_capacity: {capacity.Value}\n");
     }
 

@@ -21,33 +21,21 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
     /// <summary>Whether the nearest thing of the last scan is an enemy, with no friend in between.</summary>
     protected bool FacesEnemy => Hits.Count > 0 && Hits[0].IsIn(EnemyMask);
 
-    /// <summary>An upgrade whose configuration keys begin with the stem.</summary>
-    protected static EnemyUpgrade Keyed(Kinds kind, string stem, string label) =>
-        new(kind, label, $"{stem}_levels", $"{stem}_value", $"{stem}_price");
-
     /// <summary>Starts the class's upgrades from the level, and returns their lines of the set-up log.</summary>
     /// <param name="built">Whether the commander builds the class, so that its build time can be improved.</param>
     /// <param name="own">An upgrade that only this class has. It is bought last, and the class logs it itself.</param>
     protected static string SetupUpgrades(string logName, bool built = true, EnemyUpgrade? own = null)
     {
-        EnemyUpgrade life = Keyed(Kinds.Life, "upgrade_heal_point", "upgrade_heal_point_value");
-        EnemyUpgrade damage = Keyed(Kinds.Damage, "upgrade_damage", "upgrade_damage_value");
-        EnemyUpgrade? buildTime = built ? Keyed(Kinds.BuildTime, "upgrade_build_time", "build_time_value") : null;
-        Upgrades = new(TSelf.settings, $"{logName};", [.. new[] { life, damage, buildTime, own }.OfType<EnemyUpgrade>()]);
+        CharacterSettings settings = TSelf.settings;
+        EnemyUpgrade life = EnemyUpgrade.Keyed(Kinds.Life, "upgrade_heal_point", "upgrade_heal_point_value");
+        EnemyUpgrade damage = EnemyUpgrade.Keyed(Kinds.Damage, "upgrade_damage", "upgrade_damage_value");
+        EnemyUpgrade? buildTime = built ? EnemyUpgrade.Keyed(Kinds.BuildTime, "upgrade_build_time", "build_time_value") : null;
+        Upgrades = new(settings, $"{logName};", [.. new[] { life, damage, buildTime, own }.OfType<EnemyUpgrade>()]);
 
-        string lines = $"{Describe(life, "upgrade_heal_point_step")}\n{Describe(damage, "upgrade_damage_step")}\n";
+        string lines = $"{life.Describe(settings, "upgrade_heal_point_step")}\n{damage.Describe(settings, "upgrade_damage_step")}\n";
         if (buildTime is null)
             return lines;
-        return $"{lines}{Describe(buildTime, "upgrade_build_time_step")} settings.build_time: {TSelf.settings.build_time}\n";
-    }
-
-    protected static string Describe(EnemyUpgrade upgrade, string stepName) =>
-        $"{DescribeStep(upgrade, stepName)}{upgrade.Label}: {upgrade.Value}";
-
-    protected static string DescribeStep(EnemyUpgrade upgrade, string stepName)
-    {
-        string levels = Tools.IntToArrayString(Tools.GetLevels(TSelf.settings.Get<int>(upgrade.LevelsKey)));
-        return $"{upgrade.LevelsKey}: {levels}\n{stepName}: {upgrade.Step}\n";
+        return $"{lines}{buildTime.Describe(settings, "upgrade_build_time_step")} settings.build_time: {settings.build_time}\n";
     }
 
     /// <summary>Sends a bullet down the lane, with the class's damage table.</summary>

@@ -8,8 +8,8 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
 
     const float SteepestAngle = 60, IdleFrameTime = 0.5f, FlameVolume = 0.1f;
 
-    static readonly EnemyUpgrade Range = new(EnemyUpgrade.Kinds.Other, "range", "upgrade_range_levels", "upgrade_range_value", "upgrade_range_price");
-    static readonly EnemyUpgrade Damage = new(EnemyUpgrade.Kinds.Damage, "damage", "upgrade_damage_levels", "upgrade_damage_value", "upgrade_damage_price");
+    static readonly EnemyUpgrade Range = EnemyUpgrade.Keyed(EnemyUpgrade.Kinds.Other, "upgrade_range", "upgrade_range_value");
+    static readonly EnemyUpgrade Damage = EnemyUpgrade.Keyed(EnemyUpgrade.Kinds.Damage, "upgrade_damage", "upgrade_damage_value");
 
     static EnemyUpgrades? upgrades;
     static float attack_interval;
@@ -34,10 +34,10 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
 
     public static void SetupStaticData()
     {
-        upgrades = new(settings, "MorrakC2Flamer", Range, Damage);
+        upgrades = new(settings, "MorrakC2Flamer;", Range, Damage);
         attack_interval = settings.Get<float>("attack_interval");
-        Log.Info($"SETUP: MorrakC2Flamer upgrade_range_step[{Range.Step}] range[{upgrade_range_value}] "
-            + $"upgrade_damage_step[{Damage.Step}] damage[{upgrade_damage_value}]");
+        Log.Info($"##### Morrak C2 Flamer #####\n{Range.Describe(settings, "upgrade_range_step")}\n"
+            + $"{Damage.Describe(settings, "upgrade_damage_step")}\n");
     }
 
     public static void Upgrade(AI ai) => upgrades?.Buy(ai);
