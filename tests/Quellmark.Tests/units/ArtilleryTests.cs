@@ -71,5 +71,6 @@ public sealed class ArtilleryTests
 
     static Sprite[] Frames(TestBattle battle) => [.. Battery(battle).anima_open, .. Battery(battle).anima_volley, .. Battery(battle).anima_close];
 
-    static void AssertShut(TestBattle battle) => Assert.Equal((STATE.CLOSE, null), (Battery(battle).state, Battery(battle).Require<SpriteRenderer>().Sprite));
+    static void AssertShut(TestBattle battle) =>
+        Assert.Equal((STATE.CLOSE, null), (Battery(battle).state, Battery(battle).Require<SpriteRenderer>().Sprite));
 }

@@ -40,6 +40,11 @@ public class MorrakC2WeaponTests
             Assert.Equal((x, 250), (x, battle.NextHit(battle.Dummy(Boxer, x), 15)));
         }
 
+        foreach (Vector2 place in (Vector2[])[new(-4, 12), new(-12, 12), new(-27, 20)])
+        {
+            Stage(Rifleman, overFriend: false, 0);
+            Assert.Equal((place, 255), (place, battle.NextHit(Hovering(battle, place))));
+        }
         foreach (float gap in (float[])[1, 5, 9.9f])
         {
             Stage(Deserter, overFriend: false, 1.2f + gap);

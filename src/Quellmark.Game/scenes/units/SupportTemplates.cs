@@ -35,7 +35,8 @@ static class SupportTemplates
             Sounds = ["death", "launch"],
             Objects = [SupportItems.HomingMissile],
             LifeBarHeight = 6.6f,
-            Extras = unit => unit.With(Muzzle("muzzle_top", new(-0.6f, 5.9f), elevation: 60), Muzzle("muzzle_bottom", new(0.5f, 5.1f), elevation: 30)),
+            Extras = unit => unit.With(
+                Muzzle("muzzle_top", new(-0.6f, 5.9f), elevation: 60), Muzzle("muzzle_bottom", new(0.5f, 5.1f), elevation: 30)),
         },
     ];
 

@@ -81,7 +81,8 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
 
     public override bool CommandListener(COMMAND type, object? obj) => false;
 
-    protected internal override void FindOthersAgain() => target_id = LevelManager.FindRestored(LevelManager.list_morraks, target_id)?.gameObjectId ?? 0;
+    protected internal override void FindOthersAgain() =>
+        target_id = LevelManager.FindRestored(LevelManager.list_morraks, target_id)?.gameObjectId ?? 0;
 
     protected override void OnAwake()
     {

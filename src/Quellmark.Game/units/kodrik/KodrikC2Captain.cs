@@ -90,7 +90,8 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
     public static void SetupUpgrade(UpgradeMenuManager umm) =>
         PlayerUpgrade.ShowPage(umm, "kodrik_c2_captain", StepLife, StepBuildTime, StepDamage, StepDamageArtillery, StepBunnyStrength);
 
-    public static void UpdateBattleStatus() => ability_available = characters.Exists(static unit => unit is { DIE: false, TELEPORTING: false, CAN_ATTACK: true });
+    public static void UpdateBattleStatus() =>
+        ability_available = characters.Exists(static unit => unit is { DIE: false, TELEPORTING: false, CAN_ATTACK: true });
 
     protected override void OnAwake()
     {

@@ -64,8 +64,8 @@ public sealed partial class KodrikC2Engineer : KodrikCaster<KodrikC2Engineer>, I
         Log.Info($"KodrikC2Engineer: value_upgrade_treats_range = {value_upgrade_treats_range}");
     }
 
-    public static void SetupUpgrade(UpgradeMenuManager umm) => PlayerUpgrade.ShowPage(
-        umm, "kodrik_c2_engineer", StepLife, StepBuildTime, StepSunriseDamage, StepSunriseRange, StepTreatsPower, StepTreatsDuration, StepTreatsRange);
+    public static void SetupUpgrade(UpgradeMenuManager umm) => PlayerUpgrade.ShowPage(umm, "kodrik_c2_engineer",
+        StepLife, StepBuildTime, StepSunriseDamage, StepSunriseRange, StepTreatsPower, StepTreatsDuration, StepTreatsRange);
 
     public static void UpdateBattleStatus()
     {
