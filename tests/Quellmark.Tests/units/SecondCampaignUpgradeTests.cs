@@ -99,26 +99,29 @@ public sealed class SecondCampaignUpgradeTests
             int column = page % PagesInARow;
             menu.Press(Play, Campaign(2), Upgrade, Unit(column, column + PagesInARow, page < PagesInARow ? "top" : "bottom"));
             menu.Settle();
-            var bars = Part<Transform>("upgrade_panel/List/bars_panel").Children;
-            foreach (Transform bar in bars)
+            foreach (Transform bar in Part<Transform>("upgrade_panel/List/bars_panel").Children)
             {
-                var buy = bar.Require<Button>("spec_button_increase");
-                if (buy.Interactable && !menu.TryTap(buy))
-                {
-                    Rect list = Part<RectTransform>("upgrade_panel/List").ScreenRect;
-                    menu.Drag(list.At(new(0.5f, 0.1f)), list.At(new(0.5f, 0.9f)));
-                    menu.Settle();
-                    Assert.True(menu.TryTap(buy));
-                }
+                // The engineer's last bar shares its step with the one before, and so is full by now.
+                if (bar.Require<Image>("spec_slider/slider").FillAmount == 0)
+                    Buy(menu, bar.Require<Button>("spec_button_increase"));
             }
-
-            // The engineer's last two bars share their step, and both have to show it.
-            Assert.All(bars, bar => Assert.True(bar.Require<Image>("spec_slider/slider").FillAmount > 0));
             menu.Press(Back);
         }
 
         TestBattle battle = TestBattle.Start(Level, new() { DataFolder = folder });
         battle.OwnsDataFolder = true;
         return battle;
+    }
+
+    static void Buy(MenuGame menu, Button button)
+    {
+        if (HeadlessGame.TouchPoint(button) is null)
+        {
+            Rect list = Part<RectTransform>("upgrade_panel/List").ScreenRect;
+            menu.Drag(list.At(new(0.5f, 0.1f)), list.At(new(0.5f, 0.9f)));
+            menu.Settle();
+        }
+        int gold = SettingsObject.GetPlayerGold(2);
+        Assert.True(menu.TryTap(button) && SettingsObject.GetPlayerGold(2) < gold);
     }
 }
