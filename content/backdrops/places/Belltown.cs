@@ -10,6 +10,8 @@ sealed class Belltown() : Landscape(13, new("#ffc890", "#e4c8d0", "#301c44", "#b
     {
         b.Heavens("#1c1c44", "#44407c", "#845c94", "#d07c8c", "#ffa47c", "#ffd494");
         b.Stars(-700, 500);
+        b.Mackerel(500, -1120, 2900, 700, "#f09c94", "#64508c", -10);
+        b.CloudTower(-1380, -330, 1000, 1050, "#e8988c", "#6c4c7c", "#845884");
         b.Sun(300, -330, 62, "#fff4d0", "#ff9c68");
         b.Rays(300, -330, 900, "#30ffd8a8");
         b.Streaks(-540, -380, 16, "#a0905c8c", "#d0ffb48c");

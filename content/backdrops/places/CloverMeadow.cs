@@ -10,7 +10,10 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
         b.Heavens("#222c70", "#4470b4", "#84a4cc", "#f0c8b0", "#ffc078", "#ff9864");
         b.Sun(-400, -290, 44, "#fffbe2", "#ffd684");
         b.Rays(-400, -290, 1100, "#38fff2c0");
-        b.Streaks(-1500, -480, 16, "#30ffffff", "#70ffe6c4");
+        b.Mackerel(-100, -1240, 2700, 560, "#ffe6c4", "#8ca0d8", -7);
+        b.Streaks(-760, -480, 9, "#30ffffff", "#70ffe6c4");
+        b.CloudTower(1420, -330, 1100, 900, "#fff4d6", "#e8c4c4", "#a898c4");
+        b.CloudTower(-1480, -330, 900, 640, "#fff4d6", "#e8c4c4", "#a898c4");
         b.Cloud(420, -270, 760, 235, "#fff4d6", "#f0c4b4", "#c4a4bc");
         b.Cloud(-1250, -270, 900, 330, "#fff4d6", "#f0c4b4", "#c4a4bc");
         b.Cloud(1400, -270, 900, 400, "#fff4d6", "#f0c4b4", "#c4a4bc");

@@ -3,7 +3,7 @@ namespace Quellmark.Content.Backdrops;
 /// <summary>A moor planted with coils, where the Morraks milk the thunderstorm.</summary>
 sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "#44588c", "#70a4b4", 1))
 {
-    static readonly Hue Moor = "#4c787c", Iron = "#505878", Copper = "#f08c4c", Spark = "#78e8ff", Porcelain = "#e4e8f0";
+    static readonly Hue Moor = "#4c787c", Iron = "#505878", Copper = "#f08c4c", Spark = "#78e8ff", Porcelain = "#e4e8f0", Heather = "#b078c0";
 
     protected override void Sky(LandBrush b)
     {
@@ -53,6 +53,8 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
         b.Flicker(0, -500, 130, Spark);
         b.Distance = 0.26f;
         b.Hills(rise, Moor);
+        foreach (float x in LandBrush.Every(250, -1800, 1600))
+            JarRow(b, at => rise(at) + 24, x, 7, 0.5f);
         b.Shine(0, -190, 460, 90, Spark.Alpha(0.35f));
     }
 
@@ -76,6 +78,11 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
         Func<float, float> moor = b.Hills(-112, 12, 520, Moor);
         foreach (float x in b.Across(40))
             b.Tuft(x, moor(x) + b.Any(4, 26), b.Any(10, 20), Moor);
+        foreach (float x in LandBrush.Every(470, -1760, 1500))
+        {
+            JarRow(b, moor, x, 6, 0.9f);
+            b.Bush(x + 350, moor(x + 350) + 10, b.Any(22, 32), Heather);
+        }
     }
 
     protected override void Near(LandBrush b)
@@ -89,6 +96,8 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
             b.Plated(Form.Box(x - 42, -106, 84, 64, 5), Iron.Highlight.Mix(Iron, 0.5f), 21);
             b.Fill(((Form)"M3 -22 L-11 3 H-1 L-4 20 L11 -5 H1Z").Moved(x, -76), "#ffe050", 0.4f);
             b.Rock(x + 220, bank(x + 220) + 18, b.Any(20, 34), Iron);
+            b.Bush(x + 150, bank(x + 150) + 16, b.Any(16, 24), Heather);
+            CableReel(b, x + 400, -78);
         }
     }
 
@@ -106,6 +115,33 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
         using var fade = b.Pen.Layer(strengths[(int)MathF.Round(phase * strengths.Length)]);
         b.Bloom(0, -340, 220, 115, "#c0c0d8ff");
         b.Bolt(0, -340, 30, 0, 3, "#b4b4ff", forks: 3);
+    }
+
+    /// <summary>The crop: jars of bottled lightning, planted in a row and wired together.</summary>
+    static void JarRow(LandBrush b, Func<float, float> ground, float from, int jars, float scale)
+    {
+        float gap = 54 * scale;
+        foreach (float x in LandBrush.Every(gap, from, from + (jars - 1) * gap))
+        {
+            if (x > from)
+                b.Line(LandBrush.Sag(x - gap, ground(x - gap) - 54 * scale, x, ground(x) - 54 * scale, 7 * scale), Copper, 1.6f * scale);
+            using var place = b.At(x, ground(x) + 6 * scale, scale, b.Around(5));
+            b.Shine(0, 0, 54, 26, Spark.Alpha(0.45f));
+            b.Line("M0 -40 V-58", Copper, 3);
+            b.Fill(Form.Circle(0, -60, 4), Copper, 0.6f);
+            b.Wash("M-14 0 V-30 Q-14 -38 -7 -40 H7 Q14 -38 14 -30 V0Z", Spark.Alpha(0.45f), Spark.Alpha(0.85f));
+            if (b.Odds(0.7f))
+                b.Pen.Fill("M3 -37 L-7 -22 H-1 L-3 -10 L7 -26 H1Z", Palette.White);
+            b.Drum(Form.Box(-15, -10, 30, 12, 2), Copper);
+            b.Drum(Form.Box(-9, -45, 18, 6, 2), Iron);
+        }
+    }
+
+    static void CableReel(LandBrush b, float x, float y)
+    {
+        b.Boarded(Form.Circle(x, y, 32), LandBrush.Wood.Highlight, 9);
+        b.Beam(Form.Circle(x, y, 30), Copper, 4);
+        b.Face(Form.Circle(x, y, 8), Iron);
     }
 
     static void Insulator(LandBrush b, float x, float y, float scale)

@@ -12,7 +12,10 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         b.Heavens("#182460", "#4c60ac", "#a890c8", "#ffb4b8", "#ffe0c4", "#fff0d8");
         b.Stars(-540, 700);
         b.Bloom(-400, -400, 700, 220, "#b0ffd8b0");
-        b.Streaks(-1500, -480, 20, "#30ffffff", "#80ffe0e0");
+        b.Mackerel(-700, -1080, 2500, 560, "#ffd0d8", "#8484c8", 8);
+        b.Moon(820, -1220, 74, "#fff8f4", "#a8b0f0");
+        b.Bow(820, -1220, 300, 12, "#30ffb0b0", "#40fff4e0", "#30a8d0ff");
+        b.Streaks(-800, -480, 12, "#30ffffff", "#80ffe0e0");
         b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2);
     }
 

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The causeway to the Morraks' keep, which stands against a red moon.</summary>
-sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34", "#74407c", "#84acb4", 1))
+sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34", "#74407c", "#a4d4d0", 1))
 {
     static readonly Hue Rock = "#54487c", Wall = "#8c94a8";
 
@@ -52,7 +52,7 @@ sealed class KeepApproach() : Landscape(10, new("#ffa4a8", "#bcb8d4", "#180c34",
 
     protected override void Middle(LandBrush b)
     {
-        b.Fog(-120, 50, "#9078a8b8");
+        b.Fog(-120, 64, "#c098ccd0");
         foreach (float x in b.Across(90))
             b.Peak(x, -60, b.Any(24, 44), b.Any(60, 130), Rock);
         b.Hills(-92, 8, 300, Rock);

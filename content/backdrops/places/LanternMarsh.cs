@@ -7,11 +7,15 @@ sealed class LanternMarsh() : Landscape(5, new("#c8f4c0", "#88bcbc", "#0c2434", 
 
     static readonly Hue Sedge = "#6ca05c", Planks = "#a08464", Moss = "#8cbc84", Flame = "#ffb84c";
 
+    static readonly Form Heron = "M-62 -44 L-30 -52 L-22 -30 L-30 -6 L2 -14 L52 14 L6 20 L-30 -6 M6 20 L4 66 M6 20 L28 42 L8 46";
+
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#06141f", "#0e2c44", "#14485c", "#287878", "#68b08c", "#c4dc98");
         b.StarRiver("#7ce0d0");
         b.Stars(-400, 900);
+        b.Constellation(900, -1330, 4, "#b8ffe0", Heron);
+        b.Mackerel(-950, -900, 1900, 380, "#4c9c8c", "#143c50", 6);
         b.Moon(-370, -460, 50, "#f4ffd8", "#8cd8a8", crescent: true);
         b.Streaks(-440, -290, 18, "#a01c5860", "#9078c098");
         b.DriftingClouds("#78bca0", "#205864", "#163c50", 0.12f, 3);

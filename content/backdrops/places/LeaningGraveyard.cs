@@ -5,10 +5,15 @@ sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c183
 {
     static readonly Hue Sward = "#648c74", Tomb = "#b0b0c0", Slate = "#5c5484", Ghostlight = "#b4ff94", DeadWood = "#4c4058";
 
+    static readonly Form Bat = "M0 30 L-22 8 L-44 16 L-84 -8 L-44 -32 L-12 -10 L-10 -30 L0 -18 L10 -30 L12 -10 L44 -32 L84 -8 L44 16 L22 8Z";
+
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#0e0a1e", "#241c44", "#3c3460", "#586078", "#8ca088", "#c8d498");
         b.Stars(-460, 700);
+        b.Comet(520, -1080, 1300, -22, "#c0f4a0");
+        b.Constellation(-1080, -1280, 4.4f, "#d8e8c0", Bat);
+        b.Mackerel(-200, -820, 3400, 300, "#788880", "#2c2448");
         b.Moon(-200, -420, 128, "#f4f8c8", "#a4c484");
         b.Streaks(-500, -300, 20, "#d0343054", "#a0788880");
         b.DriftingClouds("#b4c498", "#484468", "#302c50", -0.25f, 2);

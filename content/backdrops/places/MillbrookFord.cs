@@ -14,7 +14,9 @@ sealed class MillbrookFord() : Landscape(4, new("#fff0cc", "#e0f0f0", "#1c3c5c",
         b.Sun(400, -316, 40, "#fffce8", "#ffd8a0");
         b.Rays(400, -316, 900, "#48fff0d0");
         b.Streaks(-440, -330, 14, "#80c8b0c8", "#d0ffe0c0");
-        b.Streaks(-1500, -560, 14, "#30ffffff", "#60ffffff");
+        b.Bow(-250, -260, 1040, 26, "#70c8a0ff", "#8888d0ff", "#98a0ffb8", "#a8fff8a0", "#a8ffc080", "#98ff8c98");
+        b.CloudTower(-1400, -330, 1100, 720, "#fff4e0", "#c8d4e4", "#84a8c4");
+        b.CloudTower(1380, -330, 1000, 860, "#fff4e0", "#c8d4e4", "#84a8c4");
         b.DriftingClouds("#ffecd0", "#c8c4d4", "#8ca4c4");
         b.Flock(160, -510, -1, "#ffffff");
     }

@@ -1,7 +1,7 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The keep rebuilt as a machine that spins night, with the dawn breaking from the Kodriks' side.</summary>
-sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", "#6c548c", "#8ca8b0", -1))
+sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", "#6c548c", "#acccc8", -1))
 {
     const float Core = -372;
 
@@ -51,7 +51,7 @@ sealed class NightEngine() : Landscape(20, new("#ffc890", "#b8b4d8", "#140c30", 
 
     protected override void Middle(LandBrush b)
     {
-        b.Fog(-120, 44, "#7078a0b0");
+        b.Fog(-120, 62, "#b8a0c8c8");
         foreach (float x in b.Across(260))
         {
             using (b.At(x, -84, 1, x))

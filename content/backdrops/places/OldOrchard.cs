@@ -9,7 +9,10 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
     {
         b.Heavens("#34386c", "#6c7cac", "#b498b8", "#f4b4a4", "#ffd09c", "#ffe8b0");
         b.Sun(430, -290, 56, "#fffae0", "#ffc078");
-        b.Streaks(-1400, -620, 16, "#609c84b4", "#90ffc0a8");
+        b.Mackerel(420, -1080, 3100, 760, "#ffc0a0", "#a880b0", 9);
+        b.Streaks(-800, -620, 9, "#609c84b4", "#90ffc0a8");
+        b.Skein(-1150, -1020, 1.3f, "#3c2c54");
+        b.Skein(-380, -780, 0.8f, "#54406c");
         b.Streaks(-520, -340, 16, "#a0d894a0", "#e0ffe0b0");
         b.DriftingClouds("#ffe8c4", "#e0a4a8", "#a884a8");
         b.Flock(380, -480, -1.2f, "#644468");

@@ -1,15 +1,19 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>The last watchtower at the forest's edge, with the moon rising behind the far keep.</summary>
-sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848", "#9464ac", "#8098bc", 1))
+sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848", "#9464ac", "#9cc0d0", 1))
 {
     static readonly Hue Needles = "#287c84", Moss = "#48948c", Rocks = "#7c74a8";
+
+    static readonly Form Archer = "M0 -52 L30 -30 L40 0 L30 30 L0 52 L-26 0Z M-26 0 H40 H84 L70 -11 M84 0 L70 11";
 
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#0e0e30", "#2a2260", "#4e3484", "#96488e", "#e8707c", "#ffac80");
         b.StarRiver("#b49cff");
         b.Stars(-400);
+        b.Constellation(-1150, -1300, 4, "#d8c8ff", Archer);
+        b.Comet(1050, -900, 520, -32, "#ffd8e8");
         b.Moon(300, -450, 80, "#fff4dc", "#e89cb4");
         b.Streaks(-420, -320, 14, "#80703c8c", "#c0ff9c90");
         b.DriftingClouds("#f4b4b8", "#7c4898", "#54347c", 0.18f);
@@ -41,7 +45,7 @@ sealed class PinewatchEdge() : Landscape(3, new("#ffc4b4", "#b4b0e4", "#1c1848",
 
     protected override void Middle(LandBrush b)
     {
-        b.Fog(-150, 44, "#58b490dc");
+        b.Fog(-140, 52, "#90d0c0e8");
         Func<float, float> floor = b.Hills(-112, 16, 700, Moss);
         foreach (float x in b.Across(62))
             b.Pine(x, floor(x) + b.Any(6, 24), b.Any(70, 130) + Math.Clamp(Math.Abs(x) - 520, 0, 500) * b.Any(0.1f, 0.5f), Needles);

@@ -79,10 +79,15 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
     {
         Func<float, float> yard = b.Hills(-124, 5, 500, "#5c8078");
         Rails(b, -104, 1);
-        foreach (float x in b.Across(430))
+        foreach (var (siding, x) in LandBrush.Every(620, -1760, 1400).Index())
         {
-            b.Stores(x, yard(x) + 6, 26);
-            b.Bush(x + 170, yard(x) + 6, b.Any(20, 32), "#4c8068");
+            b.Bush(x - 90, yard(x - 90) + 6, b.Any(20, 32), "#4c8068");
+            for (int wagon = 0; wagon < 3; wagon++)
+            {
+                using (b.At(x + wagon * 136, -106))
+                    Wagon(b, (siding + wagon) % 3);
+            }
+            b.Stores(x + 430, yard(x + 430) + 6, 26);
         }
         b.DriftingFog(-150, "#30d0e4f0", -0.7f);
     }
@@ -93,8 +98,13 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
         b.Telegraph(verge, 780, 440);
         foreach (float x in (float[])[-1560, -1040, 1060, 1540])
             b.LampPost(x, -52, 270, LandBrush.Lamplight);
-        foreach (float x in b.Across(800))
-            b.Fence(verge, x, x + 260, 38, "#a8a8a8");
+        foreach (float x in LandBrush.Every(760, -1700, 1400))
+        {
+            b.Fence(verge, x, x + 220, 38, LandBrush.Plaster);
+            Bench(b, x + 330);
+            foreach (float churn in (float[])[440, 464, 492])
+                b.Drum(((Form)"M-10 0 V-22 L-6 -30 V-35 H-8 V-39 H8 V-35 H6 V-30 L10 -22 V0Z").Moved(x + churn, -46), Palette.Steel);
+        }
     }
 
     protected override void Ground(LandBrush b)
@@ -182,5 +192,42 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
         }
         b.Beam("M-74 -20 H70 L112 -48", Palette.Steel, 6);
         b.Face(Form.Box(98, -64, 44, 26, 6), Soot, light: 0.2f);
+    }
+
+    /// <summary>A goods wagon 124 long, with coal, a tank or logs on it.</summary>
+    static void Wagon(LandBrush b, int load)
+    {
+        switch (load)
+        {
+            case 0:
+                b.Face(b.Puff(0, -58, 50, 17, 15), Soot);
+                b.Boarded(LandBrush.Taper(0, -22, 112, 122, 38), "#c8684c", 14);
+                b.Beam("M-54 -24 L0 -58 L54 -24", Soot, 3);
+                break;
+            case 1:
+                b.Drum(Form.Box(-11, -78, 22, 14, 3), Soot);
+                b.Wash(Form.Box(-58, -68, 116, 46, 20), b.Tone("#e8c068", 0.7f), b.Tone("#e8c068"), b.Tone("#e8c068", -0.8f));
+                b.Line("M-30 -68 V-22 M30 -68 V-22", Soot, 3);
+                break;
+            default:
+                foreach (float y in (float[])[-30, -44, -58])
+                    b.Beam(LandBrush.Stroke(b.Any(-56, -46), y, b.Any(46, 56), y), "#c89060", 14);
+                b.Line("M-36 -22 V-70 M36 -22 V-70", Soot, 4);
+                break;
+        }
+        b.Beam("M-66 -20 H66", Soot, 7);
+        foreach (float axle in (float[])[-36, 36])
+        {
+            using (b.At(axle, -11))
+                b.Cog(14, 0, Soot);
+        }
+    }
+
+    static void Bench(LandBrush b, float x)
+    {
+        using var place = b.At(x, -46);
+        b.Line("M-36 0 V-44 M36 0 V-44", Soot, 4);
+        b.Beam("M-46 -18 H46 M-44 -30 H44 M-44 -41 H44", Livery, 7);
+        b.Face(Form.Box(6, -42, 30, 21, 3), "#c07850", () => b.Line("M14 -42 V-20 M28 -42 V-20", Soot, 2), rim: 1.4f);
     }
 }

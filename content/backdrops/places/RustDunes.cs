@@ -1,16 +1,24 @@
 namespace Quellmark.Content.Backdrops;
 
 /// <summary>Oil derricks in a sea of red sand, and a land engine that the dunes are slowly swallowing.</summary>
-sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#dc9888", "#94707c", 1))
+sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#dc9888", "#8070a4", 1))
 {
     static readonly Hue Sand = "#e09450", Mesa = "#b45c4c", Armour = "#5c8c8c", Tar = "#54404c";
+
+    // The lane lies in the dunes' shadow, or the Kodriks' amber would be lost in the sand.
+    static readonly Hue Shadowed = "#8c648c";
+
+    static readonly Form Scorpion = "M-84 -26 L-62 -4 L-40 8 L-66 26 L-90 22 M-40 8 L-8 20 L26 24 L58 8 L68 -22 L48 -44 L26 -32";
 
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#14284c", "#286c88", "#70a8a0", "#e8c890", "#ffac68", "#f87850");
         b.Stars(-620, 500);
         b.Sun(400, -290, 96, "#fff8d8", "#ffb060");
-        b.Streaks(-1500, -400, 20, "#20ffffff", "#60fff0d8");
+        b.Moon(-820, -1200, 190, "#d8ecec", "#4c94a8", crescent: true);
+        b.Constellation(900, -1260, 4.4f, "#fff0d0", Scorpion);
+        b.Streaks(-860, -400, 14, "#20ffffff", "#60fff0d8");
+        b.CloudTower(-1450, -260, 1100, 720, "#ffdca8", "#e0a484", "#cc8c80");
         b.Cloud(-1150, -230, 1500, 380, "#ffdca8", "#e8ac84", "#d89480");
         b.Flock(120, -520, -0.7f, "#5c3c48");
     }
@@ -53,12 +61,13 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
             });
         }
         Dunes(b, -80, 56);
+        b.Veil(-190, -90, Shadowed, 0.6f);
         b.DriftingFog(-150, "#48ffd8a0", -2.6f);
     }
 
     protected override void Near(LandBrush b)
     {
-        Func<float, float> bank = b.Hills(-60, 9, 520, Mesa);
+        Func<float, float> bank = b.Hills(-60, 9, 520, Shadowed);
         foreach (float x in b.Across(900))
         {
             b.Pipe($"M{x} -40 V-70 Q{x} -84 {x + 14} -84 H{x + 280} Q{x + 294} -84 {x + 294} -70 V-40", Armour, 14);
@@ -71,7 +80,7 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
 
     protected override void Ground(LandBrush b)
     {
-        b.Turf("#b46c50", "#a87c68", "#74382e");
+        b.Turf("#9c6874", "#b48c80", "#74382e");
         foreach (float x in LandBrush.Every(13))
             b.Line(LandBrush.Stroke(x + 3, -13, x, -7), Mesa.Alpha(0.4f), 3, -0.4f);
         b.Verges("#c8b468", 130);

@@ -2,7 +2,7 @@ namespace Quellmark.Content.Backdrops;
 
 /// <summary>
 /// The picture behind a briefing: the level's place, with the people of its story in front. The story's board covers
-/// everything below y 490, and a 4:3 screen loses 160 on each side.
+/// everything below y 490. A 4:3 screen loses 160 on each side and a 21:9 screen the top 90, so faces keep clear of those.
 /// </summary>
 /// <param name="CameraX">Shifts the place, so that its landmark shows between the figures.</param>
 /// <param name="Cast">From back to front.</param>
