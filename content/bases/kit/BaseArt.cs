@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quellmark.Content.Figures;
 
 namespace Quellmark.Content.Bases;
@@ -30,6 +31,8 @@ abstract class BaseArt(int campaign, bool kodrik, string levels) : Recipe
         batch.Sequence("look", 3, Bounds, (ink, wear) => Draw(ink, (BaseWear)wear));
         float mastX = kodrik ? Mast.X : -Mast.X;
         batch.Sequence("flag", FlagFrames, new(mastX - 110, Mast.Y - 20, mastX + 110, Mast.Y + 80), DrawFlag);
+        batch.Blob("roof_fires", InWorld(Scars.RoofFires));
+        batch.Blob("wall_fires", InWorld(Scars.WallFires));
     }
 
     public void Draw(Ink ink, BaseWear wear)
@@ -81,6 +84,12 @@ abstract class BaseArt(int campaign, bool kodrik, string levels) : Recipe
     protected abstract void Furnish(BaseMason mason);
 
     static IEnumerable<(float X, float Y)> Edge(float y) => Enumerable.Range(0, 27).Select(step => (step * FlagLength / 26, y));
+
+    byte[] InWorld(IEnumerable<Spot> places)
+    {
+        float[] pairs = [.. places.SelectMany(at => (float[])[kodrik ? at.X : -at.X, -at.Y]).Select(pixels => pixels / Motion.PixelsPerUnit)];
+        return MemoryMarshal.AsBytes(pairs.AsSpan()).ToArray();
+    }
 
     Ink.Scope Facing(Ink ink) => ink.At(0, 0, 0, kodrik ? 1 : -1, 1);
 }

@@ -8,26 +8,23 @@ sealed partial class BaseMason
 {
     public const float GalleryFloor = -116;
 
-    const float GalleryLeft = -58;
+    /// <summary>The storey in which the base's gun stands. Every base walls and frames it in its own way.</summary>
+    public static Form GunRoom => Wall(-60, 84, BaseArt.Deck + 14, GalleryFloor);
 
-    /// <summary>The open storey in which the base's gun stands, with its floor and its roof. The walls below are the base's own.</summary>
-    public void Gallery(Hue hue, Hue post)
+    /// <summary>Lights the gun room's back wall, so that the crew stands out against it.</summary>
+    public void LightGunRoom(Hue? light = null)
     {
-        const float Ceiling = BaseArt.Deck + 16;
-        Form room = Form.Box(GalleryLeft, Ceiling, 138, GalleryFloor - Ceiling);
-        Planks(room, kodrik ? "#6a4436" : "#33295a", 20);
-        using (ink.Inside(room))
-            ink.Glow(16, -190, 110, Light.Alpha(0.5f - 0.14f * (int)wear));
-        Overhang(GalleryLeft, 80, Ceiling, 40);
-        Lantern(42, Ceiling + 24);
-        Beam(Invariant($"M80,{Ceiling + 34} L100,{Ceiling + 2} M80,{Ceiling + 34} L60,{Ceiling + 2}"), post, 5);
-        Block(74, Ceiling, 12, GalleryFloor - Ceiling, post);
-        Block(GalleryLeft - 8, Ceiling, 14, GalleryFloor - Ceiling, post);
-        Overhang(GalleryLeft, 92, GalleryFloor + 12);
-        Chevrons(GalleryLeft - 12, 104, GalleryFloor, 13, kodrik ? "#f6bf4a" : Palette.Crimson);
+        using Ink.Scope room = ink.Inside(GunRoom);
+        ink.Glow(16, -180, 110, (light ?? Light).Alpha(0.5f - 0.14f * (int)wear));
+        Overhang(-60, 84, BaseArt.Deck + 14, 44);
+    }
+
+    /// <summary>The slab over the gun room. The Kodriks' has the hatch that their battery rises from.</summary>
+    public void GunRoof(Hue hue)
+    {
         if (kodrik)
             Plates(Wall(-52, 62, BaseArt.Deck - 12, BaseArt.Deck + 2, 6), Palette.Iron.Highlight, 16);
-        Block(GalleryLeft - 16, BaseArt.Deck, 184, 19, hue, 4);
+        Block(-74, BaseArt.Deck, 184, 19, hue, 4);
     }
 
     /// <summary>A stack that narrows by half a bag at each end with every row.</summary>

@@ -15,19 +15,14 @@ sealed class BaseWrecker(Ink ink, BaseWear wear, bool kodrik, BaseScars scars)
 
     Hue Fire => kodrik ? "#ff7a2e" : "#3fd6d0";
 
-    /// <summary>The smoke, the fire and the bare rafters that rise from behind the broken walls.</summary>
+    /// <summary>The firelight and the bare rafters behind the broken walls. The game adds the flames and the smoke.</summary>
     public void Blaze()
     {
         if (!Ruined)
             return;
-        Spot[] line = scars.Collapse;
-        for (int i = 0; i + 2 < line.Length; i++)
+        foreach (Spot at in scars.RoofFires)
         {
-            Spot at = line[i].Towards(line[i + 1], 0.6f);
-            for (int puff = 4; puff > 0; puff--)
-                KodrikMarks.Puff(ink, at + (puff * 7 + Jitter(12), -14 - puff * 29), 15 + puff * 4, KodrikMarks.Soot, 0.95f - puff * 0.17f);
-            Flame(at + (0, 16), 1.3f + Jitter(0.25f));
-            Flame(at + (-24, 18), 0.85f);
+            ink.Glow(at.X, at.Y - 12, 84, Fire.Alpha(0.6f));
             foreach (int side in (int[])[-1, 1])
             {
                 using (ink.At(at + (side * 20, 26), side * 14 + Jitter(16)))
@@ -66,8 +61,8 @@ sealed class BaseWrecker(Ink ink, BaseWear wear, bool kodrik, BaseScars scars)
             return;
         if (Ruined)
         {
-            Flame(scars.Holes[0] + (0, 24), 0.85f);
-            Flame((-92, -22), 0.9f);
+            foreach (Spot at in scars.WallFires)
+                ink.Glow(at.X, at.Y, 56, Fire.Alpha(0.55f));
             Heap(-165, 4);
             Heap(-62, 3);
         }
@@ -124,18 +119,6 @@ sealed class BaseWrecker(Ink ink, BaseWear wear, bool kodrik, BaseScars scars)
             KodrikGear.Rod(ink, Form.Polyline(at + (-radius, Jitter(radius)), at + (radius, Jitter(radius))), Palette.Walnut, 6);
         }
         ink.Outline(hole);
-    }
-
-    void Flame(Spot at, float size)
-    {
-        Form tongue = "M0,0 C-26,0 -26,-24 -17,-38 L-11,-28 Q-13,-50 3,-68 Q3,-46 12,-36 L17,-46 C27,-24 25,0 0,0Z";
-        using Ink.Scope place = ink.At(at, Jitter(8), size);
-        ink.Glow(0, -24, 58, Fire.Alpha(0.55f));
-        ink.Fill(tongue, Fire);
-        using (ink.At(0, -1, 0, -0.68f, 0.68f))
-            ink.Fill(tongue, kodrik ? KodrikMarks.Spark : Palette.Cyan);
-        using (ink.At(0, -2, 0, 0.36f))
-            ink.Fill(tongue, "#fffbe8");
     }
 
     void Heap(float x, int rows)

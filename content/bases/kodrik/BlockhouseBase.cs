@@ -11,7 +11,8 @@ sealed class BlockhouseBase() : BaseArt(2, kodrik: true, "4_7")
     protected override Spot Mast => (-166, -528);
 
     protected override BaseScars Scars => new(
-        [(-112, -398), (-214, -440), (104, -60)], [(-112, -182), (-28, -56), (-190, -92)], [(-240, -226), (-184, -290), (-132, -222), (-86, -256), (-58, -290)]);
+        [(-112, -410), (-226, -424), (104, -60)], [(-112, -182), (-28, -56), (-190, -92)],
+        [(-240, -226), (-184, -290), (-132, -222), (-86, -256), (-58, -290)]);
 
     protected override void Build(BaseMason mason)
     {
@@ -21,8 +22,7 @@ sealed class BlockhouseBase() : BaseArt(2, kodrik: true, "4_7")
         mason.Concrete("M-64,3 V-106 H90 L106,-40 V3Z", Cement);
         mason.Hatch(-8, 48, 80, Palette.Teal);
         mason.Slit(42, -82, 44, 10);
-        mason.Gallery(Cement, Palette.Teal);
-        mason.Bunting((-70, Deck + 8), (106, Deck + 8));
+        LoadingBay(mason);
     }
 
     protected override void Furnish(BaseMason mason)
@@ -56,5 +56,20 @@ sealed class BlockhouseBase() : BaseArt(2, kodrik: true, "4_7")
         mason.Slit(-204, -98, 46, 11);
         mason.Pipe(KodrikGear.Copper, 8, (-82, -224), (-82, -92), (-128, -92), (-128, -50));
         mason.Gauge(-104, -92, 11);
+    }
+
+    /// <summary>The depot's loading bay: a brick arch with a keystone, under a shop's awning.</summary>
+    static void LoadingBay(BaseMason mason)
+    {
+        Form arch = "M-50,-110 V-180 C-50,-250 76,-250 76,-180 V-110Z";
+        mason.Stone(GunRoom, Brick.Shade.Shade.Shade, 11);
+        mason.LightGunRoom();
+        mason.Stone(Wall(-64, 92, Deck, GalleryFloor) - arch, Brick, 11);
+        mason.Beam("M-52,-118 V-180 C-52,-252 78,-252 78,-180 V-118", Cement, 7);
+        mason.Cornice(-70, 104, GalleryFloor, Cement);
+        mason.GunRoof(Cement);
+        mason.Mass("M2,-246 H24 L20,-222 H6Z", Cement.Highlight, outline: 2.4f);
+        mason.Mass("M58,-236 H100 L124,-206 q-6,10 -12,0 q-6,10 -12,0 q-6,10 -12,0 q-6,10 -12,0Z", Palette.Cream,
+            () => mason.Ink.Line("M62,-238 L83,-200 M84,-238 L107,-200", Palette.Teal, 10), 2.4f);
     }
 }

@@ -6,12 +6,13 @@ namespace Quellmark.Content.Bases;
 /// <summary>A dugout under a turf mound, with sandbags, a wireless mast and the washing out.</summary>
 sealed class BunkerBase() : BaseArt(2, kodrik: true, "1_3")
 {
-    static readonly Hue Earth = "#8a6144", Log = "#a06a3c", Cement = "#b4ae9c", Turf = "#6fa04a";
+    static readonly Hue Earth = "#8a6144", Log = "#a06a3c", Turf = "#6fa04a";
 
     protected override Spot Mast => (-168, -452);
 
     protected override BaseScars Scars => new(
-        [(-136, -250), (-202, -300), (104, -74)], [(-110, -178), (-20, -60), (-190, -150)], [(-240, -196), (-186, -232), (-130, -206), (-84, -240), (-78, -300)]);
+        [(108, -246), (-232, -218), (104, -74)], [(-110, -178), (-20, -60), (-190, -150)],
+        [(-240, -196), (-186, -232), (-130, -206), (-84, -240), (-78, -300)]);
 
     protected override void Build(BaseMason mason)
     {
@@ -21,15 +22,11 @@ sealed class BunkerBase() : BaseArt(2, kodrik: true, "1_3")
         mason.Pipe(Palette.Iron, 11, (-104, -220), (-104, -288));
         mason.Mass("M-120,-290 L-104,-304 L-88,-290Z", Palette.Iron, outline: 2.4f);
         Mound(mason);
-        mason.Concrete(Wall(-62, 92, -106, spread: 10), Cement);
+        for (int log = 0; log < 6; log++)
+            mason.Block(-66, -18 - log * 20, 176 - log * 2, 21, log % 2 == 0 ? Log : Earth, 10);
         mason.Slit(22, -84, 54, 11);
         mason.Roundel(-22, -68, 19);
-        mason.Gallery(Log, Log);
-        for (int end = 0; end < 9; end++)
-        {
-            KodrikGear.Knob(mason.Ink, -64 + end * 20.5f, Deck + 10, 10, "#e3be84");
-            mason.Ink.Crease(Form.Circle(-64 + end * 20.5f, Deck + 10, 4.5f), 1.2f);
-        }
+        Dugout(mason);
         mason.Ivy(KodrikGear.Olive, (-96, -236), (-66, -226), (-70, -180), (-62, -150));
     }
 
@@ -56,5 +53,26 @@ sealed class BunkerBase() : BaseArt(2, kodrik: true, "1_3")
         mason.Beam("M-212,0 V-56 C-212,-150 -72,-150 -72,-56 V0", Log, 8);
         mason.Hatch(-128, 50, 86, Palette.Teal);
         mason.Lantern(-182, -78);
+    }
+
+    /// <summary>A roof of logs on crooked props, hung with a net full of leaves.</summary>
+    static void Dugout(BaseMason mason)
+    {
+        mason.Planks(GunRoom, "#5c3c32", 20);
+        mason.LightGunRoom();
+        mason.Beam("M-58,-118 L-62,-240 M80,-118 Q76,-180 92,-240 M81,-196 L56,-240", Log, 10);
+        mason.GunRoof(Log);
+        for (int end = 0; end < 9; end++)
+        {
+            KodrikGear.Knob(mason.Ink, -64 + end * 20.5f, Deck + 10, 10, "#e3be84");
+            mason.Ink.Crease(Form.Circle(-64 + end * 20.5f, Deck + 10, 4.5f), 1.2f);
+        }
+        Form net = "M-4,-240 H112 Q120,-214 108,-196 Q96,-218 74,-208 Q52,-228 30,-218 Q10,-224 -4,-240Z";
+        mason.Mass(net, KodrikGear.Olive, () =>
+        {
+            KodrikGear.Stripes(mason.Ink, KodrikGear.Khaki, 1.2f, 9, 45);
+            KodrikGear.Stripes(mason.Ink, KodrikGear.Khaki, 1.2f, 9, -45);
+        }, 2.4f);
+        mason.Ivy(Turf, (0, -240), (40, -230), (80, -234), (108, -222));
     }
 }

@@ -22,7 +22,7 @@ sealed class FortressBase() : BaseArt(2, kodrik: true, "8_10")
         mason.Plates("M-64,3 V-106 H92 Q104,-50 112,3Z", Armour, 36);
         mason.Hatch(-16, 48, 80, Palette.Brass);
         mason.Roundel(58, -64, 27);
-        mason.Gallery(Palette.Brass, Armour);
+        Casemate(mason);
         KodrikGear.Rivets(mason.Ink, Palette.Brass, [.. Enumerable.Range(0, 12).Select(rivet => new Spot(-64 + rivet * 15, Deck + 10))]);
     }
 
@@ -69,5 +69,19 @@ sealed class FortressBase() : BaseArt(2, kodrik: true, "8_10")
         mason.Pipe(KodrikGear.Copper, 9, (-84, -20), (-84, -136), (-66, -136));
         mason.Gauge(-84, -112, 11);
         mason.Slit(-176, -62, 56, 10);
+    }
+
+    /// <summary>A bulging turret with one great brass-rimmed port.</summary>
+    static void Casemate(BaseMason mason)
+    {
+        Form port = Form.Box(-48, -226, 138, 112, 34);
+        mason.Plates(GunRoom + port, "#2f4a58", 30);
+        mason.LightGunRoom();
+        mason.Pipe(KodrikGear.Copper, 6, (-54, -214), (52, -214), (52, -116));
+        mason.Gauge(52, -200, 10);
+        mason.Plates((Form)"M-66,-104 V-240 H92 Q128,-172 96,-104Z" - port, Upper, 34);
+        mason.Beam(port, Palette.Brass, 6);
+        mason.Block(-70, GalleryFloor, 176, 14, Palette.Brass, 7);
+        mason.GunRoof(Palette.Brass);
     }
 }

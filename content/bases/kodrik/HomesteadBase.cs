@@ -11,7 +11,8 @@ sealed class HomesteadBase() : BaseArt(1, kodrik: true, "1_3")
     protected override Spot Mast => (-128, -452);
 
     protected override BaseScars Scars => new(
-        [(-66, -338), (-196, -330), (108, -200)], [(-150, -268), (-52, -156), (-178, -64)], [(-240, -216), (-170, -258), (-112, -222), (-48, -262), (-40, -300)]);
+        [(-54, -312), (-222, -296), (108, -200)], [(-150, -268), (-52, -156), (-178, -64)],
+        [(-240, -216), (-170, -258), (-112, -222), (-48, -262), (-40, -300)]);
 
     protected override void Build(BaseMason mason)
     {

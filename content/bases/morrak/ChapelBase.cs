@@ -11,7 +11,8 @@ sealed class ChapelBase() : BaseArt(1, kodrik: false, "4_7")
     protected override Spot Mast => (-62, -468);
 
     protected override BaseScars Scars => new(
-        [(-28, -322), (-140, -392), (100, -170)], [(-176, -190), (-30, -92), (64, -150)], [(-240, -300), (-176, -326), (-120, -232), (-56, -268), (8, -232)]);
+        [(-28, -322), (-232, -300), (100, -170)], [(-176, -190), (-30, -92), (64, -150)],
+        [(-240, -300), (-176, -326), (-120, -232), (-56, -268), (8, -232)]);
 
     protected override void Build(BaseMason mason)
     {

@@ -11,7 +11,8 @@ sealed class CoilWorksBase() : BaseArt(2, kodrik: false, "1_3")
     protected override Spot Mast => (-202, -452);
 
     protected override BaseScars Scars => new(
-        [(-146, -262), (-222, -318), (102, -66)], [(-112, -164), (-24, -56), (-190, -84)], [(-240, -196), (-186, -226), (-134, -188), (-88, -232), (-56, -292)]);
+        [(-146, -262), (-230, -318), (102, -66)], [(-112, -164), (-24, -56), (-190, -84)],
+        [(-240, -196), (-186, -226), (-134, -188), (-88, -232), (-56, -292)]);
 
     protected override void Build(BaseMason mason)
     {
@@ -22,9 +23,8 @@ sealed class CoilWorksBase() : BaseArt(2, kodrik: false, "1_3")
         mason.Corrugated(Wall(-62, 94, -106, spread: 6), Sheet);
         mason.Hatch(-14, 46, 78, MorrakHues.Wine);
         mason.Roundel(58, -66, 21);
-        mason.Gallery(MorrakHues.Plate, Palette.Iron);
-        mason.Railings(-66, 104, Deck, 26);
-        mason.Beam("M-96,-330 Q-70,-270 -30,-276", MorrakHues.Rubber, 3);
+        Gantry(mason);
+        mason.Beam("M-96,-330 Q-70,-280 -34,-292 Q-4,-270 24,-282 Q52,-258 82,-272", MorrakHues.Rubber, 3);
     }
 
     protected override void Furnish(BaseMason mason)
@@ -47,5 +47,22 @@ sealed class CoilWorksBase() : BaseArt(2, kodrik: false, "1_3")
         mason.Pipe(KodrikGear.Copper, 8, (-96, -92), (-96, -168), (-66, -168));
         mason.Pipe(KodrikGear.Copper, 8, (Back, -70), (-142, -70));
         mason.Gauge(-166, -70, 11);
+    }
+
+    /// <summary>An open stage of girders under a sloping tin roof, which carries the coil's cable.</summary>
+    static void Gantry(BaseMason mason)
+    {
+        mason.Beam("M-56,-118 L76,-228 M-56,-238 L76,-118", Palette.Iron, 4);
+        mason.Lattice(-54, -244, GalleryFloor, 7, 7, MorrakHues.Plate);
+        mason.Lattice(80, -232, GalleryFloor, 7, 7, MorrakHues.Plate);
+        mason.Lantern(36, -212);
+        foreach (var (x, foot) in ((float, float)[])[(-34, -262), (24, -252), (82, -242)])
+        {
+            for (int disc = 0; disc < 4; disc++)
+                mason.Block(x - 10 + disc, foot - 8 - disc * 8, 20 - disc * 2, 8, Palette.Bone, 4);
+        }
+        mason.Corrugated("M-72,-272 L104,-242 L114,-222 L-72,-238Z", Sheet);
+        mason.Overhang(-58, 92, GalleryFloor + 12);
+        mason.Chevrons(-70, 104, GalleryFloor, 13, Palette.Crimson);
     }
 }

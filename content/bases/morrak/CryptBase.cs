@@ -11,7 +11,8 @@ sealed class CryptBase() : BaseArt(1, kodrik: false, "1_3")
     protected override Spot Mast => (-98, -440);
 
     protected override BaseScars Scars => new(
-        [(-40, -262), (-140, -318), (96, -150)], [(-156, -130), (-30, -96), (56, -70)], [(-240, -236), (-168, -186), (-110, -236), (-44, -180), (6, -216)]);
+        [(-40, -262), (-232, -250), (96, -150)], [(-156, -130), (-30, -96), (56, -70)],
+        [(-240, -236), (-168, -186), (-110, -236), (-44, -180), (6, -216)]);
 
     protected override void Build(BaseMason mason)
     {

@@ -11,7 +11,8 @@ sealed class GasFoundryBase() : BaseArt(2, kodrik: false, "4_7")
     protected override Spot Mast => (-142, -524);
 
     protected override BaseScars Scars => new(
-        [(-96, -366), (-226, -400), (104, -70)], [(-184, -118), (-26, -58), (-112, -210)], [(-240, -264), (-190, -300), (-136, -236), (-86, -272), (120, -280)]);
+        [(-80, -330), (-234, -400), (104, -70)], [(-184, -118), (-26, -58), (-112, -210)],
+        [(-240, -264), (-190, -300), (-136, -236), (-86, -272), (120, -280)]);
 
     protected override void Build(BaseMason mason)
     {
@@ -28,7 +29,7 @@ sealed class GasFoundryBase() : BaseArt(2, kodrik: false, "4_7")
         mason.Plates(Wall(-62, 94, -106, spread: 8), Iron, 36);
         mason.Hatch(-14, 46, 78, MorrakHues.Wine);
         mason.Vat(36, -88, 44, 72);
-        mason.Gallery(MorrakHues.Plate, Iron);
+        Boiler(mason);
     }
 
     protected override void Furnish(BaseMason mason)
@@ -49,5 +50,18 @@ sealed class GasFoundryBase() : BaseArt(2, kodrik: false, "4_7")
         mason.Skull(-146, -232, 2.1f);
         mason.Beam("M-198,-284 H-86", MorrakHues.Plate, 5);
         mason.Ladder(-214, -340, -166, MorrakHues.Plate);
+    }
+
+    /// <summary>The open end of a copper boiler, green with fumes inside.</summary>
+    static void Boiler(BaseMason mason)
+    {
+        Form mouth = Form.Circle(14, -166, 72) & Wall(-70, 100, Deck, GalleryFloor);
+        mason.Ink.Gradient(mouth, MorrakHues.Hollow, "#2c5c48", "#5c9a48");
+        mason.LightGunRoom(MorrakHues.Gas);
+        mason.Plates((Form)"M-66,-112 V-216 Q-66,-254 -28,-254 H64 Q102,-254 102,-216 V-112Z" - mouth, KodrikGear.Copper, 36);
+        mason.Beam(mouth, MorrakHues.Plate, 8);
+        KodrikGear.Rivets(mason.Ink, MorrakHues.Plate,
+            [.. Enumerable.Range(0, 13).Select(rivet => new Spot(14, -166) + Spot.Polar(72, 150 + rivet * 20))]);
+        mason.Cornice(-70, 106, GalleryFloor, MorrakHues.Plate);
     }
 }

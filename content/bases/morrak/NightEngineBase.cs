@@ -11,7 +11,7 @@ sealed class NightEngineBase() : BaseArt(2, kodrik: false, "8_10")
     protected override Spot Mast => (16, -474);
 
     protected override BaseScars Scars => new(
-        [(-150, -372), (52, -352), (106, -84)], [(-176, -222), (-104, -128), (-124, -316), (10, -84)],
+        [(-212, -440), (52, -352), (106, -84)], [(-176, -222), (-104, -128), (-124, -316), (10, -84)],
         [(-240, -296), (-186, -336), (-126, -282), (-56, -330), (90, -296)]);
 
     protected override void Build(BaseMason mason)
@@ -21,9 +21,7 @@ sealed class NightEngineBase() : BaseArt(2, kodrik: false, "8_10")
         mason.Wheel(-196, -300, 56, KodrikGear.Copper, 14);
         Head(mason);
         Body(mason);
-        mason.Gallery(Face, Iron);
-        for (int fang = 0; fang < 8; fang++)
-            mason.Mass(Form.Polygon((-9, 0), (9, 0), (0, fang % 7 == 0 ? 40 : 17)).Moved(-52 + fang * 21.5f, Deck + 18), Palette.Bone, outline: 2.4f);
+        Jaws(mason);
         Tracks(mason);
     }
 
@@ -66,7 +64,7 @@ sealed class NightEngineBase() : BaseArt(2, kodrik: false, "8_10")
         mason.Gauge(-92, -120, 9);
         mason.Plates(Wall(-62, 96, -106, -50), Iron, 28);
         for (int vent = 0; vent < 6; vent++)
-            mason.Pane(Form.Box(-42 + vent * 21, -94, 10, 24, 4), light: Ember);
+            mason.Pane(Form.Box(-42 + vent * 21, -88, 10, 18, 4), light: Ember);
     }
 
     static void Tracks(BaseMason mason)
@@ -82,4 +80,25 @@ sealed class NightEngineBase() : BaseArt(2, kodrik: false, "8_10")
             mason.Block(x, -3, 9, 8, Palette.Steel);
         }
     }
+
+    /// <summary>The flame-thrower stands on the tongue.</summary>
+    static void Jaws(BaseMason mason)
+    {
+        mason.Mass("M-62,-240 H96 Q62,-180 92,-112 H-62Z", MorrakHues.Wine, () =>
+        {
+            for (int rib = 3; rib > 0; rib--)
+                mason.Ink.Fill(Form.Oval(-40, -172, rib * 36, 30 + rib * 20), MorrakHues.Hollow.Alpha(0.3f));
+        });
+        mason.LightGunRoom(Ember);
+        mason.Mass("M-60,-118 H84 Q112,-120 118,-100 Q96,-100 84,-106 H-60Z", Ember);
+        mason.Plates("M-78,-240 H-52 Q-66,-170 -46,-108 H104 Q104,-92 88,-92 H-56 Q-92,-130 -78,-240Z", Face, 30);
+        mason.GunRoof(Face);
+        for (int fang = 0; fang < 8; fang++)
+            Tooth(mason, (-52 + fang * 21.5f, Deck + 18), fang % 7 == 0 ? 40 : 17);
+        foreach (float x in (float[])[-36, 66, 90])
+            Tooth(mason, (x, -106), -24);
+    }
+
+    static void Tooth(BaseMason mason, Spot root, float length) =>
+        mason.Mass(Form.Polygon((-9, 0), (9, 0), (0, length)).Moved(root.X, root.Y), Palette.Bone, outline: 2.4f);
 }

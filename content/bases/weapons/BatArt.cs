@@ -7,14 +7,18 @@ static class BatArt
 {
     const int UnfoldingFrames = 9;
 
-    static readonly SKRect Bounds = new(-125, -110, 125, 80);
+    static readonly SKRect Bounds = new(-150, -170, 125, 80);
+
+    // The game holds it at its victim's chest. Drawn up here, it worries the back of the hat and leaves the face in view.
+    static readonly Spot Aloft = (-50, -80);
+
     static readonly Hue Fur = "#7a66b4", Wing = "#4a3880";
 
     public static void Bake(Batch batch)
     {
         batch.Sequence("bat/roost", 4, Bounds, (ink, frame) => Wrapped(ink, frame % 2 * 0.035f, frame == 3 ? Mood.Aim : Mood.Blink));
         batch.Sequence("bat/unfold", UnfoldingFrames, Bounds, Unfold);
-        float[] beats = [-34, -8, 34, 12];
+        float[] beats = [-40, -16, 18, -2];
         batch.Sequence("bat/fly", beats.Length, Bounds, (ink, frame) => Flying(ink, 1, beats[frame], frame % 2 == 0 ? Mood.Shout : Mood.Fierce));
     }
 
@@ -46,7 +50,8 @@ static class BatArt
 
     static void Flying(Ink ink, float spread, float beat, Mood mood)
     {
-        using Ink.Scope bobbing = ink.At(0, -beat * 0.14f, -8);
+        float risen = spread.Between(0.4f, 1);
+        using Ink.Scope bobbing = ink.At(Aloft * risen + (0, -beat * 0.14f), -12, 1 - 0.22f * risen);
         foreach (int side in (int[])[1, -1])
         {
             using Ink.Scope shoulder = ink.At(side * 9, -2, side * beat, side * spread, 1);

@@ -25,11 +25,13 @@ static class BaseTemplates
         var facing = new Vector2(players ? 1 : -1, 1);
         int layer = (int)(players ? Layers.KODRIK_BASE : Layers.MORRAK_BASE);
         Sprite[] flag = Resources.Sequence($"{BundleOf(side)}/flag");
+        Sprite[] looks = Resources.Sequence($"{BundleOf(side)}/look");
+        var building = new SpriteRenderer { SortingOrder = SortingOrders.Base };
         return new SceneObject("Base", Root * facing) { Layer = layer }.With(
             new AudioSource(),
             new Base
             {
-                AnimBaseSprites = Resources.Sequence($"{BundleOf(side)}/look"),
+                AnimBaseSprites = looks,
                 AnimFlagSprites = flag,
                 KODRIK = oldWar ? WeaponTemplates.Cannon : WeaponTemplates.MachineGun,
                 MORRAK = oldWar ? WeaponTemplates.Bat : WeaponTemplates.FlameThrower,
@@ -38,7 +40,8 @@ static class BaseTemplates
                 clipBlow = Resources.Sound("sound/battle/base_fall"),
             },
             new SceneObject("base").With(
-                new SpriteRenderer { SortingOrder = SortingOrders.Base },
+                building,
+                RuinFires.Of(BundleOf(side), players, building, looks[^1]),
                 new SceneObject("flag").With(new SpriteRenderer { Sprite = flag[0], SortingOrder = SortingOrders.Base + 1 }),
                 new SceneObject("character", (!oldWar ? Gallery : players ? Deck : BatsRest) * facing),
                 new SceneObject("artillery", Roof * facing)),
