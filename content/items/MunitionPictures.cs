@@ -19,7 +19,7 @@ sealed class MunitionPictures : Recipe
         batch.Picture("morrak_bullet", BulletBounds, ink => Bullet(ink, "M-11 -4 L0 -4.5 L14 0 L0 4.5 L-11 4 L-7 0Z", "#c9fff6", "#4fd8e0"));
         batch.Picture("ember", new(-8, -8, 8, 8), ink => ink.Fill(Form.Star(0, 0, 4, 7, 3), Palette.White));
         batch.Sequence("kodrik_mine", Blink.Length, MineBounds, (ink, frame) => CarrotMine(ink, Blink[frame]));
-        batch.Sequence("morrak_mine", Blink.Length, MineBounds, (ink, frame) => ThornMine(ink, Blink[frame]));
+        batch.Sequence("morrak_mine", Blink.Length, MineBounds, (ink, frame) => BuriedThornMine(ink, Blink[frame]));
         batch.Sequence("sight", SightFrames, new(-60, -60, 60, 84), (ink, frame) => Sight(ink, frame / (float)SightFrames));
     }
 
@@ -52,18 +52,9 @@ sealed class MunitionPictures : Recipe
         Mound(ink);
     }
 
-    static void ThornMine(Ink ink, float light)
+    static void BuriedThornMine(Ink ink, float light)
     {
-        foreach (int lean in (int[])[-62, -30, 30, 62])
-        {
-            using (ink.At(0, 2, lean))
-                ink.Solid("M-5 -20 L0 -40 L5 -20Z", Palette.Bone, outline: 2.2f, depth: 2);
-        }
-        ink.Solid("M-28 3 Q-26 -23 0 -24 Q26 -23 28 3Z", Palette.Iron, pattern: () =>
-        {
-            ink.Fill(Form.Box(-30, -8, 60, 5), Palette.Crimson);
-            ink.Line("M-15 -17 L-7 -13 M15 -17 L7 -13", Palette.Violet.Mix(Palette.Cyan, 0.3f + 0.7f * light), 3);
-        });
+        ThornMine.Draw(ink, light);
         Lamp(ink, -28, Palette.Cyan, light);
         Mound(ink);
     }

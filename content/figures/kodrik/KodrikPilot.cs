@@ -25,6 +25,17 @@ sealed class KodrikPilot(int campaign) : Kodrik("pilot", new()
 
     protected override float ShadowRadius => 0;
 
+    protected override (Spot, float) Framing => ((20, -18), 0.72f);
+
+    /// <summary>Head and shoulders like every other portrait, before the empty machine.</summary>
+    public void DrawPortraitWith(Ink ink, Figure aircraft, Spot at, float scale)
+    {
+        using (ink.Inside(Form.Box(-50, -50, 100, 100)))
+        using (ink.At(at, -10, scale))
+            aircraft.Draw(ink, aircraft.Rest with { C = 1 });
+        DrawPortrait(ink);
+    }
+
     protected override void Legs(Ink ink, Pose pose)
     {
     }

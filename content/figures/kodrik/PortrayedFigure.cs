@@ -10,7 +10,7 @@ abstract class PortrayedFigure(string settingName) : Figure(settingName)
     protected virtual (Spot Offset, float Scale) Framing => ((2, -4), 0.82f);
 
     /// <summary>Draws head and shoulders into a box of 100 by 100 around the origin.</summary>
-    public void DrawPortrait(Ink ink)
+    public virtual void DrawPortrait(Ink ink)
     {
         Spot middle = HeadOf(Sitting) + Framing.Offset;
         using (ink.Inside(Form.Box(-50, -50, 100, 100)))

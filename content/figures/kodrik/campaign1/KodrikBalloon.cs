@@ -14,7 +14,7 @@ sealed class KodrikBalloon() : PortrayedFigure("KC1_Fly")
 
     readonly KodrikPilot pilot = new(1);
 
-    // Prop is the turn of the propeller in radians, A pulls the lever and opens the tongs, B shows the barrel.
+    // Prop is the turn of the propeller in radians, A pulls the lever and opens the tongs, B shows the barrel, C empties the seat.
     public override Pose Rest => pilot.Rest;
 
     public override IEnumerable<(string, Pose[])> Sequences =>
@@ -27,7 +27,7 @@ sealed class KodrikBalloon() : PortrayedFigure("KC1_Fly")
 
     protected override SKRect Bounds => new(-140, -175, 125, 100);
 
-    protected override (Spot, float) Framing => ((-4, -22), 0.72f);
+    public override void DrawPortrait(Ink ink) => pilot.DrawPortraitWith(ink, this, (20, 14), 0.35f);
 
     public override Spot HeadOf(Pose pose) => Seat + pilot.HeadOf(pose) * PilotScale;
 
@@ -39,8 +39,11 @@ sealed class KodrikBalloon() : PortrayedFigure("KC1_Fly")
             Rod(ink, rope, Straw, 1.5f);
         using (ink.At(0, -112 + 1.5f * pose.Sway))
             Envelope(ink, pose);
-        using (ink.At(Seat.X, Seat.Y, 0, PilotScale))
-            pilot.Draw(ink, pose with { A = 0, B = 0 });
+        if (pose.C == 0)
+        {
+            using (ink.At(Seat, 0, PilotScale))
+                pilot.Draw(ink, pose with { A = 0, B = 0 });
+        }
         Tongs(ink, pose.A);
         if (pose.B > 0)
         {

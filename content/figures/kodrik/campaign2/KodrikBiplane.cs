@@ -12,7 +12,7 @@ sealed class KodrikBiplane() : PortrayedFigure("KC2_Plane")
 
     readonly KodrikPilot pilot = new(2);
 
-    // Prop is the turn of the propeller in radians; B is above 0 when it burns, and is then the age of the smoke.
+    // Prop is the turn of the propeller in radians; B is above 0 when it burns, and is then the age of the smoke; C empties the seat.
     public override Pose Rest => pilot.Rest;
 
     public override IEnumerable<(string, Pose[])> Sequences =>
@@ -26,7 +26,7 @@ sealed class KodrikBiplane() : PortrayedFigure("KC2_Plane")
 
     protected override SKRect Bounds => new(-150, -150, 130, 80);
 
-    protected override (Spot, float) Framing => ((44, 20), 0.57f);
+    public override void DrawPortrait(Ink ink) => pilot.DrawPortraitWith(ink, this, (7, -20), 0.36f);
 
     public override Spot HeadOf(Pose pose) => Seat + pilot.HeadOf(pose) * PilotScale;
 
@@ -54,8 +54,11 @@ sealed class KodrikBiplane() : PortrayedFigure("KC2_Plane")
         Rod(ink, "M-8,24 V42 M16,24 V40", Palette.Iron.Highlight, 3);
         Knob(ink, 60, 48, 13, "#3d3048");
         Knob(ink, 60, 48, 6.5f, Palette.Cream);
-        using (ink.At(Seat.X, Seat.Y, 0, PilotScale))
-            pilot.Draw(ink, pose with { Shift = default });
+        if (pose.C == 0)
+        {
+            using (ink.At(Seat, 0, PilotScale))
+                pilot.Draw(ink, pose with { Shift = default });
+        }
         Fuselage(ink);
         Rod(ink, "M18,-54 L10,18 M60,-56 L50,18", Palette.Timber, 3.5f);
         ink.Line("M18,-54 L50,18 M60,-56 L10,18", Palette.Cream.Alpha(0.8f), 1);

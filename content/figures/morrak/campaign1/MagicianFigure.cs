@@ -1,12 +1,13 @@
 namespace Quellmark.Content.Figures;
 
 /// <summary>
-/// An ancient who floats under a crooked hat, and vanishes into it. A is the strength of his spell, C the turn of its runes.
+/// An ancient who floats under a mitre horned like the moon, and vanishes into it.
+/// A is the strength of his spell, C the turn of its runes.
 /// </summary>
 sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12, -106), (12, -106), (10, -128), 20, 22))
 {
     const int LoopFrames = 8;
-    static readonly Hue Robe = "#3f4fb0", Lining = "#a02a62", Beard = "#e6e8fb";
+    static readonly Hue Robe = "#b82c54", Lining = "#352a5e", Beard = "#8ff0e6";
     static readonly Spot HatPlace = (-1, -18);
 
     public override Pose Rest { get; } = new() { NearHand = (-22, -68), FarHand = (50, -92), Prop = 5 };
@@ -78,18 +79,19 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
         ink.Lit(robe, Robe, () =>
         {
             ink.Flat(body.Cloth("M6,-116 L20,-116 L30,-30 L8,-20 Q14,-70 6,-116Z", -80), Lining, 1.8f);
-            ink.Fill(body.Cloth(Form.Star(-20, -58, 4, 7, 2.4f) + Form.Star(-2, -44, 4, 5, 1.8f) + Form.Star(-24, -34, 4, 4.5f, 1.6f),
-                -80), Palette.Bone);
+            ink.Line(body.Cloth("M-48,-40 L-36,-50 L-28,-36 L-18,-50 L-8,-36 L2,-50 L10,-41", -80), Palette.Bone, 4.5f);
         });
+        using (body.Trunk(ink))
+            ink.Lit("M-8,-104 L-44,-112 L-34,-122 L-54,-144 L-32,-140 L-36,-164 L-6,-130Z", Lining, outline: 2.6f);
     }
 
     protected override void PaintHead(Ink ink, Pose pose)
     {
         using (ink.At(0, 0, 0, 0.88f))
             MorrakFace.Draw(ink, pose, MorrakHues.Skin, ears: 0);
-        Form beard = "M-16,4 Q-4,14 6,10 Q16,8 26,11 C30,30 20,46 24,66 Q12,58 10,46 L4,54 C-2,38 -14,28 -16,4Z";
+        Form beard = "M0,20 Q14,28 26,18 C30,34 18,44 28,64 Q12,58 12,44 L4,52 C6,38 -2,32 0,20Z";
         ink.Lit(beard.Warped(point => point + (-pose.Sway * Math.Max(0, point.Y - 14) * 0.16f, 0)), Beard,
-            () => ink.Crease("M2,22 L6,38 M16,26 L16,44", 1.4f), 2.6f);
+            () => ink.Crease("M8,30 L8,40 M18,30 L17,44", 1.4f), 2.6f);
         ink.Flat(pose.Mood == Mood.Calm ? "M6,17 Q14,14 21,17 Q14,19 6,17Z" : Form.Oval(14, 19, 6, 6), "#4a1030", 1.6f);
         using (ink.At(-16, 0, -34 - pose.Sway * 8, 0.85f))
             MorrakFace.Ear(ink, MorrakHues.Skin);
@@ -129,14 +131,11 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
 
     static void Hat(Ink ink, float sway)
     {
-        Form cone = "M-22,-2 Q-16,-18 -14,-32 L-30,-34 L-42,-22 Q-42,-42 -30,-48 L-2,-50 Q10,-28 22,-2Z";
-        ink.Lit(cone.Warped(point => point + (0, point.X < -25 ? -sway * 4 : 0)), Robe, () =>
-        {
-            ink.Flat("M-26,-14 Q0,-8 24,-14 L26,0 L-26,0Z", Lining, 1.8f);
-            ink.Fill(Form.Circle(0, -27, 7) - Form.Circle(3, -29, 6), Palette.Bone);
-        });
-        ink.Lamp((-42, -18 - sway * 4), 3.5f, Palette.Cyan, 1.6f);
-        ink.Lit("M-48,10 Q-24,-8 0,-6 Q26,-8 46,0 Q24,5 0,4 Q-22,4 -48,10Z", Robe.Shade, outline: 2.6f);
+        ink.Solid(Form.Oval(0, -34, 33, 27) - Form.Oval(0, -47, 28, 25), Palette.Bone, 2.6f);
+        ink.Lit("M-23,4 Q-20,-22 0,-36 Q20,-22 24,0 L10,-3 L4,5 L-4,-2Z", Robe, () =>
+            ink.Flat("M-28,-6 Q0,-16 28,-9 L28,8 L-28,8Z", Lining, 1.8f), 2.6f);
+        ink.Lamp((2, -18), 4.5f, Palette.Cyan, 1.8f);
+        ink.Glint((0, -50 - sway * 2), 8, Palette.Cyan);
     }
 
     /// <summary>The staff, upright around its grip.</summary>

@@ -7,7 +7,7 @@ namespace Quellmark.Content.Figures;
 sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
 {
     const float Speed = 3.07f;
-    static readonly Hue Fur = "#6a6fa8", Mane = "#454680", Pale = "#cfd2f0";
+    static readonly Hue Fur = "#969cd0", Mane = "#4c4890", Pale = "#eef0ff";
     static readonly MorrakBuild Build = new((-38, -62), (14, -66), (26, -68), (48, -102), 30, 31);
 
     public override Pose Rest { get; } = new()

@@ -1,13 +1,16 @@
+using Quellmark.Content.Items;
+
 namespace Quellmark.Content.Figures;
 
 /// <summary>
 /// A creeping heap of night-blue leaves with one telescope eye and a very long rifle, which the wind blows away.
-/// A is the shot, B the spent case's flight, C is 1 while he holds a mine and below 0 while the earth flies.
+/// A is the shot, or says that the rifle is slung; B is the spent case's flight;
+/// C is 1 while he holds a mine and below 0 while the earth flies.
 /// </summary>
 sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -80), (14, -82), (20, -100), 27, 23), "#4a5670", 15)
 {
-    const int BareFrame = 3;
-    static readonly Hue[] Leaves = ["#5670b4", "#8aa0dc", "#42508c", "#b0508c"];
+    const int BareFrame = 3, Slung = -1;
+    static readonly Hue[] Leaves = ["#6684d0", "#a8c0f0", "#4a5ca4", "#d05c9c"];
     static readonly Form Leaf = "M-6,0 Q-9,12 -3,16 L0,26 L4,15 Q9,10 6,0 Q0,-5 -6,0Z";
 
     public override Pose Rest { get; } = new()
@@ -46,15 +49,21 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
 
     Pose[] Mine()
     {
-        Pose low = Kneeling with { Body = (-14, 18), Lean = 8, Head = 14, FarHand = (78, -74), Prop = -58 };
-        Pose dig = low with { Lean = 20, NearHand = (34, -28) };
+        Pose low = Kneeling with { Body = (-12, 16), Lean = 10, Head = 16, NearHand = (44, -26), FarHand = (66, -30), A = Slung };
+        Pose shown = low with { Body = (-8, 4), Lean = -6, Head = -12, NearHand = (48, -58), FarHand = (76, -62), C = 1, Mood = Mood.Grin };
         return
         [
-            Rest.Towards(low, 0.5f), low with { Head = -16, NearHand = (10, -50) }, dig, dig with { NearHand = (6, -26), C = -0.4f },
-            dig with { C = -0.9f },
-            low with { NearHand = (-18, -52) }, low with { NearHand = (24, -62), C = 1, Mood = Mood.Grin },
-            dig with { NearHand = (16, -38), C = 1 },
-            dig with { NearHand = (14, -32) }, low with { NearHand = (14, -52), Head = -6 }, Rest.Towards(low, 0.4f),
+            Rest.Towards(low, 0.5f) with { A = Slung },
+            low with { Lean = 20, NearHand = (72, -24), FarHand = (40, -40), C = -0.25f },
+            low with { Lean = 16, NearHand = (30, -44), FarHand = (80, -24), C = -0.6f },
+            low with { Lean = -6, Head = -14, NearHand = (-24, -56), C = -0.95f },
+            shown with { Lean = -4, NearHand = (30, -46), FarHand = (58, -48) },
+            shown,
+            shown with { NearHand = (50, -66), FarHand = (78, -70), Sway = 0.6f },
+            low with { NearHand = (24, -34), FarHand = (54, -36), C = 1, Mood = Mood.Strain },
+            low with { Lean = 18, Squash = 0.08f, NearHand = (4, -48), FarHand = (34, -50), Mood = Mood.Strain },
+            shown with { C = 0, NearHand = (40, -74), FarHand = (60, -92) },
+            Rest,
         ];
     }
 
@@ -84,6 +93,10 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     {
         using Ink.Scope trunk = body.Trunk(ink);
         ink.Rod("M-24,-96 L-38,-120 L-36,-136 M-38,-120 L-54,-128 M-44,-80 L-64,-96 L-76,-94", Palette.Timber.Shade, 2.4f);
+        if (body.Pose.A != Slung)
+            return;
+        using (ink.At(-30, -104, -118))
+            Rifle(ink);
     }
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
@@ -124,6 +137,13 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     protected override void PaintHeld(Ink ink, MorrakBody body)
     {
         Pose pose = body.Pose;
+        if (pose.A == Slung)
+        {
+            PaintFist(ink, body.FarArm, MorrakHues.Skin.Shade);
+            if (pose.C > 0)
+                HeldMine(ink, body.NearHand.Towards(body.FarHand, 0.5f) + (0, -6));
+            return;
+        }
         using Ink.Scope grip = ink.At(body.FarHand, pose.Prop);
         Rifle(ink);
         MorrakLimbs.Fist(ink, MorrakHues.Skin.Shade);
@@ -135,20 +155,21 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
     }
 
     protected override void PaintInFront(Ink ink, MorrakBody body) =>
-        ink.Scatter((26, -30), 8, 44, 16, -body.Pose.C, 90, _ => ink.Flat(Form.Box(-4, -3, 8, 6, 2), Palette.Timber.Highlight, 1.4f));
+        ink.Scatter((62, -34 + 30 * body.Pose.C), 9, 46, 30, -body.Pose.C, 90, _ => ink.Solid(Form.Box(-7, -5, 14, 10, 4), "#b58a5c", 1.8f));
 
     protected override void PaintArm(Ink ink, Limb arm, Pose pose, bool near)
     {
         ink.Lit(arm.Shape(14, 11, 10), Sided("#9aa4c4", near));
-        if (!near)
-            return;
-        if (pose.C > 0)
-        {
-            using Ink.Scope mine = ink.At(arm.End + (2, 12));
-            ink.Lamp((10, -8), 3, Palette.Crimson, 1.4f);
-            ink.Lit("M-20,6 Q-18,-8 0,-8 Q18,-8 20,6Z", Copper, outline: 2.4f);
-        }
-        PaintFist(ink, arm, MorrakHues.Skin);
+        if (near)
+            PaintFist(ink, arm, MorrakHues.Skin);
+    }
+
+    static void HeldMine(Ink ink, Spot at)
+    {
+        using Ink.Scope place = ink.At(at, 0, 1.1f);
+        ink.Glow(0, -14, 52, Palette.Cyan.Alpha(0.55f));
+        ThornMine.Draw(ink, 1);
+        ink.Lamp((0, -28), 5.5f, Palette.Cyan);
     }
 
     static void Rifle(Ink ink)

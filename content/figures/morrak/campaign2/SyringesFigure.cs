@@ -8,7 +8,10 @@ sealed class SyringesFigure()
     : MorrakSoldier("MC2_Syringes", new((-10, -42), (-14, -106), (20, -108), (26, -124), 22, 27), MorrakHues.Hair, 22)
 {
     const int DrainFrames = 6;
-    static readonly Hue Smock = "#cfe0e0", Tonic = "#d26cff", Glass = "#bfe6f2", Scrubs = "#4fa6a8";
+    static readonly Hue Smock = "#cfe0e0", Tonic = "#d26cff", Glass = "#bfe6f2", Scrubs = "#4fa6a8", Life = "#ff6a5c";
+
+    // High on the shoulders, where it leaves the face of the next in the queue free.
+    static readonly Spot VatShift = (13, -12);
 
     public override Pose Rest { get; } = new()
     {
@@ -24,8 +27,7 @@ sealed class SyringesFigure()
         ("attack", Attack()),
         ("drain_start", [Drawn, Drawn with { Lean = -18, Squash = -0.05f, Prop = -24, Mood = Mood.Grin },
             Plunged with { A = 1, B = 1, Mood = Mood.Shout }, Plunged with { Lean = 14 }, Plunged]),
-        ("drain", Motion.Cycle(DrainFrames, turn => Plunged with { Squash = 0.04f * MathF.Sin(turn), Head = -6 * MathF.Sin(turn),
-            Sway = MathF.Cos(turn), C = (turn + 0.5f) / MathF.Tau })),
+        ("drain", Motion.Cycle(DrainFrames, Heaving)),
         ("capsule", [Plunged with { Squash = 0.1f, Mood = Mood.Strain },
             Plunged with { Squash = -0.07f, Head = -12, Sway = 2, Mood = Mood.Shock }]),
         ("drain_end", Motion.Keys((0, Plunged with { Lean = -2, Mood = Mood.Strain }), (1, Drawn with { Prop = -30, Mood = Mood.Grin }),
@@ -40,6 +42,19 @@ sealed class SyringesFigure()
     };
 
     Pose Plunged => Rest with { Body = (2, 5), Lean = 9, NearHand = (18, -70), FarHand = (34, -88), Prop = 6, Mood = Mood.Grin };
+
+    /// <summary>He throws his whole weight back on the plungers, while the needles stay where they are.</summary>
+    Pose Heaving(float turn)
+    {
+        float pull = (1 - MathF.Cos(turn)) / 2;
+        Spot back = (-12 * pull, -4 * pull);
+        return Plunged with
+        {
+            Body = Plunged.Body + back, NearHand = Plunged.NearHand - back, FarHand = Plunged.FarHand - back,
+            Lean = 12 - 24 * pull, Squash = 0.06f - 0.11f * pull, Head = 6 - 22 * pull, Sway = MathF.Sin(turn),
+            Mood = pull > 0.5f ? Mood.Grin : Mood.Strain, C = (turn + 0.5f) / MathF.Tau,
+        };
+    }
 
     Pose[] Attack()
     {
@@ -88,7 +103,8 @@ sealed class SyringesFigure()
     {
         Pose pose = body.Pose;
         using Ink.Scope trunk = body.Trunk(ink);
-        ink.Solid("M-56,-80 L-42,-80 L-46,-62 L-62,-56 L-66,-68 L-56,-72Z", Copper, 2.4f);
+        ink.Solid("M-54,-96 L-40,-96 L-46,-62 L-62,-56 L-66,-68 L-56,-72Z", Copper, 2.4f);
+        using Ink.Scope shouldered = ink.At(VatShift);
         ink.Glow(-50, -116, 56, Tonic.Alpha(pose.C > 0 ? 0.6f : 0.3f));
         ink.Lit(Form.Box(-72, -156, 46, 76, 18), Glass, () =>
         {
@@ -103,7 +119,7 @@ sealed class SyringesFigure()
         });
         ink.Solid(Form.Box(-62, -163, 26, 11, 3), Gunmetal, 2.4f);
         if (pose.Sway > 1.5f)
-            ink.Billow((-72, -58), 20, 0.4f, Tonic);
+            ink.Billow(new Spot(-72, -58) - VatShift, 20, 0.4f, Tonic);
     }
 
     protected override void PaintTrunk(Ink ink, MorrakBody body)
@@ -145,6 +161,25 @@ sealed class SyringesFigure()
         ink.Solid(Form.Box(-24, -15, 12, 30, 4), Sided(Gunmetal, near), 2.4f);
         if ((near ? pose.A : pose.B) > 0)
             ink.Glint((70, 0), 22, Tonic);
+    }
+
+    /// <summary>While he drains, hearts leave the needles' wound, arch over his head and turn to tonic in the vat.</summary>
+    protected override void PaintInFront(Ink ink, MorrakBody body)
+    {
+        const int Hearts = 4;
+        if (body.Pose.C <= 0)
+            return;
+        Spot wound = (92, -72), crest = (84, -236), vat = body.OnTrunk(VatShift + (-49, -164));
+        ink.Glint(wound, 16 + 8 * body.Pose.Sway, Life);
+        for (int heart = 0; heart < Hearts; heart++)
+        {
+            float way = (heart + body.Pose.C) / Hearts;
+            Hue hue = Life.Mix(Tonic, way * way);
+            Spot at = wound.Towards(crest, way).Towards(crest.Towards(vat, way), way);
+            using Ink.Scope place = ink.At(at, -50 * way, 0.55f + 0.5f * MathF.Sin(way * MathF.PI));
+            ink.Glow(0, 0, 26, hue.Alpha(0.55f));
+            ink.Solid("M0,13 C-24,-2 -10,-20 0,-7 C10,-20 24,-2 0,13Z", hue, 2.4f);
+        }
     }
 
     static void Hose(Ink ink, Spot vat, Spot elbow, float gulp)
