@@ -6,7 +6,7 @@ public sealed class LightningLine : Renderer
     const float FlickerSeconds = 0.05f;
 
     // How far each joint lies beside the straight line, as a share of its length.
-    readonly float[] kinks = new float[17];
+    readonly float[] kinks = new float[33];
     float untilFlicker;
 
     /// <summary>A picture of a piece of the bolt that runs from left to right; only its middle column is used.</summary>
@@ -33,7 +33,7 @@ public sealed class LightningLine : Renderer
             return;
         untilFlicker = FlickerSeconds;
         float swing = Jaggedness;
-        for (int step = kinks.Length / 2; step > 0; step /= 2, swing *= 0.68f)
+        for (int step = kinks.Length / 2; step > 0; step /= 2, swing *= 0.8f)
         {
             for (int i = step; i < kinks.Length - 1; i += 2 * step)
                 kinks[i] = (kinks[i - step] + kinks[i + step]) / 2 + new Interval(-swing, swing).Draw();

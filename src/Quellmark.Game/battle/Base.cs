@@ -73,7 +73,7 @@ public sealed class Base : Component
             return;
         setHP = Math.Max(0, HP - damage);
         camera_control?.ShowFirstHit(Transform.Position);
-        InstanceHealPoints(damage.ToString("G7", CultureInfo.InvariantCulture), Color.Red);
+        InstanceHealPoints(damage.ToString("G7", CultureInfo.InvariantCulture), HealthPointController.Harm);
         if (HP == 0)
         {
             Destroyed = true;

@@ -50,7 +50,7 @@ public abstract partial class CharacterController
 
         action_hit?.Invoke();
         HP -= damage;
-        InstanceHealPoints($"{damage}", Color.Red);
+        InstanceHealPoints($"{damage}", HealthPointController.Harm);
         if (SceneObject.IsOn(Layers.MORRAK) || SceneObject.IsOn(Layers.KODRIK))
             createEffectBlood(SceneObject.IsOn(Layers.MORRAK) ? -90 : 90);
         if (HP <= 0)
@@ -87,7 +87,7 @@ public abstract partial class CharacterController
             return false;
         int amount = (int)(MAX_HP * percent);
         HP = Math.Min(MAX_HP, HP + amount);
-        InstanceHealPoints($"{amount}", Color.Green);
+        InstanceHealPoints($"{amount}", HealthPointController.Healing);
         UpdateLifeBar();
         return true;
     }

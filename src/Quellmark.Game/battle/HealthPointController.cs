@@ -5,6 +5,9 @@ public sealed class HealthPointController : Component
 {
     const float Lifetime = 1.5f, RowHeight = 1;
 
+    /// <summary>A red and a green that are light enough to read within their dark outline, against any sky.</summary>
+    public static readonly Color Harm = Color.Hex("#ff6b5e"), Healing = Color.Hex("#8ff06a");
+
     /// <summary>Numbers deeper than this in their chain fade at once.</summary>
     public static int max_index = 5;
 

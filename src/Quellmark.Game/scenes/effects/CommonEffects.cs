@@ -15,14 +15,15 @@ static class CommonEffects
         new Text { FontSize = 27, Outline = Ui.Plum, Wraps = false },
         new HealthPointController()));
 
-    /// <summary>A powder explosion whose fireball is about this wide.</summary>
+    /// <summary>A powder explosion whose fireball is about this wide. Its smoke lifts fast, to hide nobody for long.</summary>
     public static ParticleStyle[] Explosion(float width) =>
     [
         new()
         {
-            Sprites = Shape("puff"), Burst = 11, Direction = (10, 170), Speed = (width * 0.5f, width * 1.5f), Drag = 3.2f, Acceleration = new(0, 1.6f),
-            Lifetime = (0.9f, 1.5f), Size = (width * 0.35f, width * 0.55f), Growth = [0.4f, 1, 1.15f, 0.9f], Angle = (-30, 30),
-            Colors = Fading("#ff9a4d", "#6b5570", "#574a66"),
+            Sprites = Shape("puff"), Burst = 7, Direction = (10, 170), Speed = (width * 0.8f, width * 1.9f), Drag = 3.2f,
+            Acceleration = new(0, 4.5f), Lifetime = (0.8f, 1.2f), Size = (width * 0.3f, width * 0.48f),
+            Growth = [0.4f, 1, 0.9f, 0.55f], Angle = (-30, 30),
+            Colors = [Color.Hex("#ff9a4d"), Color.Hex("#b79aa6", 0.7f), Color.Hex("#a596b4", 0.35f), Color.Hex("#a596b4", 0)],
         },
         new()
         {

@@ -148,7 +148,7 @@ static class KodrikC1Effects
         Growth = [0.5f, 1, 1.15f],
         Angle = (-30, 30),
         Spin = (-25, 25),
-        Colors = Swelling("#a9d654", 0.6f),
+        Colors = Swelling("#a9d654", 0.38f),
     };
 
     static ParticleStyle Stink(float width) => new()

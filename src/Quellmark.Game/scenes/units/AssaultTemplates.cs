@@ -33,6 +33,7 @@ static class AssaultTemplates
             Sounds = ["death", "shot", "knife", "call"],
             Objects = [MunitionItems.KodrikBullet, Commando, MunitionItems.TargetMarker],
             Points = [("muzzle_gun", 0.8f, 2.2f)],
+            LifeBarHeight = 5.6f,
         },
         Shooter("KC2_Sniper", () => new KodrikC2Sniper(), muzzleHeight: 1.58f),
         Shooter("KC2_Shield", () => new KodrikC2Shield(), muzzleHeight: 1.7f),

@@ -54,7 +54,7 @@ static class MorrakC2Templates
             Sounds = ["death", "blow", "discharge", "explosion"],
             Objects = [MorrakC2Effects.CoilBurst],
             Extras = unit => unit.With(new SceneObject("Lightning", new Vector2(-2.3f, 2.1f)).With(
-                Bolt(1, "#ffffff", 0.5f), Bolt(2, "#7ff5e6", 0.38f), Bolt(3, "#5cb8ff", 0.3f), Bolt(4, "#b48cff", 0.24f))),
+                Bolt(1, "#c9fff6", 0.36f), Bolt(2, "#3fd6d0", 0.26f), Bolt(3, "#3c8cff", 0.22f), Bolt(4, "#9460ff", 0.2f))),
         },
         new UnitTemplate("MC2_Plane", () => new MorrakC2Plane())
         {
@@ -90,7 +90,7 @@ static class MorrakC2Templates
         Sprite = Resources.Sprite("effects/common/bolt"),
         Color = Color.Hex(colour),
         Width = width,
-        Jaggedness = 0.07f,
+        Jaggedness = 0.032f,
         SortingOrder = SortingOrders.Effect,
     });
 
@@ -108,5 +108,6 @@ static class MorrakC2Templates
         var flash = new SpriteRenderer { Sprite = Resources.Sprite("units/MC2_Plane/flash"), SortingOrder = SortingOrders.Unit + 2 };
         plane.Transform.Find("Sprite")!.SceneObject.With(new SceneObject("gun_pos", new Vector2(-2.6f, -0.75f)).With(flash));
         plane.With(MorrakC2Effects.WreckSmoke.Build());
+        LifeBars.KeepUpright(plane);
     }
 }

@@ -26,7 +26,7 @@ static class SupportTemplates
             Points = [("gas_emiter", -2, -0.8f)],
             Box = new(-3, -0.8f, 6, 1.6f),
             Capsule = new(-3, -1, 6, 2),
-            LifeBarHeight = 3.2f,
+            LifeBarHeight = 2.7f,
             Extras = RigPlane,
         },
         new UnitTemplate("KC2_Katiusha", () => new KodrikC2Katiusha())
@@ -53,6 +53,7 @@ static class SupportTemplates
         var button = new Button();
         button.Clicked += plane.Require<CharacterController>().OnCick;
         var bomb = new SpriteRenderer { Sprite = Resources.Sprite("units/KC2_Plane/bomb"), SortingOrder = SortingOrders.Unit };
+        LifeBars.KeepUpright(plane);
         plane.With(
             new SceneObject("bomb_position", new Vector2(0, -1.6f)).With(bomb),
             MorrakC2Effects.WreckSmoke.Build(),
