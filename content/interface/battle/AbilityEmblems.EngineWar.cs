@@ -69,7 +69,7 @@ static partial class AbilityEmblems
         Stroke(ink, "M-20 13 Q-25 3 -19 -6 M20 13 Q25 3 19 -6 M-29 12 Q-33 0 -26 -12 M29 12 Q33 0 26 -12", "#d6fff8", 2.4f);
         ink.Flat(Form.Star(0, 17, 9, 16, 7), Spark, 1.6f);
         using (ink.At(0, -1, 90, 0.88f))
-            BoxingGlove(ink);
+            Gauntlet(ink);
     }
 
     static void Push(Ink ink)
@@ -77,16 +77,18 @@ static partial class AbilityEmblems
         ink.Flat(Form.Star(20, 0, 9, 24, 12), Spark, 1.8f);
         ink.Line("M-33 -6 H-22 M-34 4 H-22 M-24 -18 H-8 M-23 19 H-6", Palette.White, 2.8f);
         using (ink.At(2, 1))
-            BoxingGlove(ink);
+            Gauntlet(ink);
     }
 
     /// <summary>Punches to the right.</summary>
-    static void BoxingGlove(Ink ink)
+    /// <summary>The steam boxer's iron fist.</summary>
+    static void Gauntlet(Ink ink)
     {
-        ink.Solid(Form.Box(-23, -10, 13, 21, 3), Palette.Cream, Pen);
-        ink.Solid("M-13 -9 C-8 -18 19 -19 19 1 C19 18 -6 18 -13 10 Z", Glove, Pen, depth: 4.5f);
-        ink.Solid("M-10 -8 C-9 -20 8 -20 7 -11 C6 -6 -1 -5 -5 -5", Glove, 2, depth: 2);
-        ink.Line("M12 -7 Q15 -3 14.5 2", Palette.White.Alpha(0.8f), 2.4f);
+        ink.Solid(Form.Box(-24, -12, 15, 24, 3), Palette.Brass, Pen);
+        ink.Solid(Form.Box(-11, -15, 22, 30, 5), Palette.Steel, Pen, depth: 4);
+        for (int finger = 0; finger < 3; finger++)
+            ink.Solid(Form.Box(5, -15 + finger * 10, 14, 10, 4), Palette.Steel.Highlight, 2, depth: 2);
+        ink.Solid(Form.Box(-8, -18, 16, 9, 4), Palette.Steel.Highlight, 2, depth: 2);
     }
 
     /// <summary>The engineer's sun lamp.</summary>

@@ -5,7 +5,7 @@ static partial class AbilityEmblems
 {
     const float Pen = 2.4f;
 
-    static readonly Hue Fire = "#ff8a2b", Ember = "#e2452b", Spark = "#fff2a8", Healing = "#8df08a", Glove = "#e8503f";
+    static readonly Hue Fire = "#ff8a2b", Ember = "#e2452b", Spark = "#fff2a8", Healing = "#8df08a";
 
     /// <summary>The enamel and the drawing of a campaign's abilities, in the order of the panel.</summary>
     public static (Hue Enamel, Action<Ink> Draw)[] Of(int campaign) => campaign == 1

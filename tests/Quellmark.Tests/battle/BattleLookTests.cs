@@ -1,4 +1,4 @@
-namespace Quellmark.Tests.Battle;
+namespace Quellmark.Tests;
 
 public sealed class BattleLookTests
 {
