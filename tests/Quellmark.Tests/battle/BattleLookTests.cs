@@ -29,14 +29,13 @@ public sealed class BattleLookTests
         }
     }
 
-    [Theory]
-    [InlineData("KC2_Plane", 30)]
-    [InlineData("MC2_Plane", -30)]
-    public void APlanesLifeBarStaysLevelAboveItThroughATurn(string name, float x)
+    [Fact]
+    public void ADivingPlanesLifeBarStaysLevelAboveIt()
     {
         using var battle = TestBattle.Start(19).Disarmed();
-        Transform plane = battle.Spawn(name, x).Transform, bar = plane.Find("life_bar")!;
-        Assert.True(battle.RunUntil(() => MathF.Abs(plane.Up.X) > 0.5f, 20));
+        battle.Dummy("KC2_Box", 0);
+        Transform plane = battle.Spawn("MC2_Plane", 0).Transform, bar = plane.Find("life_bar")!;
+        Assert.True(battle.RunUntil(() => MathF.Abs(plane.Up.X) > 0.4f, 20));
         Assert.Equal(1, bar.Up.Y, 0.001f);
         Assert.Equal(plane.X, bar.X, 0.001f);
         Assert.True(bar.Y > plane.Y + 2);

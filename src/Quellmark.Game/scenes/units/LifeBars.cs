@@ -10,8 +10,6 @@ static class LifeBars
 
     public static SceneObject OverBase(Vector2 at, bool players) => Bar("lifebar", "bar", at, new(190, 18), players);
 
-    public static void KeepUpright(SceneObject aircraft) => aircraft.Transform.Find("life_bar")!.SceneObject.With(new UprightBar());
-
     static SceneObject Bar(string name, string fillName, Vector2 at, Vector2 size, bool players) =>
         Ui.WorldCanvas(name, at, size.X, size.Y, SortingOrders.LifeBar).With(
             new Image { Sprite = Resources.Sprite("effects/common/bar_back"), CatchesTouches = false },

@@ -108,6 +108,6 @@ static class MorrakC2Templates
         var flash = new SpriteRenderer { Sprite = Resources.Sprite("units/MC2_Plane/flash"), SortingOrder = SortingOrders.Unit + 2 };
         plane.Transform.Find("Sprite")!.SceneObject.With(new SceneObject("gun_pos", new Vector2(-2.6f, -0.75f)).With(flash));
         plane.With(MorrakC2Effects.WreckSmoke.Build());
-        LifeBars.KeepUpright(plane);
+        plane.Transform.Find("life_bar")!.SceneObject.With(new UprightBar());
     }
 }

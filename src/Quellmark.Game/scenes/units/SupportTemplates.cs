@@ -53,7 +53,6 @@ static class SupportTemplates
         var button = new Button();
         button.Clicked += plane.Require<CharacterController>().OnCick;
         var bomb = new SpriteRenderer { Sprite = Resources.Sprite("units/KC2_Plane/bomb"), SortingOrder = SortingOrders.Unit };
-        LifeBars.KeepUpright(plane);
         plane.With(
             new SceneObject("bomb_position", new Vector2(0, -1.6f)).With(bomb),
             MorrakC2Effects.WreckSmoke.Build(),
