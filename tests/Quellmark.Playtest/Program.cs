@@ -1,4 +1,7 @@
 using System.CommandLine;
 using Quellmark.Playtest;
 
-return CommandLine.Run(new RootCommand("Plays Quellmark by script.") { LevelCommand.Create(), CampaignCommand.Create(), ShotsCommand.Create(), BenchCommand.Create() }, args);
+return CommandLine.Run(new RootCommand("Plays Quellmark by script.")
+{
+    LevelCommand.Create(), CampaignCommand.Create(), MonkeyCommand.Create(), SavesCommand.Create(), ShotsCommand.Create(), BenchCommand.Create(),
+}, args);

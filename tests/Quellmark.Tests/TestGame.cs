@@ -1,4 +1,5 @@
 using Quellmark.Game.Scenes;
+using Quellmark.Playtest;
 
 // The engine's services and the game's registries are static, so one game runs at a time.
 [assembly: CollectionBehavior(DisableTestParallelization = true)]
@@ -6,7 +7,7 @@ using Quellmark.Game.Scenes;
 namespace Quellmark.Tests;
 
 /// <summary>A headless game that fails its test when an error was logged that the test did not expect.</summary>
-public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = null) : HeadlessGame(Fresh(scenes), settings)
+public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = null) : HeadlessGame(FreshStart.Of(scenes), settings)
 {
     /// <summary>The real game, in its boot scene.</summary>
     public static TestGame Boot(HeadlessSettings? settings = null) => new(GameScenes.All, settings);
@@ -20,19 +21,5 @@ public class TestGame(IReadOnlyList<Scene> scenes, HeadlessSettings? settings = 
     {
         base.Dispose();
         Assert.True(Errors.Count == 0, string.Join("\n\n", Errors.Take(3)));
-    }
-
-    /// <summary>Puts back what a new process would start with.</summary>
-    internal static IReadOnlyList<Scene> Fresh(IReadOnlyList<Scene> scenes)
-    {
-        Environment.SetEnvironmentVariable("QUELLMARK_TIME_SERVERS", Environment.GetEnvironmentVariable("QUELLMARK_TIME_SERVERS") ?? "127.0.0.1:1");
-        LevelManager.LEVEL = 0;
-        CameraControl.fight = AI.enable = false;
-        MainMenuController.SELECT_CAMPAIGN = 0;
-        SettingsObject.Screen = SettingsObject.SCREEN.NONE;
-        GameUIController.PAUSE = false;
-        GameUIController.PauseDelegate = null;
-        GameUIController.run_ftu = false;
-        return scenes;
     }
 }

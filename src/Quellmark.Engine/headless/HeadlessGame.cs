@@ -25,6 +25,9 @@ public class HeadlessGame : IDisposable
 
     public float FrameSeconds { get; set; }
 
+    /// <summary>Runs after every frame, also within a wait or a gesture.</summary>
+    public Action? AfterFrame { get; set; }
+
     /// <summary>The data folder is deleted with the game.</summary>
     public bool OwnsDataFolder { get; set; }
 
@@ -55,6 +58,7 @@ public class HeadlessGame : IDisposable
         {
             loop.Step(FrameSeconds, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(touches));
             touches.Clear();
+            AfterFrame?.Invoke();
         }
     }
 

@@ -25,6 +25,9 @@ public sealed class Canvas : Renderer
 
     internal static Graphic? GraphicAt(Vector2 point)
     {
+        // Hidden panels wait beyond the edges, where the margins of a window of another shape lie.
+        if (!Screen.Area.Contains(point))
+            return null;
         Graphic? topmost = null;
         long highest = long.MinValue;
         foreach (Canvas canvas in Stage.Current.Canvases)

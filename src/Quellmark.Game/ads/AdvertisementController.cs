@@ -39,6 +39,9 @@ public sealed class AdvertisementController(Func<IRewardedVideo> takeVideo)
         return video;
     }
 
+    /// <summary>For a listener that goes with its scene.</summary>
+    public void StopTelling(Action<AD_STATE> action) => reward_video_action -= action;
+
     IRewardedVideo Attach(IRewardedVideo video)
     {
         video.Loaded += () =>

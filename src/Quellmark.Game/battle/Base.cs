@@ -28,7 +28,7 @@ public sealed class Base : Component
     /// <summary>The bought steps of base life. They are bought in the second campaign and count in both.</summary>
     public static int StepLife
     {
-        get => StoredSettings.GetInt(StepLifeKey);
+        get => Math.Clamp(StoredSettings.GetInt(StepLifeKey), 0, MostStepsOfLife);
         set => StoredSettings.SetInt(StepLifeKey, value);
     }
 
@@ -64,6 +64,8 @@ public sealed class Base : Component
     {
         set => (HP, image_life.FillAmount) = (value, value / MAX_HP);
     }
+
+    static int MostStepsOfLife => Tools.GetLevelsCount(SettingsObject.campaign_settings_2.Get<int>("upgrade_base_life_levels"));
 
     bool IsPlayers => SceneObject.IsOn(Layers.KODRIK_BASE);
 

@@ -27,11 +27,11 @@ public sealed partial class SettingsObject
     /// <summary>The highest level won, 0 for none. Setting it does not compare: that is for the caller.</summary>
     public static int CompletedLevel
     {
-        get => StoredSettings.GetInt(CompletedLevelKey);
+        get => Math.Max(0, StoredSettings.GetInt(CompletedLevelKey));
         set => StoredSettings.SetInt(CompletedLevelKey, value);
     }
 
-    public static int GetPlayerGold(int campaign) => HasPurse(campaign) ? StoredSettings.GetInt(GoldKey + campaign) : 0;
+    public static int GetPlayerGold(int campaign) => HasPurse(campaign) ? Math.Max(0, StoredSettings.GetInt(GoldKey + campaign)) : 0;
 
     public static void SetPlayerGold(int campaign, int value)
     {

@@ -26,7 +26,7 @@ public sealed class ArrowController : PhysicsItem
             var saved = new SlotReader(value);
             (fly, old_pos, life_timer) = (saved.Flags()[0], saved.Vector(), saved.Float());
             Launch(old_pos, saved.Vector());
-            (frame, angle, rigid_body.GravityScale) = (saved.Int(), saved.Float(), saved.Float());
+            (frame, angle, rigid_body.GravityScale) = (Math.Max(0, saved.Int()), saved.Float(), saved.Float());
         }
     }
 

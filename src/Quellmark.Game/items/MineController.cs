@@ -35,7 +35,9 @@ public sealed class MineController : Item
         {
             var saved = new SlotReader(value);
             (blow_damage, Transform.Position) = (saved.Ints(TableLength), saved.Vector());
-            (blow_layers, layer_mask, SceneObject.Layer, extra_damage) = (saved.Int(), saved.Int(), saved.Int(), saved.Int());
+            (blow_layers, layer_mask, int layer, extra_damage) = (saved.Int(), saved.Int(), saved.Int(), saved.Int());
+            if ((Layers)layer is Layers.KODRIK_ITEM or Layers.MORRAK_ITEM)
+                SceneObject.Layer = layer;
             mines.Add(this);
         }
     }

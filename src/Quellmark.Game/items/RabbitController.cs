@@ -70,7 +70,7 @@ public sealed class RabbitController : PhysicsItem
         {
             var saved = new SlotReader(value);
             (run, Transform.Position, rabbit_type, radius_attack) = (saved.Flags()[0], saved.Vector(), (RABBIT)saved.Int(), saved.Float());
-            (rigid_body.Velocity, frames.frame, state_stage) = (saved.Vector(), saved.Int(), (STAGES)saved.Int());
+            (rigid_body.Velocity, frames.frame, state_stage) = (saved.Vector(), Math.Max(0, saved.Int()), (STAGES)saved.Int());
             run &= Enum.IsDefined(rabbit_type);
             Simulated = state_stage == STAGES.Fly;
         }

@@ -7,7 +7,7 @@ namespace Quellmark.Playtest;
 /// <summary>What the commands that play have in common.</summary>
 static class PlayOptions
 {
-    const int MostErrorsShown = 10;
+    const int MostErrorsShown = 30;
 
     public static Option<int> Seed() => new("--seed") { Description = "The same seed gives the same game.", DefaultValueFactory = _ => 1 };
 

@@ -60,7 +60,7 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     public void TheMouseLeadsFromBootIntoAFight()
     {
         frameSeconds = 0.1f;
-        Open(TestGame.Fresh(GameScenes.All));
+        Open(Playtest.FreshStart.Of(GameScenes.All));
         string window = display.FindWindow();
         foreach (string path in (string[])[MenuGame.Play, MenuGame.Campaign(1), MenuGame.Level(1), "ftu_panel/no"])
             Click(window, $"MenuGUI/{path}");

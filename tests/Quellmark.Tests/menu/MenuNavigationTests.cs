@@ -165,6 +165,19 @@ public class MenuNavigationTests
     }
 
     [Theory]
+    [InlineData(800, 480)]
+    [InlineData(1024, 768)]
+    [InlineData(2560, 1080)]
+    public void HiddenLeversCannotBePressedAtOrBeyondTheScreensEdge(int width, int height)
+    {
+        using var game = new MenuGame(settings: new() { Width = width, Height = height });
+        game.Press(Play);
+        game.Settle();
+        Assert.DoesNotContain([Play, Upgrade, GetGold, "exit/Button", "share/Button"], CanPress);
+        Assert.Null(Canvas.ButtonAt(Part<Button>(Play).RectTransform.ScreenRect.Center));
+    }
+
+    [Theory]
     [InlineData(1, 1 / 60f)]
     [InlineData(2, 1 / 60f)]
     [InlineData(3, 1 / 24f)]

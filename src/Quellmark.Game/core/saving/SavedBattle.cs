@@ -11,6 +11,10 @@ sealed class SavedBattle
     // A slot does not say whether it holds an int or a float, and small negative ints have the bits of a NaN.
     const int LeastPlausibleInt = -65536;
 
+    // No battle comes near this, and what is reckoned from larger numbers soon runs over into infinity.
+    const float GreatestNumber = 1e9f;
+    const float LeastScale = 0.01f;
+
     /// <exception cref="Exception">One that <see cref="IsDamage"/> accepts, when the file is not sound.</exception>
     public SavedBattle(string json)
     {
@@ -61,7 +65,8 @@ sealed class SavedBattle
             throw new InvalidDataException(complaint);
     }
 
-    static void CheckNumbers(params float[] numbers) => Check(numbers.All(float.IsFinite), "A number is not finite");
+    static void CheckNumbers(params float[] numbers) =>
+        Check(numbers.All(number => MathF.Abs(number) <= GreatestNumber), "A number is out of all bounds");
 
     static byte[] Block(string? base64, int slots) => CheckSlots(Convert.FromBase64String(base64 ?? ""), slots);
 
@@ -71,8 +76,9 @@ sealed class SavedBattle
         Check(block.Length % sizeof(int) == 0 && block.Length >= leastSlots * sizeof(int), "A block is cut short");
         for (int slot = 0; slot < block.Length / sizeof(int); slot++)
         {
-            if (Tools.getI(block, slot) is not (>= LeastPlausibleInt and < 0))
-                CheckNumbers(Tools.getF(block, slot));
+            int bits = Tools.getI(block, slot);
+            if (bits is not (>= LeastPlausibleInt and < 0))
+                CheckNumbers(BitConverter.Int32BitsToSingle(bits));
         }
         return block;
     }
@@ -95,6 +101,7 @@ sealed class SavedBattle
         CheckNumbers(
             unit.x, unit.y, unit.HP, unit.SPEED, unit.angle_x, unit.angle_y, unit.angle_z,
             unit.scale_x, unit.scale_y, unit.scale_z, unit.color_timer, unit.color_time);
+        Check(MathF.Min(MathF.Abs(unit.scale_x), MathF.Abs(unit.scale_y)) >= LeastScale, "A unit has no size");
         Check(Enum.IsDefined((CharacterController.STATUS)unit.status), $"Unknown status {unit.status}");
         CheckSlots(unit.state_anim, AnimationSlots);
         CheckSlots(unit.state_setup);

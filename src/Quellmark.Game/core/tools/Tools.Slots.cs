@@ -30,6 +30,7 @@ public static partial class Tools
     public static int getI(byte[]? data, int index) =>
         data is null || data.Length < (index + 1) * SlotSize ? 0 : BinaryPrimitives.ReadInt32LittleEndian(data.AsSpan(index * SlotSize));
 
-    /// <inheritdoc cref="getI"/>
-    public static float getF(byte[]? data, int index) => BitConverter.Int32BitsToSingle(getI(data, index));
+    /// <summary>Reads a slot; one that the block does not hold, or that damage has left without a finite number, reads as 0.</summary>
+    public static float getF(byte[]? data, int index) =>
+        BitConverter.Int32BitsToSingle(getI(data, index)) is var value && float.IsFinite(value) ? value : 0;
 }

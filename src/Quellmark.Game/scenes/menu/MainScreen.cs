@@ -29,7 +29,9 @@ static class MainScreen
         float inwards = corner == Anchor.BottomLeft ? 1 : -1, cogX = inwards * (LeverWidth + CogSize) / 2;
         RectTransform arm = RectTransform.Centered(MainMenuController.LeverTravel, CogSize, inwards * CogSize / 2);
         arm.LocalScale = new(inwards, 1);
-        return new SceneObject(name, RectTransform.At(corner, 0, 20 + lift, LeverWidth, CogSize)).With(
+
+        // A hidden lever that ended exactly on the screen's edge could still be pressed there, by a rounding error.
+        return new SceneObject(name, RectTransform.At(corner, -inwards, 20 + lift, LeverWidth, CogSize)).With(
             Ui.Button("Button", arm, $"ui/menu/lever/{enamel}"),
             Words("label", RectTransform.Centered(192, 50, inwards * 22, 2), textKey, 33),
             Placed("gear_s", "ui/menu/cog/still", cogX),

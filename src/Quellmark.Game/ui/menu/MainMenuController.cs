@@ -150,6 +150,12 @@ public sealed partial class MainMenuController : Component
         queued?.Invoke();
     }
 
+    protected override void OnRemove()
+    {
+        settings_object.GetFTUManager.LeaveMenu();
+        settings_object.advertisement?.StopTelling(OnVideo);
+    }
+
     /// <summary>
     /// Panels and clips ignore commands while they move, and a chain that waits for an ignored one never ends.
     /// So whatever a click sets moving starts only when everything stands still, which is usually at once.

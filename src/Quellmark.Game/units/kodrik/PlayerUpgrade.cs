@@ -11,9 +11,10 @@ public sealed record PlayerUpgrade(CharacterSettings Settings, string StoredKey,
 
     public string ValueKey { get; init; } = Stem + "_value";
 
+    /// <summary>A stored step that nobody could have bought counts as the nearest that there is.</summary>
     public int Step
     {
-        get => StoredSettings.GetInt(StoredKey);
+        get => Math.Clamp(StoredSettings.GetInt(StoredKey), 0, Tools.GetLevelsCount(Settings.Get<int>(LevelsKey)));
         set => StoredSettings.SetInt(StoredKey, value);
     }
 

@@ -44,7 +44,7 @@ public sealed partial class MorrakC2Officer : MorrakC2Unit<MorrakC2Officer>, IUn
             Log.Info($"LOAD MorrakC2Officer[{status}]");
             if (status != STATUS.POWERUP)
                 return;
-            (state_frame_char, state_frame_gas) = (saved.Int(), saved.Int());
+            (state_frame_char, state_frame_gas) = (Math.Max(0, saved.Int()), Math.Max(0, saved.Int()));
             RunCoroutine(GasPower());
         }
     }

@@ -135,7 +135,7 @@ public sealed partial class FTUManager
         quest = QUEST.empty;
         GameUIController.run_ftu = false;
         ClearHooks();
-        ui = null!;
+        (ui, Tips, camera_control, wait, delay) = (null!, null!, null!, null, null);
     }
 
     /// <summary>Goes on to a quest with the battle as it stands.</summary>

@@ -31,4 +31,6 @@ public sealed partial class FTUManager
     }
 
     public void SetupFTUMenu() => tip_upgrade = SceneObject.Find("MenuGUI")!.Transform.Require<TipModul>("upgrade/ftu_modul_upgrade");
+
+    internal void LeaveMenu() => tip_upgrade = null!;
 }

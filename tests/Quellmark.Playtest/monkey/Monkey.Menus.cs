@@ -1,0 +1,58 @@
+namespace Quellmark.Playtest;
+
+// Everything between two battles.
+public sealed partial class Monkey
+{
+    const float Urgent = 1000, Slight = 0.02f;
+
+    /// <summary>The level of a battle that has just been saved, while on the way back to it.</summary>
+    int? savedLevel;
+
+    /// <summary>A stray touch started the last battle, so the next is headed for without browsing.</summary>
+    bool wentAstray;
+
+    bool Resuming => savedLevel is not null;
+
+    static bool IsLevelButton(string path) => MainMenuController.LevelGroups.Any(path.Contains);
+
+    void CrossMenus()
+    {
+        if (SceneLoader.ActiveIndex != SceneIndex.Menu)
+        {
+            Repeat(random.Between(0, 3), longestRest: 1, () => fingers.Fiddle(_ => 1));
+            if (SceneLoader.ActiveIndex is SceneIndex.Boot or SceneIndex.Briefing)
+                Leave(_ => 1);
+            return;
+        }
+
+        if (!Resuming && !wentAstray)
+        {
+            bool shopping = random.OneIn(2);
+            Repeat(random.Between(0, 120), random.Pick([0.1f, 0.5f, 2]), () => Browse(shopping));
+        }
+        if (SceneLoader.ActiveIndex == SceneIndex.Menu)
+            Leave(TowardsGoal);
+    }
+
+    void Browse(bool shopping)
+    {
+        const float LongestReel = 30;
+        if (SceneObject.Find("screen/progress") is not null && random.OneIn(3))
+            game.RunUntil(() => SceneObject.Find("screen/progress") is null, LongestReel);
+        fingers.Fiddle(path =>
+            IsLevelButton(path) || path.Contains("/training/") ? Slight / 10
+            : path.Contains("/back/") ? 0.3f
+            : shopping && (path.Contains("/play/") || path.Contains("portrait") || path.Contains("/upgrade/") || path.EndsWith("_increase")) ? 10
+            : 1);
+    }
+
+    float TowardsGoal(string path)
+    {
+        int level = savedLevel ?? goal;
+        bool wanted = path.EndsWith("/play/Button")
+            || (level == Training ? path.EndsWith("/training/Button") : path.EndsWith(MainMenuController.PathOfLevel(level)))
+            || (level != Training && path.EndsWith(LevelManager.CampaignOf(level) == 1 ? "portrait_one" : "portrait_two"))
+            || (Resuming && (path.EndsWith("continue_panel/yes") || path.EndsWith("ftu_panel/no")));
+        return wanted ? Urgent : IsLevelButton(path) ? 0 : path.Contains("/back/") ? 10 : 1;
+    }
+}
