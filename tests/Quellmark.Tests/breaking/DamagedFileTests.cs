@@ -4,7 +4,7 @@ using Quellmark.Playtest;
 
 namespace Quellmark.Tests;
 
-public sealed partial class DamagedFileTests : IDisposable
+public sealed class DamagedFileTests : IDisposable
 {
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
 
@@ -111,7 +111,7 @@ public sealed partial class DamagedFileTests : IDisposable
     {
         AI.enable = true;
         var picture = new DrawList();
-        for (int second = 0; second < (Environment.GetEnvironmentVariable("SEED") is null ? 60 : 12); second++)
+        for (int second = 0; second < 60; second++)
         {
             game.Draw(picture);
             Crowd.Brawl(game, random, seconds: 1);
