@@ -31,7 +31,7 @@ static class BattleHints
         {
             Child($"{Groups}/kodrik_{g}").With(Hints.Of($"ftu_modul_ability_{owner}", RectTransform.At(Anchor.Left, 0, 0, 64, 64),
                 Hints.Frame(), Hints.Arrow(Anchor.Left),
-                    Hints.Plate($"ftu_game_ability_kodrik_{owner}", Anchor.Top, new(-170, 20 + 64 * g), 740)));
+                Hints.Plate($"ftu_game_ability_kodrik_{owner}", Anchor.Top, new(-170, 20 + 64 * g), 740)));
         }
 
         Add("pause_panel/play", "pause", "ftu_game_pause", Anchor.Bottom, x: -290, width: 580).FollowedBy(

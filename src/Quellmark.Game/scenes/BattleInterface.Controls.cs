@@ -53,7 +53,7 @@ static partial class BattleInterface
     [
         .. Enumerable.Range(0, GameUIController.QueueLength).Select(i =>
             new SceneObject($"kodrik_frame_{i + 1}", Square(98, (i - 1.5f) * 98, 4)).With(
-            new Image(), new Button { DisabledTint = Color.White }, Shade(ImageFill.FromBottom))),
+                new Image(), new Button { DisabledTint = Color.White }, Shade(ImageFill.FromBottom))),
     ]);
 
     static SceneObject Shade(ImageFill fill) => new SceneObject("Image", Stretched()).With(new Image { Fill = fill, CatchesTouches = false });

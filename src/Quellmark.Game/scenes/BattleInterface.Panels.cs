@@ -1,4 +1,5 @@
 using static Quellmark.Engine.RectTransform;
+using static Quellmark.Game.Scenes.MenuUi;
 
 namespace Quellmark.Game.Scenes;
 
@@ -10,8 +11,8 @@ static partial class BattleInterface
     /// <summary>A board on two chains, below the counters.</summary>
     static SceneObject Hanging(string name, params IScenePart[] parts) =>
         new SceneObject(name, At(Anchor.Top, 0, BoardY, 600, 206, Anchor.Center)).With(
-        Picture("chain_left", "chain", -272, 138), Picture("chain_right", "chain", 272, 138),
-        Ui.Panel("board", Stretched(), Art("board/end"))).With(parts);
+            Picture("chain_left", "chain", -272, 138), Picture("chain_right", "chain", 272, 138),
+            Ui.Panel("board", Stretched(), Art("board/end"))).With(parts);
 
     // Below the pause tray, which is open whenever a notice shows.
     static SceneObject Notice(string name, string key, string sign, float width) =>

@@ -1,4 +1,5 @@
 using static Quellmark.Engine.RectTransform;
+using static Quellmark.Game.Scenes.MenuUi;
 
 namespace Quellmark.Game.Scenes;
 
@@ -79,9 +80,6 @@ static partial class BattleInterface
     /// <summary>A button whose pictures the rules choose.</summary>
     static SceneObject BareButton(string name, RectTransform rect, params IScenePart[] parts) =>
         new SceneObject(name, rect).With(new Image(), new Button()).With(parts);
-
-    static SceneObject Words(string name, RectTransform rect, string key, float size) =>
-        Ui.Label(name, rect, "", size).With(new TextLanguage { StringName = key });
 
     static SceneObject Number(string name, RectTransform rect, float size, Vector2? alignment = null) => new SceneObject(name, rect).With(
         new Text { FontSize = size, Color = Ui.Cream, Wraps = false, LeastScale = 0.5f, Alignment = alignment ?? Anchor.Center });

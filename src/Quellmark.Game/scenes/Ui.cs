@@ -30,7 +30,8 @@ static class Ui
         new Button { SpriteState = new(Resources.Sprite($"{looks}/pressed"), Resources.Sprite($"{looks}/disabled")) });
 
     public static SceneObject Label(string name, RectTransform rect, string text, float size, Vector2? alignment = null, Color? color = null) =>
-        new SceneObject(name, rect).With(new Text { Value = text, FontSize = size, Alignment = alignment ?? Anchor.Center, Color = color ?? Cream, Outline = Plum });
+        new SceneObject(name, rect).With(
+            new Text { Value = text, FontSize = size, Alignment = alignment ?? Anchor.Center, Color = color ?? Cream, Outline = Plum });
 
     public static SceneObject Inactive(this SceneObject sceneObject)
     {

@@ -5,7 +5,8 @@ static class LevelTours
 {
     const float FightGap = 14, LatestPicture = 90;
 
-    public static IEnumerable<Tour> All => Enumerable.Range(1, 20).Select(level => new Tour($"level{level:00}", (game, take) => Visit(level, game, take)));
+    public static IEnumerable<Tour> All =>
+        Enumerable.Range(1, 20).Select(level => new Tour($"level{level:00}", (game, take) => Visit(level, game, take)));
 
     static void Visit(int level, HeadlessGame game, Action<string> take)
     {
@@ -25,5 +26,6 @@ static class LevelTours
     }
 
     static bool ArmiesHaveMet() =>
-        LevelManager.Main?.FirstKodrik is { } front && LevelManager.list_morraks.Exists(enemy => !enemy.FLYING && enemy.Transform.X - front.Transform.X < FightGap);
+        LevelManager.Main?.FirstKodrik is { } front
+        && LevelManager.list_morraks.Exists(enemy => !enemy.FLYING && enemy.Transform.X - front.Transform.X < FightGap);
 }

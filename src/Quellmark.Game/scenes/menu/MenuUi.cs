@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Scenes;
 
-/// <summary>The pieces that the menu's screens share.</summary>
+/// <summary>The pieces that the menu's screens share, with each other and with the battle's panels.</summary>
 static class MenuUi
 {
     /// <summary>What hangs this far above its place is out of sight.</summary>

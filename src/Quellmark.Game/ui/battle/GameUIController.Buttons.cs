@@ -117,8 +117,11 @@ public sealed partial class GameUIController
             Find(BTN.build_1 + i, $"kodrik_selected/kodrik_frame_{i + 1}", () => onClickBuild(i + 1));
         foreach (int i in Enumerable.Range(0, AbilityManager.GroupCount))
             Find(BTN.kodrik_ablility_0 + i, $"kodrik_abilities/GroupAbility/kodrik_{i}/icon", () => onClickAbilityKodrik(i));
-        Require<Button>("rate/later").Clicked += () => OnClickRate("later");
-        Require<Button>("rate/ok").Clicked += () => OnClickRate("rate");
+
+        // These two pass no gate.
+        Button button_rate_later = Require<Button>("rate/later"), button_rate_ok = Require<Button>("rate/ok");
+        button_rate_later.Clicked += () => OnClickRate("later");
+        button_rate_ok.Clicked += () => OnClickRate("rate");
 
         void Find(BTN id, string path, Action? handler) => buttons[id] = (Require<Button>(path), handler);
     }
