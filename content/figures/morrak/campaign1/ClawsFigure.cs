@@ -8,7 +8,11 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (16, -62), FarHand = (48, -80), NearFoot = (-26, 0), FarFoot = (12, 0), Mood = Mood.Grin,
+        NearHand = (16, -62),
+        FarHand = (48, -80),
+        NearFoot = (-26, 0),
+        FarFoot = (12, 0),
+        Mood = Mood.Grin,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -23,11 +27,25 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     {
         Pose raised = Rest with
         {
-            Body = (-8, -2), Lean = -20, NearHand = (-62, -126), FarHand = (36, -104), B = 40, Sway = -0.6f, Mood = Mood.Fierce,
+            Body = (-8, -2),
+            Lean = -20,
+            NearHand = (-62, -126),
+            FarHand = (36, -104),
+            B = 40,
+            Sway = -0.6f,
+            Mood = Mood.Fierce,
         };
         Pose slash = Rest with
         {
-            Body = (14, 4), Lean = 8, Head = -6, NearHand = (62, -78), FarHand = (-2, -74), FarFoot = (32, 0), A = 1, B = -6, Sway = 1,
+            Body = (14, 4),
+            Lean = 8,
+            Head = -6,
+            NearHand = (62, -78),
+            FarHand = (-2, -74),
+            FarFoot = (32, 0),
+            A = 1,
+            B = -6,
+            Sway = 1,
             Mood = Mood.Shout,
         };
         Pose through = slash with { Body = (16, 9), Lean = 22, NearHand = (28, -48), A = 0.4f, B = 10, Sway = 0.4f, Mood = Mood.Fierce };
@@ -46,8 +64,17 @@ sealed class ClawsFigure() : MorrakBiped("MC1_Claws", new((-14, -54), (0, -98), 
     Pose[] Death() => Dying(
         Struck,
         Struck with { Lean = -30, Shift = (-6, -10), NearHand = (-44, -118), FarHand = (40, -130), FarFoot = (20, -10), Mood = Mood.Shock },
-        Rest with { Shift = (-8, -22), Squash = 0.25f, Lean = 10, Head = 20, NearHand = (22, -84), NearFoot = (-18, -18),
-            FarFoot = (2, -20), Mood = Mood.Hurt });
+        Rest with
+        {
+            Shift = (-8, -22),
+            Squash = 0.25f,
+            Lean = 10,
+            Head = 20,
+            NearHand = (22, -84),
+            NearFoot = (-18, -18),
+            FarFoot = (2, -20),
+            Mood = Mood.Hurt
+        });
 
     protected override void Paint(Ink ink, Pose pose)
     {

@@ -11,7 +11,13 @@ sealed class CrossbowFigure() : MorrakBiped("MC1_Crossbow", new((-8, -38), (-12,
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (6, -60), FarHand = (40, -62), NearFoot = (-24, 0), FarFoot = (12, 0), Prop = -8, A = 1, Mood = Mood.Grin,
+        NearHand = (6, -60),
+        FarHand = (40, -62),
+        NearFoot = (-24, 0),
+        FarFoot = (12, 0),
+        Prop = -8,
+        A = 1,
+        Mood = Mood.Grin,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>

@@ -8,7 +8,11 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (-6, -82), FarHand = (46, -88), NearFoot = (-20, 0), FarFoot = (14, 0), Prop = -76,
+        NearHand = (-6, -82),
+        FarHand = (46, -88),
+        NearFoot = (-20, 0),
+        FarFoot = (14, 0),
+        Prop = -76,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -24,11 +28,24 @@ sealed class LanceFigure() : MorrakBiped("MC1_Lance", new((-4, -66), (-12, -114)
         Pose guard = Rest with { Body = (-2, 4), FarHand = (22, -90), Prop = -30, Mood = Mood.Fierce };
         Pose drawn = guard with
         {
-            Body = (-14, 8), Lean = -12, FarHand = (-22, -92), NearHand = (6, -80), Prop = -5, Sway = -0.6f, Mood = Mood.Aim,
+            Body = (-14, 8),
+            Lean = -12,
+            FarHand = (-22, -92),
+            NearHand = (6, -80),
+            Prop = -5,
+            Sway = -0.6f,
+            Mood = Mood.Aim,
         };
         Pose thrust = guard with
         {
-            Body = (18, 12), Lean = 20, FarHand = (36, -96), NearHand = (-22, -84), FarFoot = (44, 0), Prop = 2, A = 1, Sway = 1,
+            Body = (18, 12),
+            Lean = 20,
+            FarHand = (36, -96),
+            NearHand = (-22, -84),
+            FarFoot = (44, 0),
+            Prop = 2,
+            A = 1,
+            Sway = 1,
             Mood = Mood.Shout,
         };
         return

@@ -25,7 +25,15 @@ sealed class MagicianFigure() : MorrakBiped("MC1_Magician", new((-6, -64), (-12,
 
     Pose Casting => Rest with
     {
-        Shift = (0, -8), Lean = -8, Head = -8, NearHand = (-52, -96), FarHand = (48, -112), Prop = 14, A = 1, Sway = 0.4f, Mood = Mood.Shout,
+        Shift = (0, -8),
+        Lean = -8,
+        Head = -8,
+        NearHand = (-52, -96),
+        FarHand = (48, -112),
+        Prop = 14,
+        A = 1,
+        Sway = 0.4f,
+        Mood = Mood.Shout,
     };
 
     static Pose[] Hover(Pose pose, float flutter) => Motion.Cycle(LoopFrames, turn => pose with

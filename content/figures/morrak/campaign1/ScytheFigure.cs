@@ -28,11 +28,24 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
     {
         Pose high = Rest with
         {
-            Body = (-8, -3), Lean = -16, Squash = -0.06f, NearHand = (-22, -112), Prop = -152, Sway = -0.7f, Mood = Mood.Fierce,
+            Body = (-8, -3),
+            Lean = -16,
+            Squash = -0.06f,
+            NearHand = (-22, -112),
+            Prop = -152,
+            Sway = -0.7f,
+            Mood = Mood.Fierce,
         };
         Pose cut = Rest with
         {
-            Body = (10, 8), Lean = 14, NearHand = (10, -74), FarFoot = (32, 0), Prop = -16, A = 1, Sway = 1, Mood = Mood.Shout,
+            Body = (10, 8),
+            Lean = 14,
+            NearHand = (10, -74),
+            FarFoot = (32, 0),
+            Prop = -16,
+            A = 1,
+            Sway = 1,
+            Mood = Mood.Shout,
         };
         Pose low = cut with { Body = (10, 10), Lean = 17, NearHand = (2, -66), Prop = -12, A = 0, Sway = 0.3f, Mood = Mood.Fierce };
         Pose heave = Rest with { Lean = -4, NearHand = (-10, -84), FarFoot = (22, -4), Prop = -112, Mood = Mood.Strain };
@@ -44,8 +57,13 @@ sealed class ScytheFigure() : MorrakBiped("MC1_Scythe", new((-8, -50), (-8, -112
 
     Pose[] Death()
     {
-        Pose Sunk(float depth) => Rest with { Body = (-4, 44 * depth), Squash = 0.66f * depth * depth, Lean = -6 * (1 - depth),
-            Mood = Mood.Out };
+        Pose Sunk(float depth) => Rest with
+        {
+            Body = (-4, 44 * depth),
+            Squash = 0.66f * depth * depth,
+            Lean = -6 * (1 - depth),
+            Mood = Mood.Out
+        };
         return Dying(Struck, Struck with { Head = -30, Squash = -0.08f, Mood = Mood.Shock }, Sunk(0.25f), Sunk(0.6f), Sunk(0.9f), Sunk(1));
     }
 

@@ -12,7 +12,11 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (14, 0), FarHand = (36, 0), NearFoot = (-52, 0), FarFoot = (-28, 0), A = 0.15f,
+        NearHand = (14, 0),
+        FarHand = (36, 0),
+        NearFoot = (-52, 0),
+        FarFoot = (-28, 0),
+        A = 0.15f,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -43,11 +47,26 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     {
         Pose rear = Rest with
         {
-            Body = (-4, 2), Lean = -26, Head = -8, NearHand = (36, -44), FarHand = (52, -58), A = 1, Sway = 0.4f, Mood = Mood.Shout,
+            Body = (-4, 2),
+            Lean = -26,
+            Head = -8,
+            NearHand = (36, -44),
+            FarHand = (52, -58),
+            A = 1,
+            Sway = 0.4f,
+            Mood = Mood.Shout,
         };
         Pose bite = Rest with
         {
-            Body = (22, 4), Lean = 2, Head = 8, NearHand = (52, 0), FarHand = (70, -8), A = 0, B = 1, Sway = 1, Mood = Mood.Fierce,
+            Body = (22, 4),
+            Lean = 2,
+            Head = 8,
+            NearHand = (52, 0),
+            FarHand = (70, -8),
+            A = 0,
+            B = 1,
+            Sway = 1,
+            Mood = Mood.Fierce,
         };
         return Motion.Keys(
             (0, Rest.Towards(Crouch, 0.5f)), (1, Crouch), (2, rear),
@@ -60,16 +79,41 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     {
         Pose soar = Rest with
         {
-            C = 1, Lean = -34, NearHand = (42, -84), FarHand = (52, -98), NearFoot = (-70, -4), FarFoot = (-56, 0), NearToe = 60,
+            C = 1,
+            Lean = -34,
+            NearHand = (42, -84),
+            FarHand = (52, -98),
+            NearFoot = (-70, -4),
+            FarFoot = (-56, 0),
+            NearToe = 60,
             FarToe = 60,
-            A = 0.8f, Sway = -1, Mood = Mood.Shout,
+            A = 0.8f,
+            Sway = -1,
+            Mood = Mood.Shout,
         };
-        Pose tuck = soar with { Lean = 6, Head = 34, NearHand = (10, -32), FarHand = (20, -36), NearFoot = (-22, -26),
-            FarFoot = (-12, -30), A = 0, Mood = Mood.Strain };
+        Pose tuck = soar with
+        {
+            Lean = 6,
+            Head = 34,
+            NearHand = (10, -32),
+            FarHand = (20, -36),
+            NearFoot = (-22, -26),
+            FarFoot = (-12, -30),
+            A = 0,
+            Mood = Mood.Strain
+        };
         Pose dive = soar with
         {
-            Body = (4, -22), Lean = 24, Head = -8, NearHand = (42, -2), FarHand = (58, -6), NearFoot = (-76, -52), FarFoot = (-66, -44),
-            A = 1, Sway = 1, Tumble = 360,
+            Body = (4, -22),
+            Lean = 24,
+            Head = -8,
+            NearHand = (42, -2),
+            FarHand = (58, -6),
+            NearFoot = (-76, -52),
+            FarFoot = (-66, -44),
+            A = 1,
+            Sway = 1,
+            Tumble = 360,
         };
         return Motion.Keys(
             (0, Crouch with { C = 1 }), (1, soar), (4, soar with { Lean = -20, Head = -22, A = 1.1f, Sway = 0 }),
@@ -83,8 +127,19 @@ sealed class WolfFigure() : MorrakFigure("MC1_Wolf")
     Pose[] Death()
     {
         Pose howl = Rest with { Body = (0, 22), Lean = -38, Head = -38, A = 0.7f, Sway = -0.5f, Mood = Mood.Blink };
-        Pose down = Rest with { Body = (0, 40), Lean = 4, Head = 12, NearHand = (62, 0), FarHand = (76, 0), NearFoot = (-24, 0), Prop = 34,
-            Sway = -2, A = 0, Mood = Mood.Out };
+        Pose down = Rest with
+        {
+            Body = (0, 40),
+            Lean = 4,
+            Head = 12,
+            NearHand = (62, 0),
+            FarHand = (76, 0),
+            NearFoot = (-24, 0),
+            Prop = 34,
+            Sway = -2,
+            A = 0,
+            Mood = Mood.Out
+        };
         return Motion.Keys(
             (0, Rest with { Body = (-10, 2), Lean = -12, Head = -14, FarHand = (34, -18), A = 0.7f, Sway = 1, Mood = Mood.Hurt }),
             (2, howl),

@@ -11,7 +11,11 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (0, -66), FarHand = (34, -74), NearFoot = (-22, 0), FarFoot = (14, 0), Prop = -14,
+        NearHand = (0, -66),
+        FarHand = (34, -74),
+        NearFoot = (-22, 0),
+        FarFoot = (14, 0),
+        Prop = -14,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -33,7 +37,14 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         Pose aim = Rest with { Body = (0, 5), Lean = 7, Head = 4, NearHand = (4, -80), FarHand = (36, -82), Prop = 0 };
         Pose kick = aim with
         {
-            Body = (-6, 4), Lean = -6, Head = -6, NearHand = (-1, -80), FarHand = (30, -87), Prop = -10, A = 0.7f, Sway = -1,
+            Body = (-6, 4),
+            Lean = -6,
+            Head = -6,
+            NearHand = (-1, -80),
+            FarHand = (30, -87),
+            Prop = -10,
+            A = 0.7f,
+            Sway = -1,
         };
         return
         [
@@ -46,7 +57,14 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         Pose ready = Rest with { FarHand = (30, -56), Prop = 22 };
         Pose back = ready with
         {
-            Body = (-8, 4), Lean = -20, Head = -6, NearHand = (-68, -116), FarHand = (34, -74), Prop = -6, C = 2, Sway = -0.6f,
+            Body = (-8, 4),
+            Lean = -20,
+            Head = -6,
+            NearHand = (-68, -116),
+            FarHand = (34, -74),
+            Prop = -6,
+            C = 2,
+            Sway = -0.6f,
         };
         Pose hurl = ready with { Body = (4, 0), Lean = 6, NearHand = (48, -92), FarHand = (14, -52), FarFoot = (26, 0), Sway = 1 };
         return
@@ -62,7 +80,13 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
     {
         Pose braced = Rest with
         {
-            Body = (0, 6), Head = -elevation * 0.4f, NearHand = (-34, -84), FarHand = (30, -60), Prop = 16, B = 1, C = elevation,
+            Body = (0, 6),
+            Head = -elevation * 0.4f,
+            NearHand = (-34, -84),
+            FarHand = (30, -60),
+            Prop = 16,
+            B = 1,
+            C = elevation,
         };
         return
         [
@@ -79,13 +103,26 @@ sealed class AssaultFigure() : MorrakSoldier("MC2_Assault", new((-6, -52), (-12,
         Pose flail = Struck with { Lean = -6, NearHand = (24, -104), FarHand = (50, -116), FarFoot = (34, -24), Mood = Mood.Shock };
         Pose beetle = flail with
         {
-            Tumble = -88, Shift = (0, 8), NearFoot = (26, -18), FarFoot = (40, -34), NearToe = -30, FarToe = -40, Head = -24,
+            Tumble = -88,
+            Shift = (0, 8),
+            NearFoot = (26, -18),
+            FarFoot = (40, -34),
+            NearToe = -30,
+            FarToe = -40,
+            Head = -24,
         };
         return Dying(
             Struck, flail with { Tumble = -24, Shift = (-6, -6) }, flail with { Tumble = -58, Shift = (-4, -10) }, beetle,
             beetle with { Shift = (0, 2), NearFoot = (40, -36), FarFoot = (22, -12), NearHand = (34, -84) },
-            beetle with { Tumble = -80, NearFoot = (-16, -2), FarFoot = (0, -4), NearHand = (-36, -66), FarHand = (20, -76),
-                Mood = Mood.Out });
+            beetle with
+            {
+                Tumble = -80,
+                NearFoot = (-16, -2),
+                FarFoot = (0, -4),
+                NearHand = (-36, -66),
+                FarHand = (20, -76),
+                Mood = Mood.Out
+            });
     }
 
     protected override void PaintLoose(Ink ink, Pose pose)

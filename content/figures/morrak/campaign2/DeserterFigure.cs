@@ -24,7 +24,13 @@ sealed class DeserterFigure() : Kodrik("KC2_Deserter", new()
 
     public override Pose Rest => Standing with
     {
-        Body = (0, 3), Lean = 9, Head = -4, NearHand = (24, -52), FarHand = (18, -50), Prop = -8, Mood = Mood.Fierce,
+        Body = (0, 3),
+        Lean = 9,
+        Head = -4,
+        NearHand = (24, -52),
+        FarHand = (18, -50),
+        Prop = -8,
+        Mood = Mood.Fierce,
     };
 
     public override IEnumerable<(string, Pose[])> Sequences =>
@@ -45,7 +51,13 @@ sealed class DeserterFigure() : Kodrik("KC2_Deserter", new()
         Pose aim = Rest with { NearHand = (30, -55), FarHand = (30, -50), Prop = 0 };
         Pose kick = aim with
         {
-            Body = (-7, 2), Lean = -8, NearHand = (32, -64), FarHand = (30, -58), Prop = -38, Sway = 1, Mood = Mood.Hurt,
+            Body = (-7, 2),
+            Lean = -8,
+            NearHand = (32, -64),
+            FarHand = (30, -58),
+            Prop = -38,
+            Sway = 1,
+            Mood = Mood.Hurt,
         };
         return Motion.Keys((0, aim with { B = 1, Mood = Mood.Shout }), (1, kick with { B = 0.7f }),
             (3, kick with { Lean = 2, Prop = -20, Sway = -0.6f, Mood = Mood.Grin }), (6, aim));

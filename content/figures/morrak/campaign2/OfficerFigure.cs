@@ -11,7 +11,13 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (-14, -68), FarHand = (44, -96), NearFoot = (-18, 0), FarFoot = (12, 0), Lean = -4, Prop = -56, B = 138,
+        NearHand = (-14, -68),
+        FarHand = (44, -96),
+        NearFoot = (-18, 0),
+        FarFoot = (12, 0),
+        Lean = -4,
+        Prop = -56,
+        B = 138,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -29,7 +35,14 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         Pose aim = Rest with { FarHand = (56, -96), Prop = 0, Lean = 2, Head = 4, Mood = Mood.Aim };
         Pose kick = aim with
         {
-            Body = (-4, 0), FarHand = (52, -114), Prop = -42, Lean = -9, Head = -6, A = 0.7f, Sway = -0.8f, Mood = Mood.Grin,
+            Body = (-4, 0),
+            FarHand = (52, -114),
+            Prop = -42,
+            Lean = -9,
+            Head = -6,
+            A = 0.7f,
+            Sway = -0.8f,
+            Mood = Mood.Grin,
         };
         return Motion.Keys((0, aim), (1, aim with { A = 1, Mood = Mood.Fierce }), (2, kick),
             (4, kick with { FarHand = (50, -104), Prop = -70, A = 0, Lean = -4, Sway = 0 }), (6, aim with { Prop = -16 }));
@@ -40,7 +53,14 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
         Pose high = Rest with { Body = (-6, 0), Lean = -16, NearHand = (-56, -128), B = -124, Sway = -0.6f, Mood = Mood.Fierce };
         Pose cut = Rest with
         {
-            Body = (16, 9), Lean = 15, NearHand = (38, -88), FarHand = (-26, -92), FarFoot = (40, 0), B = 12, C = 1, Sway = 1,
+            Body = (16, 9),
+            Lean = 15,
+            NearHand = (38, -88),
+            FarHand = (-26, -92),
+            FarFoot = (40, 0),
+            B = 12,
+            C = 1,
+            Sway = 1,
             Mood = Mood.Shout,
         };
         Pose low = cut with { Lean = 19, NearHand = (26, -66), B = 42, C = 0, Sway = 0.3f, Mood = Mood.Fierce };
@@ -54,16 +74,32 @@ sealed class OfficerFigure() : MorrakSoldier("MC2_Officer", new((-4, -62), (-16,
     Pose[] Power()
     {
         Pose valve = Rest with { Body = (0, 8), Lean = 10, Squash = 0.06f, NearHand = (-44, -100), B = 160, Mood = Mood.Strain };
-        Pose rally = Rest with { Lean = -13, Squash = -0.07f, Head = -14, NearHand = (-50, -138), FarHand = (56, -126), Prop = -30,
-            B = -100, Sway = 1, Mood = Mood.Shout };
+        Pose rally = Rest with
+        {
+            Lean = -13,
+            Squash = -0.07f,
+            Head = -14,
+            NearHand = (-50, -138),
+            FarHand = (56, -126),
+            Prop = -30,
+            B = -100,
+            Sway = 1,
+            Mood = Mood.Shout
+        };
         return [Rest, Rest.Towards(valve, 0.5f), valve, rally with { NearHand = (-56, -120), B = -140, Sway = 0.2f }, rally];
     }
 
     Pose Bloated(float swell) => Rest with
     {
-        Shift = (0, -26 * swell * swell), Tumble = -12 * swell, NearHand = (-34 - 28 * swell, -100), FarHand = (44 + 22 * swell, -110),
+        Shift = (0, -26 * swell * swell),
+        Tumble = -12 * swell,
+        NearHand = (-34 - 28 * swell, -100),
+        FarHand = (44 + 22 * swell, -110),
         NearToe = 40 * swell,
-        FarToe = 40 * swell, Head = -12, B = 170, Mood = Mood.Shock,
+        FarToe = 40 * swell,
+        Head = -12,
+        B = 170,
+        Mood = Mood.Shock,
     };
 
     protected override void BakeExtras(Batch batch) => batch.Sequence("gas", GasFrames, Bounds, (ink, frame) =>

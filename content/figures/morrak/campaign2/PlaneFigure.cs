@@ -25,8 +25,12 @@ sealed class PlaneFigure() : MorrakFigure("MC2_Plane")
     protected override Spot Middle => (0, 0);
 
     static Pose[] Loop(Pose pose) =>
-        Motion.Cycle(LoopFrames, turn => pose with { C = turn, Sway = MathF.Sin(turn + 0.6f),
-            Tumble = (0.6f + 2 * pose.A) * MathF.Cos(turn) });
+        Motion.Cycle(LoopFrames, turn => pose with
+        {
+            C = turn,
+            Sway = MathF.Sin(turn + 0.6f),
+            Tumble = (0.6f + 2 * pose.A) * MathF.Cos(turn)
+        });
 
     protected override void BakeExtras(Batch batch) => batch.Picture("flash", new(-64, -44, 32, 44), ink =>
     {

@@ -12,7 +12,14 @@ sealed class RecruiterFigure() : MorrakSoldier("MC2_Recruiter", new((-8, -68), (
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (6, -74), FarHand = (52, -100), NearFoot = (-22, 0), FarFoot = (14, 0), Prop = -52, C = 14, Lean = 4, Mood = Mood.Grin,
+        NearHand = (6, -74),
+        FarHand = (52, -100),
+        NearFoot = (-22, 0),
+        FarFoot = (14, 0),
+        Prop = -52,
+        C = 14,
+        Lean = 4,
+        Mood = Mood.Grin,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>

@@ -15,7 +15,11 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (12, -52), FarHand = (46, -58), NearFoot = (-36, 0), FarFoot = (4, 0), Prop = -16,
+        NearHand = (12, -52),
+        FarHand = (46, -58),
+        NearFoot = (-36, 0),
+        FarFoot = (4, 0),
+        Prop = -16,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -37,7 +41,14 @@ sealed class SniperFigure() : MorrakSoldier("MC2_Sniper", new((-22, -46), (-2, -
         Pose aim = Kneeling with { Lean = -4, Head = 4, NearHand = (16, -74), FarHand = (50, -78), Prop = 0, Mood = Mood.Aim };
         Pose kick = aim with
         {
-            Body = (-10, 15), Lean = -16, Head = -10, NearHand = (10, -74), FarHand = (42, -84), Prop = -15, A = 0.75f, Sway = -1,
+            Body = (-10, 15),
+            Lean = -16,
+            Head = -10,
+            NearHand = (10, -74),
+            FarHand = (42, -84),
+            Prop = -15,
+            A = 0.75f,
+            Sway = -1,
         };
         Pose bolt = aim with { NearHand = (28, -80), FarHand = (50, -72), Prop = 5, Head = 10, Mood = Mood.Calm };
         return

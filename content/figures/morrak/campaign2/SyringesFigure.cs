@@ -15,7 +15,11 @@ sealed class SyringesFigure()
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (2, -66), FarHand = (38, -84), NearFoot = (-30, 0), FarFoot = (12, 0), Prop = -4,
+        NearHand = (2, -66),
+        FarHand = (38, -84),
+        NearFoot = (-30, 0),
+        FarFoot = (12, 0),
+        Prop = -4,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -38,7 +42,13 @@ sealed class SyringesFigure()
 
     Pose Drawn => Rest with
     {
-        Body = (-8, 0), Lean = -10, NearHand = (-34, -80), FarHand = (10, -92), Prop = -8, Sway = -0.6f, Mood = Mood.Fierce,
+        Body = (-8, 0),
+        Lean = -10,
+        NearHand = (-34, -80),
+        FarHand = (10, -92),
+        Prop = -8,
+        Sway = -0.6f,
+        Mood = Mood.Fierce,
     };
 
     Pose Plunged => Rest with { Body = (2, 5), Lean = 9, NearHand = (18, -70), FarHand = (34, -88), Prop = 6, Mood = Mood.Grin };
@@ -50,9 +60,15 @@ sealed class SyringesFigure()
         Spot back = (-12 * pull, -4 * pull);
         return Plunged with
         {
-            Body = Plunged.Body + back, NearHand = Plunged.NearHand - back, FarHand = Plunged.FarHand - back,
-            Lean = 12 - 24 * pull, Squash = 0.06f - 0.11f * pull, Head = 6 - 22 * pull, Sway = MathF.Sin(turn),
-            Mood = pull > 0.5f ? Mood.Grin : Mood.Strain, C = (turn + 0.5f) / MathF.Tau,
+            Body = Plunged.Body + back,
+            NearHand = Plunged.NearHand - back,
+            FarHand = Plunged.FarHand - back,
+            Lean = 12 - 24 * pull,
+            Squash = 0.06f - 0.11f * pull,
+            Head = 6 - 22 * pull,
+            Sway = MathF.Sin(turn),
+            Mood = pull > 0.5f ? Mood.Grin : Mood.Strain,
+            C = (turn + 0.5f) / MathF.Tau,
         };
     }
 
@@ -60,11 +76,23 @@ sealed class SyringesFigure()
     {
         Pose near = Plunged with
         {
-            Body = (10, 7), Lean = 19, NearHand = (30, -72), FarHand = (8, -90), Prop = 0, Sway = 0.8f, Mood = Mood.Shout,
+            Body = (10, 7),
+            Lean = 19,
+            NearHand = (30, -72),
+            FarHand = (8, -90),
+            Prop = 0,
+            Sway = 0.8f,
+            Mood = Mood.Shout,
         };
         Pose far = Plunged with
         {
-            Body = (4, 0), Lean = -5, NearHand = (-40, -82), FarHand = (48, -90), Prop = -2, Sway = -0.4f, Mood = Mood.Shout,
+            Body = (4, 0),
+            Lean = -5,
+            NearHand = (-40, -82),
+            FarHand = (48, -90),
+            Prop = -2,
+            Sway = -0.4f,
+            Mood = Mood.Shout,
         };
         return
         [

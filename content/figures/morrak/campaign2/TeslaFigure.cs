@@ -12,7 +12,13 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     public override Pose Rest { get; } = new()
     {
-        NearHand = (10, -60), FarHand = (42, -68), NearFoot = (-28, 0), FarFoot = (8, 0), Prop = -20, A = 0.15f, Mood = Mood.Grin,
+        NearHand = (10, -60),
+        FarHand = (42, -68),
+        NearFoot = (-28, 0),
+        FarFoot = (8, 0),
+        Prop = -20,
+        A = 0.15f,
+        Mood = Mood.Grin,
     };
 
     public override IEnumerable<(string Name, Pose[] Poses)> Sequences =>
@@ -30,10 +36,27 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
     {
         Pose back = Rest with
         {
-            Body = (-8, 0), Lean = -14, NearHand = (22, -76), FarHand = (46, -104), Prop = -62, Sway = -0.7f, Mood = Mood.Fierce,
+            Body = (-8, 0),
+            Lean = -14,
+            NearHand = (22, -76),
+            FarHand = (46, -104),
+            Prop = -62,
+            Sway = -0.7f,
+            Mood = Mood.Fierce,
         };
-        Pose swat = Rest with { Body = (14, 6), Lean = 14, NearHand = (20, -72), FarHand = (50, -68), FarFoot = (28, 0), Prop = 8,
-            A = 0.7f, B = 1, Sway = 1, Mood = Mood.Shout };
+        Pose swat = Rest with
+        {
+            Body = (14, 6),
+            Lean = 14,
+            NearHand = (20, -72),
+            FarHand = (50, -68),
+            FarFoot = (28, 0),
+            Prop = 8,
+            A = 0.7f,
+            B = 1,
+            Sway = 1,
+            Mood = Mood.Shout
+        };
         return Motion.Keys((0, back), (1, swat), (2, swat with { Lean = 18, FarHand = (46, -60), Prop = 20, B = 0, Sway = 0.2f }),
             (5, Rest));
     }
@@ -41,8 +64,19 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
     Pose[] Lightning()
     {
         Pose crank = Rest with { Body = (0, 6), Lean = 8, NearHand = (-34, -74), A = 0.4f, Mood = Mood.Strain };
-        Pose fire = Rest with { Body = (-6, 5), Lean = -12, Head = -8, NearHand = (14, -88), FarHand = (46, -90), FarFoot = (18, 0),
-            Prop = 0, A = 1, Sway = 1, Mood = Mood.Shout };
+        Pose fire = Rest with
+        {
+            Body = (-6, 5),
+            Lean = -12,
+            Head = -8,
+            NearHand = (14, -88),
+            FarHand = (46, -90),
+            FarFoot = (18, 0),
+            Prop = 0,
+            A = 1,
+            Sway = 1,
+            Mood = Mood.Shout
+        };
         return
         [
             crank, crank with { NearHand = (-24, -56), A = 0.55f, Sway = -0.4f },
@@ -54,9 +88,16 @@ sealed class TeslaFigure() : MorrakSoldier("MC2_Tesla", new((-14, -54), (2, -92)
 
     Pose Jolted(float side) => Struck with
     {
-        Shift = (4 * side, -10), Lean = -20 + 8 * side, NearHand = (-30, -84 + 16 * side), FarHand = (44, -104), NearFoot = (-38, -4),
+        Shift = (4 * side, -10),
+        Lean = -20 + 8 * side,
+        NearHand = (-30, -84 + 16 * side),
+        FarHand = (44, -104),
+        NearFoot = (-38, -4),
         FarFoot = (18, -8),
-        Prop = -50 + 14 * side, A = 1, Sway = side, Mood = Mood.Shock,
+        Prop = -50 + 14 * side,
+        A = 1,
+        Sway = side,
+        Mood = Mood.Shock,
     };
 
     protected override void Paint(Ink ink, Pose pose)
