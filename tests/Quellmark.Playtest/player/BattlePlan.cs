@@ -6,4 +6,5 @@ namespace Quellmark.Playtest;
 /// <param name="Savings">With nobody on the field, mana is saved up to this before the next wave, unless the enemy is at the gate.</param>
 /// <param name="Abilities">The abilities worth their mana: two to a group, counted through the panel.</param>
 /// <param name="Regroups">Whether the strategy button is used.</param>
-public sealed record BattlePlan(int[] Order, int ArmySize, int Savings, int[] Abilities, bool Regroups);
+/// <param name="BombsBase">Whether aircraft keep their load for the enemy's base.</param>
+public sealed record BattlePlan(int[] Order, int ArmySize, int Savings, int[] Abilities, bool Regroups, bool BombsBase = false);

@@ -7,7 +7,7 @@ public sealed class BattlePlayer(HeadlessGame game, BattlePlan plan, int speed =
 {
     public const float LongestBattle = 30 * 60;
 
-    const float ReactionTime = 0.2f, GateX = -22, BombingReach = 3, FightReach = 26, WoundedShare = 0.35f;
+    const float ReactionTime = 0.2f, GateX = -22, WallX = 43, BombingReach = 3, FightReach = 26, WoundedShare = 0.35f;
 
     static readonly float[] TimeScales = [1, 1.5f, 2];
 
@@ -82,7 +82,7 @@ public sealed class BattlePlayer(HeadlessGame game, BattlePlan plan, int speed =
 
     bool UseAbility()
     {
-        if (Level.FirstKodrik is not { } front || !Enemies.Any(enemy => enemy.Transform.X - front.Transform.X < FightReach))
+        if (Level.FirstKodrik is not { } front || !LevelManager.list_morraks.Exists(enemy => enemy.Transform.X - front.Transform.X < FightReach))
             return false;
         foreach (int number in plan.Abilities)
         {
@@ -110,13 +110,16 @@ public sealed class BattlePlayer(HeadlessGame game, BattlePlan plan, int speed =
             .FirstOrDefault(button => HeadlessGame.TouchPoint(button) is not null) is { } found && game.TryTap(found);
     }
 
-    static bool IsOverEnemy(float x) => x > LevelManager.base_morrak_x || Enemies.Any(enemy => MathF.Abs(enemy.Transform.X - x) < BombingReach);
+    bool IsOverEnemy(float x) =>
+        MathF.Abs(x - WallX) < 1 || (!plan.BombsBase && Enemies.Any(enemy => MathF.Abs(enemy.Transform.X - x) < BombingReach));
 
     bool FollowTheFight()
     {
         Camera camera = Camera.Main!;
         float? front = Level.FirstKodrik?.Transform.X, enemy = Enemies.Min(unit => (float?)unit.Transform.X);
         float fight = enemy - front < FightReach ? (front + enemy)!.Value / 2 : front ?? enemy ?? 0;
+        if (plan.BombsBase && LevelManager.list_kodriks.Exists(unit => unit.FLYING && unit.Transform.X > FightReach))
+            fight = WallX;
         float room = CameraControl.horizontal_offset - camera.OrthographicSize * camera.Aspect;
         float way = camera.WorldToScreenPoint(new(Math.Clamp(fight, -room, room), 0)).X - Screen.Width / 2f;
         var sky = new Vector2(Screen.Width / 2f, Screen.Height * 0.75f);
