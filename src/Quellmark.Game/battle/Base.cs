@@ -88,7 +88,7 @@ public sealed class Base : Component
     public void HitPercent(float value) => Hit(MAX_HP * value);
 
     public void InstanceHealPoints(string text, Color color) =>
-        hpc = HealthPointController.Show(HEALTHPOINT, text, color, Transform.Position + new Vector2(0, NumberHeight), hpc);
+        hpc = HealthPointController.Show(HEALTHPOINT, text, color, this, NumberHeight, hpc);
 
     public void Restart()
     {

@@ -120,7 +120,7 @@ public abstract partial class CharacterController
     public void EnableLifeBar(bool shown) => transform_life_bar?.SceneObject.Active = shown;
 
     public void InstanceHealPoints(string text, Color color) =>
-        hpc = HealthPointController.Show(objHealthPoint, text, color, Transform.Position + new Vector2(0, NumberHeight), hpc);
+        hpc = HealthPointController.Show(objHealthPoint, text, color, this, NumberHeight, hpc);
 
     public void createEffectBlood(float angle)
     {

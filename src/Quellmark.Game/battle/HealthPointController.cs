@@ -16,17 +16,28 @@ public sealed class HealthPointController : Component
     /// <summary>The length of the fade, in seconds.</summary>
     public static float disappear = 0.5f;
 
+    // A crowded fight shows a hundred numbers a second, so one that has faded is put by for the next.
+    static readonly List<HealthPointController> spares = [];
+
     Text text = null!;
-    HealthPointController? next;
+    HealthPointController? next, before;
+    Component? owner;
     float timer_disappear;
     int index;
     bool run;
 
-    /// <summary>Makes a number from its template, if there is one, at the head of an owner's chain.</summary>
-    public static HealthPointController? Show(Template? template, string text, Color color, Vector2 position, HealthPointController? last)
+    /// <summary>Shows a number, if there is a template for it, at the head of an owner's chain.</summary>
+    /// <param name="height">Above the owner.</param>
+    /// <param name="last">What the owner's last call gave.</param>
+    public static HealthPointController? Show(
+        Template? template, string text, Color color, Component owner, float height, HealthPointController? last)
     {
-        var number = template?.Instantiate().GetComponent<HealthPointController>();
-        number?.start(text, color, position, last);
+        if (template is null)
+            return null;
+        HealthPointController? previous = last?.owner == owner ? last : null;
+        HealthPointController number = TakeSpare() ?? template.Instantiate().Require<HealthPointController>();
+        number.owner = owner;
+        number.start(text, color, owner.Transform.Position + new Vector2(0, height), previous);
         return number;
     }
 
@@ -34,6 +45,7 @@ public sealed class HealthPointController : Component
     {
         (index, next, timer_disappear, run) = (1, previous, Lifetime, true);
         (text.Value, text.Color, Transform.Position) = (value, color, start_position);
+        previous?.before = this;
         for (HealthPointController newer = this; newer.next.IsAlive(); newer = newer.next)
         {
             newer.next.Transform.Y = Math.Max(newer.next.Transform.Y, newer.Transform.Y + RowHeight);
@@ -50,8 +62,7 @@ public sealed class HealthPointController : Component
         Transform.Y += velocity * Time.DeltaTime;
         if (timer_disappear <= 0)
         {
-            run = false;
-            SceneObject.Remove();
+            PutBy();
         }
         else if ((timer_disappear -= Time.DeltaTime) < disappear)
         {
@@ -63,6 +74,23 @@ public sealed class HealthPointController : Component
         }
     }
 
-    // Otherwise the newest number would keep every number of the battle in memory.
-    protected override void OnRemove() => next = null;
+    protected override void OnRemove() => spares.Remove(this);
+
+    static HealthPointController? TakeSpare()
+    {
+        if (spares is not [.., var spare])
+            return null;
+        spares.RemoveAt(spares.Count - 1);
+        spare.SceneObject.Active = true;
+        return spare;
+    }
+
+    void PutBy()
+    {
+        before?.next = null;
+        next?.before = null;
+        (before, next, owner, run) = (null, null, null, false);
+        SceneObject.Active = false;
+        spares.Add(this);
+    }
 }

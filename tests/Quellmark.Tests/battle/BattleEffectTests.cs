@@ -35,8 +35,16 @@ public class BattleEffectTests
         Assert.Equal([("1", 9.25f), ("2", 8.25f), ("3", 7.25f), ("4", 6.25f), ("5", 5.25f)], numbers.Select(text => (text.Value, text.Transform.Y)));
 
         battle.Run(HealthPointController.disappear + 0.1f);
-        Assert.Equal([false, true, true, true, true], numbers.Select(text => text.IsAlive()));
+        Assert.Equal([false, true, true, true, true], numbers.Select(text => text.IsActiveAndEnabled));
         battle.Run(1.5f);
-        Assert.DoesNotContain(numbers, text => text.IsAlive());
+        Assert.DoesNotContain(numbers, text => text.IsActiveAndEnabled);
+
+        // Faded numbers are used again, and keep nothing of their old chain.
+        CharacterController other = battle.Dummy("KC1_Box", 10);
+        for (int i = 0; i < 4; i++)
+            other.Hit(6);
+        unit.Hit(7);
+        Assert.Equal([("6", 5.25f), ("6", 6.25f), ("6", 7.25f), ("6", 8.25f), ("7", 5.25f)],
+            numbers.Where(text => text.IsActiveAndEnabled).Select(text => (text.Value, text.Transform.Y)).Order());
     }
 }
