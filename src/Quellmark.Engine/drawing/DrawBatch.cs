@@ -26,9 +26,10 @@ public sealed class DrawBatch
     /// <summary>Four to a quad, in order round it: its triangles are 0, 1, 2 and 0, 2, 3.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    internal void Begin(Texture? texture, Rect clip)
+    internal void Begin(Texture? texture, Rect clip) => (Texture, Clip) = (texture, clip);
+
+    internal void Clear()
     {
-        (Texture, Clip) = (texture, clip);
         ArrayPool<Vertex>.Shared.Return(vertices);
         (vertices, vertexCount) = ([], 0);
         quads.Clear();

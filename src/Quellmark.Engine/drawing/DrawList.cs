@@ -19,7 +19,12 @@ public sealed class DrawList
 
     internal Rect Clip { get; set; }
 
-    internal void Begin(Color background, Rect screen) => (Background, Clip, used) = (background, screen, 0);
+    internal void Begin(Color background, Rect screen)
+    {
+        foreach (DrawBatch batch in Batches)
+            batch.Clear();
+        (Background, Clip, used) = (background, screen, 0);
+    }
 
     /// <summary>Adds an upright rectangle with y up, as the matrix puts it on the screen.</summary>
     internal void Add(Texture? texture, Rect area, Rect uv, in Matrix3x2 toScreen, Color color, bool additive = false) => Add(

@@ -71,6 +71,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>Adds components and children, in order; an empty entry adds nothing.</summary>
     public SceneObject With(params ReadOnlySpan<IScenePart?> parts)
     {
+        components.EnsureCapacity(components.Count + parts.Length);
         foreach (IScenePart? part in parts)
         {
             if (part is SceneObject child)

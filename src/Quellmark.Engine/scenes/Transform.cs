@@ -3,6 +3,9 @@ namespace Quellmark.Engine;
 /// <summary>An object's place in its parent. Angles are in degrees, counter-clockwise.</summary>
 public class Transform : Component
 {
+    // Most objects never get a child, and share this list until they do.
+    static readonly List<Transform> NoChildren = [];
+
     Vector2 localPosition;
     Matrix3x2 toWorld;
     bool stale = true;
@@ -65,7 +68,7 @@ public class Transform : Component
         }
     }
 
-    internal List<Transform> ChildList { get; } = [];
+    internal List<Transform> ChildList { get; private set; } = NoChildren;
 
     /// <summary>Differs from any earlier value once the object has moved.</summary>
     internal int Version { get; private set; } = 1;
@@ -78,7 +81,7 @@ public class Transform : Component
         bool wasRoot = Parent is null;
         Parent?.ChildList.Remove(this);
         Parent = parent;
-        parent?.ChildList.Add(this);
+        parent?.Adopt(this);
         Invalidate();
         if (keepWorldPlace)
             (Position, Angle) = (position, angle);
@@ -112,6 +115,13 @@ public class Transform : Component
         Version++;
         foreach (Transform child in ChildList)
             child.Invalidate();
+    }
+
+    void Adopt(Transform child)
+    {
+        if (ChildList == NoChildren)
+            ChildList = [];
+        ChildList.Add(child);
     }
 
     void Renew()

@@ -18,6 +18,8 @@ sealed class CrowdedFight
 
     public CrowdedFight()
     {
+        // The view stays on the crowd, wherever the game would turn it.
+        camera.Enabled = false;
         Battle.BASE_KODRIK.vulnerable = Battle.BASE_MORRAK.vulnerable = false;
         Commander.AddGold(CommanderGold);
         foreach (UnitClass known in UnitClasses.Of(LevelManager.COMPANY))

@@ -118,8 +118,8 @@ static class MorrakC2Effects
     [
         new()
         {
-            Sprites = Shape("glow"), Rate = 4, Area = new(6, 0.5f), Direction = 90, StartDistance = 1.2f, Lifetime = 1.6f, Size = 7,
-            Additive = true, Colors = Swelling("#6fc23a", 0.3f),
+            Sprites = Shape("glow"), Rate = 1.9f, Area = new(4.5f, 0.5f), Direction = 90, StartDistance = 1.2f, Lifetime = 1.6f, Size = 7,
+            Additive = true, Colors = Swelling("#6fc23a", 0.55f),
         },
         new()
         {

@@ -114,7 +114,7 @@ static class SupportEffects
     /// <summary>Where the engineer's lamp burns an enemy: a lens of light on its chest, throwing sparks.</summary>
     public static readonly Template Scorch = Effect("Scorch", () =>
     [
-        AtChest(Shape("glow")) with { Rate = 12, Lifetime = 0.3f, Size = (5, 6.5f), Colors = Swelling("#ff8a33", 0.22f) },
+        AtChest(Shape("glow")) with { Rate = 6, Lifetime = 0.3f, Size = (5, 6.5f), Colors = Swelling("#ff8a33", 0.44f) },
         AtChest(Own("flare")) with { Rate = 14, Lifetime = 0.2f, Size = (4.5f, 6.5f), Angle = (-4, 4), Colors = Swelling(Ember, 0.55f) },
         AtChest(Shape("ring")) with { Rate = 5, Lifetime = 0.35f, Size = 4, Growth = [1, 0.2f], Colors = Swelling(Ember, 0.6f) },
         Sparks(Ember) with { Rate = 26, Direction = (65, 115), StartDistance = 2.4f, Speed = (3, 9) },

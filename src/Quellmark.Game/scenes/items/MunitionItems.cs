@@ -7,8 +7,8 @@ static class MunitionItems
 {
     const string Pictures = "items/c2-munitions";
 
-    public static readonly Template KodrikBullet = new("KodrikBullet", () => Bullet(Layers.KODRIK_ITEM, "kodrik", "#ffc46b"));
-    public static readonly Template MorrakBullet = new("MorrakBullet", () => Bullet(Layers.MORRAK_ITEM, "morrak", "#7ff5e6"));
+    public static readonly Template KodrikBullet = Bullet("KodrikBullet", Layers.KODRIK_ITEM, "kodrik", "#ffc46b");
+    public static readonly Template MorrakBullet = Bullet("MorrakBullet", Layers.MORRAK_ITEM, "morrak", "#7ff5e6");
     public static readonly Template KodrikMine = new("KodrikMine", () => Mine(Layers.KODRIK_ITEM, "kodrik", AssaultEffects.KodrikMineBurst));
     public static readonly Template MorrakMine = new("MorrakMine", () => Mine(Layers.MORRAK_ITEM, "morrak", AssaultEffects.MorrakMineBurst));
 
@@ -17,22 +17,28 @@ static class MunitionItems
 
     public static IEnumerable<Template> All => [KodrikBullet, MorrakBullet, KodrikMine, MorrakMine];
 
-    static SceneObject Bullet(Layers layer, string side, string light) => new SceneObject("Bullet") { Layer = (int)layer }.With(
-        new SpriteRenderer { Sprite = Resources.Sprite($"{Pictures}/{side}_bullet"), SortingOrder = SortingOrders.ItemBehindUnits },
-        new ParticleSystem(new()
-        {
-            Sprites = [Resources.Sprite($"{Pictures}/ember")],
-            Rate = 50,
-            Area = new(0.8f, 0.1f),
-            Speed = (0.1f, 0.9f),
-            Lifetime = (0.15f, 0.3f),
-            Size = (0.2f, 0.4f),
-            Growth = [1, 0.3f],
-            Colors = Fading("#ffffff", light),
-        })
-        { SortingOrder = SortingOrders.ItemBehindUnits },
-        new ParticleController(),
-        new BulletController());
+    static ParticleStyle Embers(string light) => new()
+    {
+        Sprites = [Resources.Sprite($"{Pictures}/ember")],
+        Rate = 50,
+        Area = new(0.8f, 0.1f),
+        Speed = (0.1f, 0.9f),
+        Lifetime = (0.15f, 0.3f),
+        Size = (0.2f, 0.4f),
+        Growth = [1, 0.3f],
+        Colors = Fading("#ffffff", light),
+    };
+
+    static Template Bullet(string name, Layers layer, string side, string light)
+    {
+        string picture = $"{Pictures}/{side}_bullet";
+        var trail = new Lazy<ParticleStyle>(() => Embers(light));
+        return new(name, () => new SceneObject("Bullet") { Layer = (int)layer }.With(
+            new SpriteRenderer { Sprite = Resources.Sprite(picture), SortingOrder = SortingOrders.ItemBehindUnits },
+            new ParticleSystem(trail.Value) { SortingOrder = SortingOrders.ItemBehindUnits },
+            new ParticleController(),
+            new BulletController()));
+    }
 
     static SceneObject Marker(Sprite[] frames) => Ui.WorldCanvas("TargetMarker", default, 130, 156, SortingOrders.UnitButton).With(
         new Image { Sprite = frames[0] },

@@ -4,6 +4,10 @@ namespace Quellmark.Game.Scenes;
 /// <param name="Name">The unit's setting name, which also names its pictures and its sounds.</param>
 sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
 {
+    // Looked up for the first unit, and shared by all.
+    CharAssetManager.SpriteSequence[]? sequences;
+    AudioClip?[]? sounds;
+
     /// <summary>By the numbers that the class plays them by; an empty name leaves a number out.</summary>
     public required string[] Sequences { get; init; }
 
@@ -39,6 +43,8 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
 
     CharAssetManager.SpriteSequence SequenceOf(string name) => new(name == "" ? [] : Resources.Sequence(PathOf($"units/{Name}", name)));
 
+    AudioClip? SoundOf(string name) => name == "" ? null : Resources.Sound(PathOf($"sound/c{(Name.Contains("C1_") ? 1 : 2)}/{Name}", name));
+
     SceneObject Build()
     {
         CharacterController controller = Controller();
@@ -47,11 +53,10 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
         controller.effectTeleport = players ? CommonEffects.KodrikTeleport : CommonEffects.MorrakTeleport;
         controller.objHealthPoint = CommonEffects.Number;
 
-        string soundFolder = $"sound/c{(Name.Contains("C1_") ? 1 : 2)}/{Name}";
         var assets = new CharAssetManager
         {
-            sequence = [.. Sequences.Select(SequenceOf)],
-            audioClips = [.. Sounds.Select(name => name == "" ? null : Resources.Sound(PathOf(soundFolder, name)))],
+            sequence = sequences ??= [.. Sequences.Select(SequenceOf)],
+            audioClips = sounds ??= [.. Sounds.Select(SoundOf)],
             gameObjects = Objects,
         };
         Layers layer = Layer ?? (players ? Layers.KODRIK : Layers.MORRAK);
