@@ -78,7 +78,9 @@ public sealed class GlyphAtlas : IFont
         canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
         if (outline)
         {
-            (paint.IsStroke, paint.StrokeWidth, paint.StrokeJoin) = (true, 2 * thickening, SKStrokeJoin.Round);
+            paint.IsStroke = true;
+            paint.StrokeWidth = 2 * thickening;
+            paint.StrokeJoin = SKStrokeJoin.Round;
             canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
         }
 

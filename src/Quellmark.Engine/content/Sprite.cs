@@ -7,7 +7,9 @@ public sealed class Sprite
 
     internal Sprite(ContentManifest.Picture picture, Texture page)
     {
-        (Name, Texture, Border) = (picture.Name, page, picture.Border);
+        Name = picture.Name;
+        Texture = page;
+        Border = picture.Border;
         int[] texels = picture.Texels;
         Uv = new((float)texels[0] / page.Width, (float)texels[1] / page.Height, (float)texels[2] / page.Width, (float)texels[3] / page.Height);
         Size = new(picture.Bounds[2], picture.Bounds[3]);

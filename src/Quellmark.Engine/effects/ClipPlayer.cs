@@ -5,7 +5,11 @@ public sealed class ClipPlayer : Component
 {
     readonly ClipState[] states;
 
-    public ClipPlayer(params AnimationClip[] clips) => (states, Clip) = (Array.ConvertAll(clips, clip => new ClipState(this, clip)), clips[0]);
+    public ClipPlayer(params AnimationClip[] clips)
+    {
+        states = Array.ConvertAll(clips, clip => new ClipState(this, clip));
+        Clip = clips[0];
+    }
 
     /// <summary>The clip that <see cref="Play"/> starts.</summary>
     public AnimationClip Clip { get; set; }
@@ -70,7 +74,10 @@ public sealed class ClipPlayer : Component
             foreach (ClipState state in states)
             {
                 if (state.Enabled && state.Clip.TrackLike(track) is { } same)
-                    (sum, weight) = (sum + same.ValueAt(state.Frame) * state.Weight, weight + state.Weight);
+                {
+                    sum = sum + same.ValueAt(state.Frame) * state.Weight;
+                    weight = weight + state.Weight;
+                }
             }
             if (weight > 0)
                 track.Apply(Transform, sum / weight);

@@ -26,9 +26,15 @@ public sealed class Routine
         try
         {
             if (steps.MoveNext())
-                (waitsFor, dueTime, steppedInFrame) = (steps.Current.Until, Time.Clock + steps.Current.Duration, Time.FrameCount);
+            {
+                waitsFor = steps.Current.Until;
+                dueTime = Time.Clock + steps.Current.Duration;
+                steppedInFrame = Time.FrameCount;
+            }
             else
+            {
                 ended = true;
+            }
         }
         catch (Exception failure)
         {

@@ -25,7 +25,16 @@ public static class Time
 
     internal static double SceneStart { get; set; }
 
-    internal static void Reset() => (DeltaTime, RealDeltaTime, Scale, FrameCount, Clock, RealClock, SceneStart) = (0, 0, 1, 0, 0, 0, 0);
+    internal static void Reset()
+    {
+        DeltaTime = 0;
+        RealDeltaTime = 0;
+        Scale = 1;
+        FrameCount = 0;
+        Clock = 0;
+        RealClock = 0;
+        SceneStart = 0;
+    }
 
     internal static void Advance(float realSeconds)
     {

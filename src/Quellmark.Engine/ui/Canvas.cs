@@ -48,8 +48,12 @@ public sealed class Canvas : Renderer
         if (WorldSpace || Transform.Parent?.SceneObject.GetComponentInParent<Canvas>() is not null)
             return;
         RectTransform rect = RectTransform;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Anchor.Center, Anchor.Center, Anchor.Center);
-        (rect.SizeDelta, rect.LocalScale, rect.AnchoredPosition) = (new(Height * Screen.Aspect, Height), new(ScreenScale), Screen.Area.Center);
+        rect.AnchorMin = Anchor.Center;
+        rect.AnchorMax = Anchor.Center;
+        rect.Pivot = Anchor.Center;
+        rect.SizeDelta = new(Height * Screen.Aspect, Height);
+        rect.LocalScale = new(ScreenScale);
+        rect.AnchoredPosition = Screen.Area.Center;
     }
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToHost) => Draw(Transform, list, WorldSpace ? worldToHost : Screen.Flip, 1);

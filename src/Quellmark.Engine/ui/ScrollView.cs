@@ -46,9 +46,14 @@ public sealed class ScrollView : RectMask
     {
         float seconds = Time.RealDeltaTime;
         if (held && seconds > 0)
+        {
             speed = float.Lerp(speed, dragged / seconds, 0.4f);
+        }
         else
-            (Offset, speed) = (Offset + speed * seconds, speed * MathF.Exp(-Friction * seconds));
+        {
+            Offset = Offset + speed * seconds;
+            speed = speed * MathF.Exp(-Friction * seconds);
+        }
         dragged = 0;
     }
 }

@@ -94,8 +94,14 @@ public sealed partial class AI
         var saved = new SlotReader(new_state);
         bool[] flags = saved.Flags();
         (build, enable) = (flags[0], flags[1]);
-        (mana, gold, build_timer, spawn_morrak_index) = (saved.Float(), saved.Int(), saved.Float(), saved.Int());
-        (wait_player, phase, period_timer, morrak_types) = (saved.Float(), Math.Clamp(saved.Int(), 1, Phases), saved.Float(), saved.Int());
+        mana = saved.Float();
+        gold = saved.Int();
+        build_timer = saved.Float();
+        spawn_morrak_index = saved.Int();
+        wait_player = saved.Float();
+        phase = Math.Clamp(saved.Int(), 1, Phases);
+        period_timer = saved.Float();
+        morrak_types = saved.Int();
         morrak_index_count = GetIndexCount(morrak_types);
         build &= Buildable(spawn_morrak_index) is not null;
         return null;
@@ -142,7 +148,8 @@ public sealed partial class AI
 
     void EnterPhase()
     {
-        (period_timer, morrak_types) = (phase_time[phase - 1], phase_morrak_types[phase - 1]);
+        period_timer = phase_time[phase - 1];
+        morrak_types = phase_morrak_types[phase - 1];
         morrak_index_count = GetIndexCount(morrak_types);
     }
 

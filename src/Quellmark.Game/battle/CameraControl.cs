@@ -72,7 +72,11 @@ public sealed class CameraControl : Component
             return;
         size = ClampSize(size);
         Vector2 way = Bounded(position, size) - Transform.Position;
-        (move, angle_rad, start_pos, direction, move_distance) = (true, 0, Transform.Position, way.Normalized(), way.Length());
+        move = true;
+        angle_rad = 0;
+        start_pos = Transform.Position;
+        direction = way.Normalized();
+        move_distance = way.Length();
         (start_orthographic_size, orthographic_size) = (Size, size);
     }
 
@@ -89,7 +93,8 @@ public sealed class CameraControl : Component
     {
         main_camera = Require<Camera>();
         Size = default_orthographic_size;
-        (min_size, max_size) = (min_orthographic_size, horizontal_offset / main_camera.Aspect);
+        min_size = min_orthographic_size;
+        max_size = horizontal_offset / main_camera.Aspect;
         top_offset = 2 * max_size * (1 - bottom_panel_size);
     }
 
@@ -134,7 +139,11 @@ public sealed class CameraControl : Component
         float screen_high_half = Screen.Height * 0.5f;
         Vector2 mouse_position = finger.Position * (Size / screen_high_half);
         if (!down)
-            (touch_point, camera_point, down) = (mouse_position, Transform.Position, true);
+        {
+            touch_point = mouse_position;
+            camera_point = Transform.Position;
+            down = true;
+        }
         Vector2 delta = touch_point - mouse_position;
         Place(camera_point + delta, Size);
     }

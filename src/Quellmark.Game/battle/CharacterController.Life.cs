@@ -177,7 +177,9 @@ public abstract partial class CharacterController
     {
         if (!damage_reduction_enable || (damage_reduction_time -= Time.DeltaTime) > 0)
             return;
-        (damage_reduction_time, damage_reduction_value, damage_reduction_enable) = (0, 0, false);
+        damage_reduction_time = 0;
+        damage_reduction_value = 0;
+        damage_reduction_enable = false;
         action_reduction_method?.Invoke();
     }
 }

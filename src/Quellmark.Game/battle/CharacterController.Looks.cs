@@ -73,7 +73,11 @@ public abstract partial class CharacterController
     {
         if (time <= 0)
             sprite_renderer.Color = color;
-        (current_color, sprite_color, color_timer, color_time, color_changed) = (sprite_renderer.Color, color, 0, Math.Max(0, time), time > 0);
+        current_color = sprite_renderer.Color;
+        sprite_color = color;
+        color_timer = 0;
+        color_time = Math.Max(0, time);
+        color_changed = time > 0;
     }
 
     /// <summary>Makes one of the unit's own templates, such as its projectile.</summary>

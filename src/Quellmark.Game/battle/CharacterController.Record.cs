@@ -56,12 +56,27 @@ public abstract partial class CharacterController
 
         // The side is saved too, but the unit has already joined the lists of the side that its settings give.
         bool[] flags = SlotReader.FlagsOf(record.trigger);
-        (FLYING, CAN_ATTACK, TELEPORTING, DIE, VULNERABLE) = (flags[0], flags[1], flags[2], flags[3], flags[4]);
-        (in_battle, update_speed, moving, color_changed, damage_reduction_enable) = (flags[5], flags[6], flags[7], flags[8], flags[9]);
-        (debug, FAR_ATTACK, _, pause, IsCaptive) = (flags[10], flags[11], flags[12], flags[13], flags[14]);
+        FLYING = flags[0];
+        CAN_ATTACK = flags[1];
+        TELEPORTING = flags[2];
+        DIE = flags[3];
+        VULNERABLE = flags[4];
+        in_battle = flags[5];
+        update_speed = flags[6];
+        moving = flags[7];
+        color_changed = flags[8];
+        damage_reduction_enable = flags[9];
+        debug = flags[10];
+        FAR_ATTACK = flags[11];
+        pause = flags[13];
+        IsCaptive = flags[14];
 
-        (color_time, color_timer, SPEED, gameObjectIdOld) = (record.color_time, record.color_timer, record.SPEED, record.instance_id);
-        (current_color, sprite_color) = (Tools.ConvertColor(record.current_color), Tools.ConvertColor(record.sprite_color));
+        color_time = record.color_time;
+        color_timer = record.color_timer;
+        SPEED = record.SPEED;
+        gameObjectIdOld = record.instance_id;
+        current_color = Tools.ConvertColor(record.current_color);
+        sprite_color = Tools.ConvertColor(record.sprite_color);
         if (debug)
             EnableDebug();
         HP = record.HP;

@@ -109,7 +109,12 @@ public abstract partial class CharacterController : Component
     public abstract bool CommandListener(COMMAND type, object? obj);
 
     /// <param name="update_speed">False holds the speed against the neighbour scan, until a later call releases it.</param>
-    public void SetSpeed(float value, bool update_speed) => (this.update_speed, SPEED, moving) = (update_speed, value, value != 0);
+    public void SetSpeed(float value, bool update_speed)
+    {
+        this.update_speed = update_speed;
+        SPEED = value;
+        moving = value != 0;
+    }
 
     public bool GetTrigger(int index) => Tools.getB(triggers_data, index);
 

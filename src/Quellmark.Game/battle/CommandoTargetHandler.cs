@@ -50,7 +50,9 @@ public sealed class CommandoTargetHandler : Component
     /// <param name="bunny_prefab">Handed back with the choice.</param>
     public void Setup(Template? bunny_prefab, Transform target, Choice on_click)
     {
-        (this.bunny_prefab, this.target, this.on_click) = (bunny_prefab, target, on_click);
+        this.bunny_prefab = bunny_prefab;
+        this.target = target;
+        this.on_click = on_click;
         Transform.SetParent(target, keepWorldPlace: false);
         Transform.LocalPosition = new(0, Height);
     }

@@ -43,8 +43,13 @@ public sealed class HealthPointController : Component
 
     public void start(string value, Color color, Vector2 start_position, HealthPointController? previous)
     {
-        (index, next, timer_disappear, run) = (1, previous, Lifetime, true);
-        (text.Value, text.Color, Transform.Position) = (value, color, start_position);
+        index = 1;
+        next = previous;
+        timer_disappear = Lifetime;
+        run = true;
+        text.Value = value;
+        text.Color = color;
+        Transform.Position = start_position;
         previous?.before = this;
         for (HealthPointController newer = this; newer.next.IsAlive(); newer = newer.next)
         {
@@ -89,7 +94,10 @@ public sealed class HealthPointController : Component
     {
         before?.next = null;
         next?.before = null;
-        (before, next, owner, run) = (null, null, null, false);
+        before = null;
+        next = null;
+        owner = null;
+        run = false;
         SceneObject.Active = false;
         spares.Add(this);
     }

@@ -74,7 +74,8 @@ public sealed partial class LevelManager : Component
 
     protected override void OnCreate()
     {
-        (delegate_added_character, delegate_remove_character) = (Register, Unregister);
+        delegate_added_character = Register;
+        delegate_remove_character = Unregister;
         prefabs_dict_char = prefabsCharacter.ToDictionary(template => template.Name);
         prefabs_dict_item = prefabsItem.ToDictionary(template => template.Name);
         game_ui = SceneObject.Find("GameUI")!.Require<GameUIController>();

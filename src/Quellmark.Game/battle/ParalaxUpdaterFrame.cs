@@ -42,6 +42,9 @@ public sealed class ParalaxUpdaterFrame : Component
         timer = 0;
         sprite_renderer.Sprite = sprites[frame_index++];
         if (frame_index == sprites.Length)
-            (frame_index, delay_timer) = (0, Chance.Range(DelayMinMaxSec.X, DelayMinMaxSec.Y));
+        {
+            frame_index = 0;
+            delay_timer = Chance.Range(DelayMinMaxSec.X, DelayMinMaxSec.Y);
+        }
     }
 }

@@ -22,7 +22,9 @@ public sealed class ParticleController : PariclePauseController
     /// <param name="destroy_time">Seconds from then until the object is removed; 0 keeps it.</param>
     public void Play(float play_time, float destroy_time)
     {
-        (play_timer, destroy_timer, is_play) = (play_time, destroy_time, true);
+        play_timer = play_time;
+        destroy_timer = destroy_time;
+        is_play = true;
         PlaySystems();
     }
 

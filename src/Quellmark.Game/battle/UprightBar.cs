@@ -7,5 +7,9 @@ public sealed class UprightBar : Component
 
     protected override void OnCreate() => offset = Transform.LocalPosition;
 
-    protected override void OnLateFrame() => (Transform.Position, Transform.Angle) = (Transform.Parent!.Position + offset, 0);
+    protected override void OnLateFrame()
+    {
+        Transform.Position = Transform.Parent!.Position + offset;
+        Transform.Angle = 0;
+    }
 }

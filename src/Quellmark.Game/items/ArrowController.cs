@@ -24,9 +24,13 @@ public sealed class ArrowController : PhysicsItem
         set
         {
             var saved = new SlotReader(value);
-            (fly, old_pos, life_timer) = (saved.Flags()[0], saved.Vector(), saved.Float());
+            fly = saved.Flags()[0];
+            old_pos = saved.Vector();
+            life_timer = saved.Float();
             Launch(old_pos, saved.Vector());
-            (frame, angle, rigid_body.GravityScale) = (Math.Max(0, saved.Int()), saved.Float(), saved.Float());
+            frame = Math.Max(0, saved.Int());
+            angle = saved.Float();
+            rigid_body.GravityScale = saved.Float();
         }
     }
 
@@ -37,7 +41,10 @@ public sealed class ArrowController : PhysicsItem
     {
         rigid_body.GravityScale = angle == 0 ? 0 : ArcGravity;
         Launch(source, angle == 0 ? new(KodrikC1Archer.arrow_vleocity, 0) : calcBallisticVelocityVector(source, target, angle));
-        (old_pos, this.additional_damage, this.angle, life_timer) = (source, additional_damage, angle, 0);
+        old_pos = source;
+        this.additional_damage = additional_damage;
+        this.angle = angle;
+        life_timer = 0;
         Transform.Angle = angle;
         PlaySound(arrowShoot);
     }

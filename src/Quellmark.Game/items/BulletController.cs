@@ -27,10 +27,16 @@ public sealed class BulletController : Item
         set
         {
             var saved = new SlotReader(value);
-            (Transform.Position, lifeitimer, timer, mask) = (saved.Vector(), saved.Float(), saved.Float(), saved.Int());
+            Transform.Position = saved.Vector();
+            lifeitimer = saved.Float();
+            timer = saved.Float();
+            mask = saved.Int();
             bool[] flags = saved.Flags();
             (run, blow) = (flags[0], flags[1]);
-            (velocity, pos, collider_id, extra_damage) = (saved.Vector(), saved.Vector(), saved.Int(), saved.Int());
+            velocity = saved.Vector();
+            pos = saved.Vector();
+            collider_id = saved.Int();
+            extra_damage = saved.Int();
             damage = saved.Ints(SavedTableLength);
 
             // Ids start afresh in every run, so that of a target which did not come back may be somebody else's now.
@@ -44,7 +50,11 @@ public sealed class BulletController : Item
     /// <param name="collider_id">The id of the one object that the bullet may hit; with 0, any on the mask.</param>
     public void Shoot(Vector2 velocity, int mask, int[]? damage, int extra_damage, int collider_id = 0)
     {
-        (this.velocity, this.mask, this.damage, this.extra_damage, this.collider_id) = (velocity, mask, damage, extra_damage, collider_id);
+        this.velocity = velocity;
+        this.mask = mask;
+        this.damage = damage;
+        this.extra_damage = extra_damage;
+        this.collider_id = collider_id;
         (timer, run) = (0, true);
         ShowFlight();
     }

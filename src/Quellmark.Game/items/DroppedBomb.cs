@@ -56,7 +56,10 @@ public abstract class DroppedBomb : PhysicsItem
 
     protected virtual void Land()
     {
-        (blow, blow_timer, Transform.Y, Transform.Angle) = (true, FuseStart, 0, 0);
+        blow = true;
+        blow_timer = FuseStart;
+        Transform.Y = 0;
+        Transform.Angle = 0;
         Halt();
         ParticleController.Spawn(effect_blow, Transform.Position, 0, EffectTime);
         PlaySound(clipBlow);

@@ -97,7 +97,9 @@ public sealed class GarlicController : PhysicsItem
     void EndFlight(Animation next)
     {
         Halt();
-        (fly, Transform.Angle, active_animation) = (false, 0, next);
+        fly = false;
+        Transform.Angle = 0;
+        active_animation = next;
     }
 
     void StartReek()

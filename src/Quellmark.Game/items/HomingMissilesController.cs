@@ -35,13 +35,19 @@ public sealed class HomingMissilesController : Item
                 EndFuel();
             (Transform.Position, velocity) = (saved.Vector(), saved.Float());
             target = LevelManager.FindRestored(LevelManager.list_morraks, saved.Int())?.Transform;
-            (pos, fuel_volume, Transform.Up) = (saved.Vector(), saved.Float(), saved.Vector());
+            pos = saved.Vector();
+            fuel_volume = saved.Float();
+            Transform.Up = saved.Vector();
             (angular_velocity, direction_velocity) = (saved.Float(), saved.Vector());
         }
     }
 
-    public void Launch(Transform transform, Vector2 direction) =>
-        (target, Transform.Up, velocity) = (transform, direction, LeastSpeed + SpeedSpread * Chance.Value);
+    public void Launch(Transform transform, Vector2 direction)
+    {
+        target = transform;
+        Transform.Up = direction;
+        velocity = LeastSpeed + SpeedSpread * Chance.Value;
+    }
 
     protected override void OnAwake()
     {
@@ -64,7 +70,10 @@ public sealed class HomingMissilesController : Item
     void Steer(Vector2 aim)
     {
         if ((random_timer -= Time.DeltaTime) < 0)
-            (random_timer, random_angle) = (LongestWobbleTime * Chance.Value, (Chance.Value - 0.5f) * Wobble);
+        {
+            random_timer = LongestWobbleTime * Chance.Value;
+            random_angle = (Chance.Value - 0.5f) * Wobble;
+        }
         float off = Vectors.SignedAngle(Transform.Up, aim - Transform.Position) + random_angle;
         angular_velocity = Agility * (off < -AimTolerance ? off : MathF.Abs(off));
         Transform.Angle += angular_velocity * Time.DeltaTime;

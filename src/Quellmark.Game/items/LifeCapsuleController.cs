@@ -53,13 +53,17 @@ public sealed class LifeCapsuleController : Item
 
     void Toss(Vector2 velocity, float angle)
     {
-        (Transform.Angle, rigid_body.Velocity, rigid_body.Simulated) = (angle, velocity, true);
+        Transform.Angle = angle;
+        rigid_body.Velocity = velocity;
+        rigid_body.Simulated = true;
         rigid_body.AddTorque((Chance.Value - 0.5f) * Twist);
     }
 
     void LieDown()
     {
-        (lies, box_collider.Enabled, rigid_body.Simulated) = (true, true, false);
+        lies = true;
+        box_collider.Enabled = true;
+        rigid_body.Simulated = false;
         (Transform.Y, Transform.Angle) = (RestHeight, 0);
     }
 

@@ -65,7 +65,10 @@ public abstract class LingeringBomb : PitchedItem
     {
         Shatter();
         Halt();
-        (blow, duration_timer, Transform.Y, Transform.Angle) = (true, seconds, 0, 0);
+        blow = true;
+        duration_timer = seconds;
+        Transform.Y = 0;
+        Transform.Angle = 0;
         hazard = ParticleController.Spawn(Hazard, Transform.Position, 0, 0);
     }
 

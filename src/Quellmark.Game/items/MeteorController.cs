@@ -58,7 +58,10 @@ public sealed class MeteorController : PhysicsItem
     {
         Halt();
         Transform.Y = 0;
-        (fall, frame_timer, frame_index, rigid_body.Velocity) = (false, 0, 0, default);
+        fall = false;
+        frame_timer = 0;
+        frame_index = 0;
+        rigid_body.Velocity = default;
         sprite_renderer.Sprite = sprite_blow[0];
         Require<ParticleSystem>("trail").Stop();
         Require<ParticleSystem>("debris").Play();

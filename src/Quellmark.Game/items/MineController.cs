@@ -34,8 +34,12 @@ public sealed class MineController : Item
         set
         {
             var saved = new SlotReader(value);
-            (blow_damage, Transform.Position) = (saved.Ints(TableLength), saved.Vector());
-            (blow_layers, layer_mask, int layer, extra_damage) = (saved.Int(), saved.Int(), saved.Int(), saved.Int());
+            blow_damage = saved.Ints(TableLength);
+            Transform.Position = saved.Vector();
+            blow_layers = saved.Int();
+            layer_mask = saved.Int();
+            int layer = saved.Int();
+            extra_damage = saved.Int();
             if ((Layers)layer is Layers.KODRIK_ITEM or Layers.MORRAK_ITEM)
                 SceneObject.Layer = layer;
             mines.Add(this);

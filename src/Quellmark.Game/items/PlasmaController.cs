@@ -23,19 +23,24 @@ public sealed class PlasmaController : Item
         set
         {
             var saved = new SlotReader(value);
-            (Transform.Position, duration_timer, damage_timer) = (saved.Vector(), saved.Float(), saved.Float());
+            Transform.Position = saved.Vector();
+            duration_timer = saved.Float();
+            damage_timer = saved.Float();
         }
     }
 
     public void start(float x, int additional_damage)
     {
         Log.Info($"PlasmaController: x[{x}]");
-        (Transform.Position, this.additional_damage, duration_timer) = (new(x, 0), additional_damage, plasma_injury_duration);
+        Transform.Position = new(x, 0);
+        this.additional_damage = additional_damage;
+        duration_timer = plasma_injury_duration;
     }
 
     protected override void OnAwake()
     {
-        (line, bubble) = (Require<ParticleSystem>("lines"), Require<ParticleSystem>("bubble"));
+        line = Require<ParticleSystem>("lines");
+        bubble = Require<ParticleSystem>("bubble");
         damage_timer = plasma_damage_interval;
     }
 

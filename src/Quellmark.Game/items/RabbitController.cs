@@ -69,8 +69,13 @@ public sealed class RabbitController : PhysicsItem
         set
         {
             var saved = new SlotReader(value);
-            (run, Transform.Position, rabbit_type, radius_attack) = (saved.Flags()[0], saved.Vector(), (RABBIT)saved.Int(), saved.Float());
-            (rigid_body.Velocity, frames.frame, state_stage) = (saved.Vector(), Math.Max(0, saved.Int()), (STAGES)saved.Int());
+            run = saved.Flags()[0];
+            Transform.Position = saved.Vector();
+            rabbit_type = (RABBIT)saved.Int();
+            radius_attack = saved.Float();
+            rigid_body.Velocity = saved.Vector();
+            frames.frame = Math.Max(0, saved.Int());
+            state_stage = (STAGES)saved.Int();
             run &= Enum.IsDefined(rabbit_type);
             Simulated = state_stage == STAGES.Fly;
         }
@@ -124,7 +129,11 @@ public sealed class RabbitController : PhysicsItem
 
     void shoot(RABBIT kind, float reach, Vector2 source, Vector2 target, int weakening)
     {
-        (rabbit_type, radius_attack, damage_reduced, run, state_stage) = (kind, reach, weakening, true, STAGES.Fly);
+        rabbit_type = kind;
+        radius_attack = reach;
+        damage_reduced = weakening;
+        run = true;
+        state_stage = STAGES.Fly;
         Launch(source, Tools.calcBallisticVelocityVector(rigid_body.GravityScale, source, target));
         PlaySound(clipFly);
     }
@@ -134,7 +143,10 @@ public sealed class RabbitController : PhysicsItem
         Transform.Angle += Spin * Time.DeltaTime;
         if (Transform.Y >= 0)
             return;
-        (Transform.Y, Transform.Angle, rigid_body.Velocity, state_stage) = (0, 0, Vector2.Zero, STAGES.Landing);
+        Transform.Y = 0;
+        Transform.Angle = 0;
+        rigid_body.Velocity = Vector2.Zero;
+        state_stage = STAGES.Landing;
         Halt();
         PlaySound(clipLanding);
     }

@@ -16,14 +16,19 @@ public sealed class TornadoController : Item
         set
         {
             var saved = new SlotReader(value);
-            (Transform.Position, duration, interval_timer, additional_damage) = (saved.Vector(), saved.Float(), saved.Float(), saved.Int());
+            Transform.Position = saved.Vector();
+            duration = saved.Float();
+            interval_timer = saved.Float();
+            additional_damage = saved.Int();
             PlayEffect();
         }
     }
 
     public void start(float x, int additional_damage, float duration)
     {
-        (Transform.Position, this.additional_damage, this.duration) = (new(x, 0), additional_damage, duration);
+        Transform.Position = new(x, 0);
+        this.additional_damage = additional_damage;
+        this.duration = duration;
         PlayEffect();
     }
 

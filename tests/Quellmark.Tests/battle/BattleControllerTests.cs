@@ -23,7 +23,9 @@ public class BattleControllerTests
     public void A_win_is_credited_once_in_a_row_and_a_draw_is_a_loss(int lastCredited, bool ownBaseFalls, int purse, int completed, string logged)
     {
         using var battle = TestBattle.Start(4);
-        (LevelManager.SameLevelPassed, SettingsObject.CompletedLevel, battle.Level.Gold) = (lastCredited, 3, 30);
+        LevelManager.SameLevelPassed = lastCredited;
+        SettingsObject.CompletedLevel = 3;
+        battle.Level.Gold = 30;
         SettingsObject.SetPlayerGold(1, 100);
         battle.Level.BASE_MORRAK.HitPercent(1);
         battle.Level.BASE_KODRIK.HitPercent(ownBaseFalls ? 1 : 0);

@@ -25,8 +25,10 @@ public class SavedBattleTests
         var before = (battle.Level.Mana, Camera.Main!.Transform.Position, boxer.HP, claws.HP, boxer.gameObjectId);
 
         using TestBattle again = battle.SaveAndRestore();
-        (boxer, stunned) = (LevelManager.list_kodriks[0], LevelManager.list_kodriks[1]);
-        (claws, CharacterController lancer) = (LevelManager.list_morraks[0], LevelManager.list_morraks[1]);
+        boxer = LevelManager.list_kodriks[0];
+        stunned = LevelManager.list_kodriks[1];
+        claws = LevelManager.list_morraks[0];
+        CharacterController lancer = LevelManager.list_morraks[1];
         Assert.Equal(4, LevelManager.characters.Count);
         Assert.Equal(before, (again.Level.Mana, Camera.Main!.Transform.Position, boxer.HP, claws.HP, boxer.gameObjectIdOld));
         Assert.Equal((42 + 45, 1300), (again.Level.Gold, again.Level.BASE_KODRIK.HP));

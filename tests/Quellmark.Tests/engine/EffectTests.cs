@@ -31,7 +31,10 @@ public sealed class EffectTests : EngineTest
         high.Time = 0.5f;
         Assert.Equal(150, player.Transform.X);
 
-        (low.Enabled, high.Enabled, low.Weight, high.Weight) = (true, true, 0.75f, 0.25f);
+        low.Enabled = true;
+        high.Enabled = true;
+        low.Weight = 0.75f;
+        high.Weight = 0.25f;
         low.Time = 1;
         Game.Run(1);
         Assert.Equal(0.75f * 10 + 0.25f * 150, player.Transform.X, tolerance: 0.01f);

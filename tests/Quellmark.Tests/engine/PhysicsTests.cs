@@ -56,7 +56,9 @@ public sealed class PhysicsTests : EngineTest
     {
         Transform place = Spawn(Shape(shape)).Transform;
         Assert.NotNull(Physics.Raycast(Vector2.Zero, Vectors.Up, 1));
-        (place.Position, place.Angle, place.LocalScale) = (new(10, 0), angle, new(scale));
+        place.Position = new(10, 0);
+        place.Angle = angle;
+        place.LocalScale = new(scale);
 
         RayHit? hit = Physics.Raycast(new(0, height), Vectors.Right * 5, 20);
         Assert.Equal(expected ?? -1, hit?.Distance ?? -1, tolerance: 0.001f);

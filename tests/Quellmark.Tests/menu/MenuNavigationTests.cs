@@ -132,7 +132,8 @@ public class MenuNavigationTests
     public void AfterABattleTheMenuOpensOnItsLevelsAndLeadsBackToTheMainScreen()
     {
         using var game = new MenuGame(completed: 12);
-        (LevelManager.LEVEL, SettingsObject.Screen) = (12, SettingsObject.SCREEN.LEVELS);
+        LevelManager.LEVEL = 12;
+        SettingsObject.Screen = SettingsObject.SCREEN.LEVELS;
         SceneLoader.Load(SceneIndex.Menu);
         game.Settle();
         Assert.True(CanPress(Level(13)));

@@ -61,7 +61,10 @@ public sealed class EngineerTests
     {
         using var battle = Open((Engineer + "upgrade_treats_range_step", step));
         CharacterController near = battle.Dummy(Boxer, -9), far = battle.Dummy(Boxer, 13), engineer = battle.Spawn(Engineer, 0);
-        (near.setupHP, far.setupHP, near.HP, far.HP) = (1000, 1000, 1, 1);
+        near.setupHP = 1000;
+        far.setupHP = 1000;
+        near.HP = 1;
+        far.HP = 1;
         battle.Step();
         KodrikC2Engineer.UpdateBattleStatus();
         Assert.True(KodrikC2Engineer.can_treat);

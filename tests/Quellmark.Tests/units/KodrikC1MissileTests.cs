@@ -44,8 +44,10 @@ public sealed class KodrikC1MissileTests
             battle.Spawn(unit, x).Tell(mode);
             if (mode == "arc")
                 battle.Dummy("KC1_Box", x + 4);
-            (KodrikC1Chinese.ability_bomb, KodrikC1Chinese.ability_garlic) = (mode == "bomb", mode == "garlic");
-            (KodrikC1Gun.ability_rabbit_bomb, KodrikC1Gun.ability_rabbit_holy) = (mode != "", mode == "holy");
+            KodrikC1Chinese.ability_bomb = mode == "bomb";
+            KodrikC1Chinese.ability_garlic = mode == "garlic";
+            KodrikC1Gun.ability_rabbit_bomb = mode != "";
+            KodrikC1Gun.ability_rabbit_holy = mode == "holy";
         }
     }
 

@@ -185,7 +185,8 @@ public sealed class KodrikC1SupportTests
         battle.Run(0.1f);
 
         using var again = battle.SaveAndRestore().Disarmed();
-        (magus, CharacterController enemy) = (KodrikC1Magus.characters.Single(), LevelManager.list_morraks.Single());
+        magus = KodrikC1Magus.characters.Single();
+        CharacterController enemy = LevelManager.list_morraks.Single();
         var (life, enemyLife) = (magus.HP, enemy.HP);
         again.Run(1.2f);
 

@@ -111,7 +111,9 @@ public sealed class PitcherAndLauncherTests
     {
         using var battle = Open();
         CharacterController walker = battle.Dummy(Enemy1, 20), plane = battle.Spawn(Bomber, 0);
-        (plane.Transform.X, plane.Pause, plane.setupHP) = (30, true, 100_000);
+        plane.Transform.X = 30;
+        plane.Pause = true;
+        plane.setupHP = 100_000;
         battle.Spawn(Launcher, 0);
         Assert.True(battle.RunUntil(() => walker.Lost() > 200, 10));
         Assert.Equal(0, plane.Lost());

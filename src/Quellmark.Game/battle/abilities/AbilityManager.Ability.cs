@@ -25,9 +25,12 @@ public sealed partial class AbilityManager
         {
             AbilityRule rule = place == 0 ? group.First : group.Second;
             (click_listener, AdditionalDuration) = (rule.Listener, rule.ExtraSeconds);
-            (check_access, proceed) = (() => group.HasUnits && rule.Access(), () => !group.HasUnits);
-            (this.level_manager, ability_settings) = (level_manager, group.Owner.abilitys[place]);
-            (sprite_active, sprite_inactive) = (pictures[2 + 2 * place], pictures[3 + 2 * place]);
+            check_access = () => group.HasUnits && rule.Access();
+            proceed = () => !group.HasUnits;
+            this.level_manager = level_manager;
+            ability_settings = group.Owner.abilitys[place];
+            sprite_active = pictures[2 + 2 * place];
+            sprite_inactive = pictures[3 + 2 * place];
             image_bar = bar;
             bar.Sprite = sprite_inactive;
             bar.Require<Text>("price").Value = $"{ability_settings.price}";
@@ -76,7 +79,10 @@ public sealed partial class AbilityManager
 
         internal void Restore(bool cooling, bool running, float ran, float cooled)
         {
-            (build, active, timer_duration, timer_build) = (cooling, running, ran, cooled);
+            build = cooling;
+            active = running;
+            timer_duration = ran;
+            timer_build = cooled;
             if (running)
                 click_listener(true);
             ShowProgress();

@@ -34,10 +34,14 @@ public sealed partial class AbilityManager
         sprites_abilities = ui.sequence[LevelManager.COMPANY - 1];
         groups = LevelManager.COMPANY == 1 ? Campaign1() : Campaign2();
         Transform panel = ui.Require<Transform>("kodrik_abilities");
-        (button_icon, image_icon) = (panel.Require<Button>("icon"), panel.Require<Image>("icon"));
-        (button_ability_left, left_ability_background) = (panel.Require<Button>("left"), panel.Require<Image>("left"));
-        (button_ability_right, right_ability_background) = (panel.Require<Button>("right"), panel.Require<Image>("right"));
-        (left_ability, right_ability) = (panel.Require<Image>("left/Image"), panel.Require<Image>("right/Image"));
+        button_icon = panel.Require<Button>("icon");
+        image_icon = panel.Require<Image>("icon");
+        button_ability_left = panel.Require<Button>("left");
+        left_ability_background = panel.Require<Image>("left");
+        button_ability_right = panel.Require<Button>("right");
+        right_ability_background = panel.Require<Image>("right");
+        left_ability = panel.Require<Image>("left/Image");
+        right_ability = panel.Require<Image>("right/Image");
         for (int g = 0; g < GroupCount; g++)
             BindGroup(g, panel.Require<Transform>($"GroupAbility/kodrik_{g}"));
         SetActive(0);

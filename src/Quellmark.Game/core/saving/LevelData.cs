@@ -32,9 +32,12 @@ public sealed class LevelData
     {
         Camera camera = Camera.Main!;
         level = LevelManager.LEVEL;
-        (camera_orthographic_size, camera_x, camera_y) = (camera.OrthographicSize, camera.Transform.X, camera.Transform.Y);
+        camera_orthographic_size = camera.OrthographicSize;
+        camera_x = camera.Transform.X;
+        camera_y = camera.Transform.Y;
         (mana, gold) = (level_manager.Mana, level_manager.Gold);
-        (base_hp_kodrik, base_hp_morrak) = (level_manager.BASE_KODRIK.HP, level_manager.BASE_MORRAK.HP);
+        base_hp_kodrik = level_manager.BASE_KODRIK.HP;
+        base_hp_morrak = level_manager.BASE_MORRAK.HP;
         data_ai = Encode(level_manager.artificial_intelligence.State(null));
         data_ui = Encode(game_ui.State(null));
         data_ability = Encode(game_ui.ability_manager.State(null));

@@ -22,8 +22,12 @@ public sealed partial class GameUIController
 
         internal KodrikBuildButton(Button button, Sprite frame, KodrikBuildButton? next, LevelManager level_manager)
         {
-            (this.button, this.frame, next_kbb, this.level_manager) = (button, frame, next, level_manager);
-            (build_background, build_icon) = (button.Require<Image>(), button.Require<Image>("Image"));
+            this.button = button;
+            this.frame = frame;
+            next_kbb = next;
+            this.level_manager = level_manager;
+            build_background = button.Require<Image>();
+            build_icon = button.Require<Image>("Image");
             setMenuButton(null);
         }
 
@@ -83,7 +87,9 @@ public sealed partial class GameUIController
 
         internal void Resume(bool running, float remaining, float whole)
         {
-            (building, build_timer, build_time) = (running, remaining, whole);
+            building = running;
+            build_timer = remaining;
+            build_time = whole;
             build_icon.FillAmount = running ? FillAtEnd - remaining / whole * FillRange : 0;
             build_background.Color = running ? Unbuilt : Color.White;
         }

@@ -18,7 +18,9 @@ public sealed partial class GameUIController
         {
             (character_settings, build_time, availability) = row;
             (id, mana_price) = (character_settings.index, character_settings.mana_price);
-            (neutral, block, selected) = (pictures.neutral[id], pictures.block[id], pictures.selected[id]);
+            neutral = pictures.neutral[id];
+            block = pictures.block[id];
+            selected = pictures.selected[id];
             this.button = button;
             icon = button.Require<Image>();
             button.Require<Text>("frame/price").Value = $"{mana_price}";

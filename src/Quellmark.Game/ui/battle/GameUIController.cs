@@ -51,7 +51,9 @@ public sealed partial class GameUIController
     {
         PAUSE = false;
         AudioSource[] sources = SceneObject.GetComponents<AudioSource>();
-        (audio_source_one, audio_source_two, audio_source_sound) = (sources[0], sources[1], sources[2]);
+        audio_source_one = sources[0];
+        audio_source_two = sources[1];
+        audio_source_sound = sources[2];
         text_mana = new(Require<Text>("bar_top/mana/Text"));
         text_gold = new(Require<Text>("bar_top/gold/Text"));
         text_units = new(Require<Text>("bar_top/unit/Text"));

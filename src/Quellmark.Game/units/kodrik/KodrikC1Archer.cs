@@ -40,7 +40,8 @@ public sealed class KodrikC1Archer : KodrikUnit<KodrikC1Archer>, IUnitClass
     protected override void OnAwake()
     {
         base.OnAwake();
-        (ap_horisontal, ap_arc) = (Require<Transform>("ap_horisontal"), Require<Transform>("ap_arc"));
+        ap_horisontal = Require<Transform>("ap_horisontal");
+        ap_arc = Require<Transform>("ap_arc");
     }
 
     protected override void updateQueue()

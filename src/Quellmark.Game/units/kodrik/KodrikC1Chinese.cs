@@ -48,7 +48,9 @@ public sealed class KodrikC1Chinese : KodrikThrower<KodrikC1Chinese>, IUnitClass
     public static void SetupStaticData()
     {
         SetupCommonUpgrades(damage: false);
-        (value_upgrade_stone, value_upgrade_garlic, value_upgrade_bomb) = (StepStone.Bonus, StepGralic.Bonus, StepBomb.Bonus);
+        value_upgrade_stone = StepStone.Bonus;
+        value_upgrade_garlic = StepGralic.Bonus;
+        value_upgrade_bomb = StepBomb.Bonus;
         bomb_damage = settings.Get<int[]>("bomb_damage");
         bomb_injury_radius = settings.Get<float>("bomb_injury_radius");
         garlic_damage = settings.Get<int[]>("garlic_damage");

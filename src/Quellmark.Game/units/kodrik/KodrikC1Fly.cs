@@ -64,7 +64,8 @@ public sealed class KodrikC1Fly : CharacterController, IUnitClass
     /// <summary>Shows the hint that asks for a tap, and calls back when the tap has come.</summary>
     public void showFTU(Action? barrle_drop)
     {
-        (tip_modul, this.barrle_drop) = (Require<TipModul>("Canvas/Button/ftu_modul"), barrle_drop);
+        tip_modul = Require<TipModul>("Canvas/Button/ftu_modul");
+        this.barrle_drop = barrle_drop;
         tip_modul.Show();
     }
 
@@ -76,7 +77,8 @@ public sealed class KodrikC1Fly : CharacterController, IUnitClass
         button_image = Require<Image>("Canvas/Button");
         Log.Info($"button_image is null?: {!button_image.IsAlive()}");
         action_on_click = onClickBarrel;
-        (barrel, canvas) = (Require<Transform>("barrel_pos"), Require<Transform>("Canvas"));
+        barrel = Require<Transform>("barrel_pos");
+        canvas = Require<Transform>("Canvas");
         barrel_sprite_renderer = barrel.Require<SpriteRenderer>();
         StartFlying();
         (movement_speed, Transform.Y) = (Settings.movement_speed, Altitude);

@@ -52,7 +52,8 @@ public sealed partial class KodrikC1Gun : KodrikUnit<KodrikC1Gun>, IUnitClass
 
     protected override void OnAwake()
     {
-        (radius_attack, damage_explode) = (Settings.Get<float>("explode_injury_radius"), Settings.Get<int[]>("explode_damage"));
+        radius_attack = Settings.Get<float>("explode_injury_radius");
+        damage_explode = Settings.Get<int[]>("explode_damage");
         base.OnAwake();
         gun_position = Require<Transform>("gun_pos");
     }

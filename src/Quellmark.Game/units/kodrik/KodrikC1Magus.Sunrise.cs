@@ -34,7 +34,9 @@ public sealed partial class KodrikC1Magus
         hitThreeFirstEnemy(-damage_reduction_value, KodrikC1Mace.KodriksBonus);
         if (ability_sunrise)
             return;
-        (anim_timer, frame, stage) = (0, GetSpriteSequence(StaffRiseSequence)!.Length - 1, stage_SUNRISE_3);
+        anim_timer = 0;
+        frame = GetSpriteSequence(StaffRiseSequence)!.Length - 1;
+        stage = stage_SUNRISE_3;
         StopSunbeams();
     }
 

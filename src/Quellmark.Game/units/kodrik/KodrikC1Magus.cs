@@ -184,7 +184,9 @@ public sealed partial class KodrikC1Magus : KodrikCaster<KodrikC1Magus>, IUnitCl
     {
         StopSunbeams();
         instance_effect_aura?.Stop(AuraFadeTime);
-        (instance_effect_aura, sr_staff.Sprite, stage) = (null, null, null);
+        instance_effect_aura = null;
+        sr_staff.Sprite = null;
+        stage = null;
         (frame, anim_timer, ability_frequency_timer) = (0, 0, 0);
     }
 }

@@ -57,7 +57,9 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
             var saved = new SlotReader(value);
             Enter((STATE)saved.Int());
             (Transform.Position, target_id) = (saved.Vector(), saved.Int());
-            (max_target, life_duration_timer, shoot) = (saved.Int(), saved.Float(), saved.Flags()[0]);
+            max_target = saved.Int();
+            life_duration_timer = saved.Float();
+            shoot = saved.Flags()[0];
             if (state == STATE.Driling)
                 animation_handler.Frame = RestoredDrillFrame;
         }
@@ -75,7 +77,9 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
     /// <summary>Every new target comes with a full time on duty.</summary>
     public void SetEnemy(Transform enemy, Transform? button)
     {
-        (target_id, target_button, life_duration_timer) = (enemy.SceneObject.InstanceId, button, on_duty_time);
+        target_id = enemy.SceneObject.InstanceId;
+        target_button = button;
+        life_duration_timer = on_duty_time;
         max_target--;
     }
 

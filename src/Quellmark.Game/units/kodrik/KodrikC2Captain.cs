@@ -64,7 +64,9 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
             Rearm(savedWait: saved.Float());
             if (status != STATUS.ATTACK)
                 return;
-            (attack_start_frame, attack_type, artillery_traget) = (saved.Int(), (ATTACK)saved.Int(), saved.Vector());
+            attack_start_frame = saved.Int();
+            attack_type = (ATTACK)saved.Int();
+            artillery_traget = saved.Vector();
             bool awaitedChoice = saved.Int() is var caller && caller != 0 && caller == gameObjectIdOld;
             if (attack_type == ATTACK._ARTILLERY)
                 HoldArtilleryLine();

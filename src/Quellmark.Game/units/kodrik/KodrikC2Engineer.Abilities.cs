@@ -17,7 +17,9 @@ public sealed partial class KodrikC2Engineer
         switch (message)
         {
             case "s1" when !DIE:
-                (ability_sunrise, ability_treats, status) = (true, false, STATUS.ATTACK);
+                ability_sunrise = true;
+                ability_treats = false;
+                status = STATUS.ATTACK;
                 StopAura(AuraFadeTime);
                 RunCoroutine(SunriseCoroutine());
                 break;

@@ -33,7 +33,8 @@ public sealed class KodrikC2Katiusha : KodrikLobber<KodrikC2Katiusha>, IUnitClas
     protected override void OnAwake()
     {
         base.OnAwake();
-        (muzzle_top, muzzle_bottom) = (Require<Transform>("muzzle_top"), Require<Transform>("muzzle_bottom"));
+        muzzle_top = Require<Transform>("muzzle_top");
+        muzzle_bottom = Require<Transform>("muzzle_bottom");
     }
 
     protected override void updateWalk()

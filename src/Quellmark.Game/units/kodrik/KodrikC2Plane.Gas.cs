@@ -31,7 +31,8 @@ public sealed partial class KodrikC2Plane
     {
         gas_emiter = Require<Transform>("gas_emiter");
         particle_controller = Make<ParticleController>(GasEffect, gas_emiter.Position);
-        (gas, ground) = (particle_controller.Transform, particle_controller.Require<Transform>("ground"));
+        gas = particle_controller.Transform;
+        ground = particle_controller.Require<Transform>("ground");
     }
 
     void Spray()

@@ -70,13 +70,16 @@ public sealed partial class KodrikC2Plane : KodrikUnit<KodrikC2Plane>, IUnitClas
 
     protected override void OnAwake()
     {
-        (button_image, bomb_position) = (Require<Image>("Canvas/Button"), Require<Transform>("bomb_position"));
+        button_image = Require<Image>("Canvas/Button");
+        bomb_position = Require<Transform>("bomb_position");
         carriedBomb = bomb_position.Require<SpriteRenderer>();
         action_on_click = OnClickPlane;
         StartAnimation(FlightSequence, FrameTime, loop: true);
         setupHP = Settings.heal_point + ExtraLife;
         PrepareGas();
-        (STAGE, status, Transform.Y) = (_FLY, STATUS.FLY, Altitude);
+        STAGE = _FLY;
+        status = STATUS.FLY;
+        Transform.Y = Altitude;
         ShowBomb(HasBomb);
         Coroutine(EngineDelay, () => PlaySound(EngineSound, Volume));
     }

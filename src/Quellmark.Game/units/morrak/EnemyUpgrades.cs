@@ -10,7 +10,9 @@ public sealed class EnemyUpgrades
     /// <param name="logName">What stands before each bought value in the log.</param>
     public EnemyUpgrades(CharacterSettings settings, string logName, params EnemyUpgrade[] upgrades)
     {
-        (this.settings, this.logName, this.upgrades) = (settings, logName, upgrades);
+        this.settings = settings;
+        this.logName = logName;
+        this.upgrades = upgrades;
         foreach (EnemyUpgrade upgrade in upgrades)
             upgrade.StartFromLevel(settings);
     }

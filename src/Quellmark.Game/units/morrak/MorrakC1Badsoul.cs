@@ -40,7 +40,9 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
         set
         {
             var saved = new SlotReader(value);
-            (angle, accel, soul_counter) = (saved.Float(), saved.Float(), saved.Int());
+            angle = saved.Float();
+            accel = saved.Float();
+            soul_counter = saved.Int();
         }
     }
 
@@ -105,7 +107,9 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
     {
         if (FindWounded() is { } wounded)
         {
-            (enemy_character, IN_BATTLE, status) = (wounded, true, STATUS.ATTACK);
+            enemy_character = wounded;
+            IN_BATTLE = true;
+            status = STATUS.ATTACK;
             AimBeam(wounded);
             particle_controller.Play(0, 0);
             PlaySound(DrainSound);
@@ -205,6 +209,7 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
         beam.Position = target.Transform.Position + new Vector2(0, character_height_half);
         Vector2 way = hand.Position - beam.Position;
         float stretch = Math.Max(1, way.Length()) / BeamLength;
-        (beam.Angle, beam.LocalScale) = (Vectors.SignedAngle(Vectors.Right, way), new(stretch, 1 / stretch));
+        beam.Angle = Vectors.SignedAngle(Vectors.Right, way);
+        beam.LocalScale = new(stretch, 1 / stretch);
     }
 }

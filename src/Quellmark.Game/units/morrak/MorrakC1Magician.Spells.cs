@@ -86,7 +86,9 @@ public sealed partial class MorrakC1Magician
     {
         if (!active_meteors)
         {
-            (active_meteors, meteor_spawn_timer, attack_timer) = (true, 0, meteor_falling_time);
+            active_meteors = true;
+            meteor_spawn_timer = 0;
+            attack_timer = meteor_falling_time;
             return;
         }
         if ((meteor_spawn_timer -= Time.DeltaTime) >= 0)

@@ -23,8 +23,13 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
             var saved = new SlotReader(value);
             float savedWait = saved.Float();
             bool[] flags = saved.Flags();
-            (meteor_unavailable, active_tornado, active_plasma, active_meteors) = (flags[0], flags[1], flags[2], flags[3]);
-            (attack_timer, meteor_spawn_timer, spwan_pos_x) = (saved.Float(), saved.Float(), saved.Float());
+            meteor_unavailable = flags[0];
+            active_tornado = flags[1];
+            active_plasma = flags[2];
+            active_meteors = flags[3];
+            attack_timer = saved.Float();
+            meteor_spawn_timer = saved.Float();
+            spwan_pos_x = saved.Float();
             attack = active_tornado ? attackTornado : active_plasma ? attackPlasma : active_meteors ? attackMeteor : null;
             if (status == STATUS.WAIT)
                 StartWait(savedWait);
@@ -94,7 +99,12 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
     // Every way back to casting leads through here, so no spell outlasts a stun.
     protected override void StartWalk()
     {
-        (attack, attack_timer, active_meteors, active_tornado, active_plasma, IN_BATTLE) = (null, 0, false, false, false, false);
+        attack = null;
+        attack_timer = 0;
+        active_meteors = false;
+        active_tornado = false;
+        active_plasma = false;
+        IN_BATTLE = false;
         base.StartWalk();
     }
 

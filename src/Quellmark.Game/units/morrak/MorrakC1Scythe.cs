@@ -93,7 +93,11 @@ public sealed class MorrakC1Scythe : MorrakC1Unit<MorrakC1Scythe>, IUnitClass
     // The tornado does not count as dead, so that it is saved with the battle.
     void RaiseTornado()
     {
-        (status, DIE, VULNERABLE, IN_BATTLE, tornado) = (STATUS.DIE, false, false, true, true);
+        status = STATUS.DIE;
+        DIE = false;
+        VULNERABLE = false;
+        IN_BATTLE = true;
+        tornado = true;
         CollidersActive(false);
         EnableLifeBar(false);
         StartAnimation(RiseSequence, anim_time_dying, loop: false);
@@ -128,7 +132,9 @@ public sealed class MorrakC1Scythe : MorrakC1Unit<MorrakC1Scythe>, IUnitClass
     {
         Log.Info("updateDieing() DIE!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!!");
         PlaySound(DeathSound);
-        (tornado, tornado_timer_duration, DIE) = (false, 0, true);
+        tornado = false;
+        tornado_timer_duration = 0;
+        DIE = true;
         gale?.Stop(GaleRestTime);
         StartAnimation(SettleSequence, anim_time_dying, loop: false);
         SetListeners(EndDeath);

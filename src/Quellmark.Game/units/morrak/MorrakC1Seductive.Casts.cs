@@ -35,7 +35,9 @@ public sealed partial class MorrakC1Seductive
         if (target.Settings.index == MaceIndex && !(CanPayMetamorphose && target.HP / target.MAX_HP <= metamorphose_min_life_percent))
             return false;
 
-        (IN_BATTLE, status, enemy_transform) = (true, STATUS.ATTACK, enemy);
+        IN_BATTLE = true;
+        status = STATUS.ATTACK;
+        enemy_transform = enemy;
         SetSpeed(0, update_speed: false);
         StartAnimation(CastSequence, anim_time_attack, loop: false);
         SetListeners(() =>

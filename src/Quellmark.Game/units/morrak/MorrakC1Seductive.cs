@@ -103,7 +103,9 @@ public sealed partial class MorrakC1Seductive : MorrakC1Unit<MorrakC1Seductive>,
 
     void GoIdle()
     {
-        (IN_BATTLE, stage, enemy_transform) = (false, null, null);
+        IN_BATTLE = false;
+        stage = null;
+        enemy_transform = null;
         Stand(STATUS.IDLE);
     }
 

@@ -125,7 +125,9 @@ public sealed partial class MorrakC1Wolf
 
     void EndShockWave()
     {
-        (shock_wave, shock_wave_lenght, kodrik_wave_hit_index) = (false, 0, 0);
+        shock_wave = false;
+        shock_wave_lenght = 0;
+        kodrik_wave_hit_index = 0;
         Array.Clear(shock_wave_hist_ids);
         if (go_shock_wave.IsAlive())
             go_shock_wave.Stop(WaveRestTime);

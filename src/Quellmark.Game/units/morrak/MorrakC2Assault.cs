@@ -68,8 +68,10 @@ public sealed class MorrakC2Assault : MorrakC2Skirmisher<MorrakC2Assault>, IUnit
     protected override void OnAwake()
     {
         base.OnAwake();
-        (gun_muzzle, grenade_muzzle) = (Require<Transform>("gun_muzzle"), Require<Transform>("grenade_muzzle"));
-        (rpg_front_muzzle, rpg_up_muzzle) = (Require<Transform>("rpg_front_muzzle"), Require<Transform>("rpg_up_muzzle"));
+        gun_muzzle = Require<Transform>("gun_muzzle");
+        grenade_muzzle = Require<Transform>("grenade_muzzle");
+        rpg_front_muzzle = Require<Transform>("rpg_front_muzzle");
+        rpg_up_muzzle = Require<Transform>("rpg_up_muzzle");
         (direction_front, direction_up) = (rpg_front_muzzle.Up, rpg_up_muzzle.Up);
     }
 

@@ -24,10 +24,18 @@ public sealed partial class MorrakC2Officer
         gas_uptime_duration = settings.Get<float>("gas_uptime_duration");
         gas_cooldown_duration = settings.Get<float>("gas_cooldown_duration");
         gas_extra_damage = settings.Get<int>("gas_extra_damage");
-        (update_extra_gas_power, extra_damage, gas_uptime_timer, gas_cooldown_timer) = (false, 0, 0, 0);
+        update_extra_gas_power = false;
+        extra_damage = 0;
+        gas_uptime_timer = 0;
+        gas_cooldown_timer = 0;
     }
 
-    static void StartUptime() => (gas_cooldown_timer, gas_uptime_timer, extra_damage) = (0, gas_uptime_duration, gas_extra_damage);
+    static void StartUptime()
+    {
+        gas_cooldown_timer = 0;
+        gas_uptime_timer = gas_uptime_duration;
+        extra_damage = gas_extra_damage;
+    }
 
     static IEnumerator<Wait> UpdateGas()
     {
@@ -65,7 +73,9 @@ public sealed partial class MorrakC2Officer
     {
         if ((gas_uptime_timer -= Time.DeltaTime) > 0)
             return;
-        (gas_uptime_timer, extra_damage, gas_cooldown_timer) = (0, 0, gas_cooldown_duration);
+        gas_uptime_timer = 0;
+        extra_damage = 0;
+        gas_cooldown_timer = gas_cooldown_duration;
         Log.Info("GAS OFF");
     }
 

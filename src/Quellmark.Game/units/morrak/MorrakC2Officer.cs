@@ -44,7 +44,8 @@ public sealed partial class MorrakC2Officer : MorrakC2Unit<MorrakC2Officer>, IUn
             Log.Info($"LOAD MorrakC2Officer[{status}]");
             if (status != STATUS.POWERUP)
                 return;
-            (state_frame_char, state_frame_gas) = (Math.Max(0, saved.Int()), Math.Max(0, saved.Int()));
+            state_frame_char = Math.Max(0, saved.Int());
+            state_frame_gas = Math.Max(0, saved.Int());
             RunCoroutine(GasPower());
         }
     }
@@ -72,7 +73,8 @@ public sealed partial class MorrakC2Officer : MorrakC2Unit<MorrakC2Officer>, IUn
     protected override void OnAwake()
     {
         base.OnAwake();
-        (muzzle, melee) = (Require<Transform>("muzzle"), Require<Transform>("melee"));
+        muzzle = Require<Transform>("muzzle");
+        melee = Require<Transform>("melee");
         gas_sprite_renderer = Require<SpriteRenderer>("gas_power");
         gas_sprite_renderer.Sprite = null;
 

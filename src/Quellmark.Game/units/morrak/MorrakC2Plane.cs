@@ -63,7 +63,8 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
 
     protected override void OnAwake()
     {
-        (sprite_transform, muzzle) = (SpriteTransform, Require<Transform>("Sprite/gun_pos"));
+        sprite_transform = SpriteTransform;
+        muzzle = Require<Transform>("Sprite/gun_pos");
         gun_fire = muzzle.Require<SpriteRenderer>();
         gun_fire.Enabled = false;
         StartAnimation(FlightSequence, FrameTime, loop: true);
@@ -160,7 +161,10 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
     // It counts as alive until the crash, so that a saved battle keeps it.
     void StartFall()
     {
-        (DIE, STAGE, status, gun_fire.Enabled) = (false, FALL, STATUS.FALL, false);
+        DIE = false;
+        STAGE = FALL;
+        status = STATUS.FALL;
+        gun_fire.Enabled = false;
         StartAnimation(FallSequence, FrameTime, loop: true);
         CollidersActive(false);
         EnableLifeBar(false);

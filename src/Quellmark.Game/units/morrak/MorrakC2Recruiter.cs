@@ -35,7 +35,8 @@ public sealed class MorrakC2Recruiter : MorrakC2Unit<MorrakC2Recruiter>, IUnitCl
             Rearm(savedWait: saved.Float());
             if (status == STATUS.METAMORPHOSE)
                 Resume();
-            (visibility_cooldown_timer, visibility_duration_timer) = (saved.Float(), saved.Float());
+            visibility_cooldown_timer = saved.Float();
+            visibility_duration_timer = saved.Float();
         }
     }
 
@@ -57,7 +58,8 @@ public sealed class MorrakC2Recruiter : MorrakC2Unit<MorrakC2Recruiter>, IUnitCl
     protected override void OnAwake()
     {
         base.OnAwake();
-        (muzzle_one, muzzle_two) = (Require<Transform>("muzzle_one"), Require<Transform>("muzzle_two"));
+        muzzle_one = Require<Transform>("muzzle_one");
+        muzzle_two = Require<Transform>("muzzle_two");
         visibility_cooldown_timer = visibility_cooldown_sec;
     }
 

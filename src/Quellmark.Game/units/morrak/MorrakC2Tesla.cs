@@ -135,7 +135,11 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
 
         PlaySound(DischargeSound, Volume);
         foreach (LightningLine line in list_lightning)
-            (line.StartPosition, line.EndPosition, line.ManualMode) = (gun_muzzle.Position, gun_muzzle.Position, false);
+        {
+            line.StartPosition = gun_muzzle.Position;
+            line.EndPosition = gun_muzzle.Position;
+            line.ManualMode = false;
+        }
         for (float left = lightning_attack_duration, untilTick = 0; left > 0;)
         {
             yield return Wait.EndOfFrame;
@@ -183,7 +187,11 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
     void HideLines()
     {
         foreach (LightningLine line in list_lightning)
-            (line.StartPosition, line.EndPosition, line.ManualMode) = (default, default, true);
+        {
+            line.StartPosition = default;
+            line.EndPosition = default;
+            line.ManualMode = true;
+        }
     }
 
     void Explode()

@@ -48,7 +48,8 @@ public sealed class KodrikC1Cannon : Component, IUnitClass
     protected override void OnCreate()
     {
         tr_muzzle = Require<Transform>("base/cannon/muzzle");
-        (go_cannon, go_shoulder) = (Require<Transform>("base").SceneObject, Require<Transform>("shoulder").SceneObject);
+        go_cannon = Require<Transform>("base").SceneObject;
+        go_shoulder = Require<Transform>("shoulder").SceneObject;
         sprite_renderer = Require<SpriteRenderer>("kodrik");
         kodrik_animation = new(Require<ClipPlayer>(), "kodrik_cannon_anim_aim", "kodrik_cannon_anim_shoot", Recovery);
         velocityBall = Tools.GetMaxVelocity(detection_distance);
@@ -84,7 +85,9 @@ public sealed class KodrikC1Cannon : Component, IUnitClass
         if (wait)
         {
             // The first shot leaves in the next frame.
-            (anim_event, wait, farame_timer) = (null, false, attack_interval);
+            anim_event = null;
+            wait = false;
+            farame_timer = attack_interval;
             Sceletal(true);
         }
         else

@@ -51,7 +51,10 @@ public sealed class KodrikC2Artillery : Component
             var (frame, timer, saved) = (slots.Int(), slots.Float(), (STATE)slots.Int());
             if (saved is not (STATE.OPENED or STATE.VOLLEY or STATE.CLOSED))
                 return;
-            (current_frame, current_timer, state, target) = (Math.Max(0, frame), timer, saved, slots.Vector());
+            current_frame = Math.Max(0, frame);
+            current_timer = timer;
+            state = saved;
+            target = slots.Vector();
             routine = StartRoutine(RunVolley());
         }
     }
@@ -91,8 +94,11 @@ public sealed class KodrikC2Artillery : Component
 
     protected override void OnCreate()
     {
-        (audio_source, sprite_renderer) = (Require<AudioSource>(), Require<SpriteRenderer>());
-        (muzzle_1, muzzle_2, muzzle_3) = (Require<Transform>("muzzle_1"), Require<Transform>("muzzle_2"), Require<Transform>("muzzle_3"));
+        audio_source = Require<AudioSource>();
+        sprite_renderer = Require<SpriteRenderer>();
+        muzzle_1 = Require<Transform>("muzzle_1");
+        muzzle_2 = Require<Transform>("muzzle_2");
+        muzzle_3 = Require<Transform>("muzzle_3");
     }
 
     // The saved frame is the one to show next, so that a restore never fires a shell for the second time.

@@ -102,7 +102,10 @@ public sealed partial class MorrakC1Bat
         }
         else if (FrameIsDue(WingFrameTime) && !Metamorph(-1))
         {
-            (frame_timer, frame, stand_up, sprite_renderer.Sprite) = (0, 0, false, AnimLoop[0]);
+            frame_timer = 0;
+            frame = 0;
+            stand_up = false;
+            sprite_renderer.Sprite = AnimLoop[0];
         }
     }
 

@@ -29,7 +29,11 @@ public sealed partial class MorrakC1Bat : MorrakBaseWeapon, IUnitClass
     /// <summary>How far it floats up from its rest before it spreads its wings.</summary>
     public float height_offset { get; init; } = 2.5f;
 
-    public static void SetupStaticData() => (damage, attack_interval) = (settings.damage, settings.Get<float>("attack_interval"));
+    public static void SetupStaticData()
+    {
+        damage = settings.damage;
+        attack_interval = settings.Get<float>("attack_interval");
+    }
 
     public static void Upgrade(AI ai)
     {
@@ -48,7 +52,12 @@ public sealed partial class MorrakC1Bat : MorrakBaseWeapon, IUnitClass
         SetDetectionStep(Tools.SetupAtLevel(settings.Get<int>(DetectionLevels), LevelManager.LEVEL));
     }
 
-    protected override void OnStart() => (start_position, sprite_renderer, STAGE) = (Transform.Position, Require<SpriteRenderer>(), stage_WAIT);
+    protected override void OnStart()
+    {
+        start_position = Transform.Position;
+        sprite_renderer = Require<SpriteRenderer>();
+        STAGE = stage_WAIT;
+    }
 
     protected override void BuyUpgrades(AI ai) => Upgrade(ai);
 

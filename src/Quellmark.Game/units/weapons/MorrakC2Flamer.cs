@@ -46,8 +46,11 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
     {
         base.OnCreate();
         var sprite_renderer = Require<SpriteRenderer>("mainframe");
-        (main_frame, body) = (sprite_renderer.SceneObject, Require<Transform>("body").SceneObject);
-        (barrel, muzzle, ground) = (Require<Transform>("body/barrel"), Require<Transform>("body/barrel/muzzle"), Require<Transform>("ground"));
+        main_frame = sprite_renderer.SceneObject;
+        body = Require<Transform>("body").SceneObject;
+        barrel = Require<Transform>("body/barrel");
+        muzzle = Require<Transform>("body/barrel/muzzle");
+        ground = Require<Transform>("ground");
         particle_controller = Require<ParticleController>("flame");
         animation_handler = new(sprite_renderer);
         anim_state = Require<ClipPlayer>()["morrak_flamer"];
@@ -122,7 +125,9 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
         SetAnimationTime(angle / SteepestAngle);
         float length = Vector2.Distance(muzzle.Position, new(target.Transform.X, ground.Y));
         Transform flame = particle_controller.Transform;
-        (flame.Position, flame.Angle, flame.LocalScale) = (muzzle.Position, angle, new(length / FlameLength, 1));
+        flame.Position = muzzle.Position;
+        flame.Angle = angle;
+        flame.LocalScale = new(length / FlameLength, 1);
     }
 
     void SetAnimationTime(float fraction) => anim_state.Time = anim_state.Clip.Length * fraction;

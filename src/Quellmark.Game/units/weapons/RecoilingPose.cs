@@ -12,7 +12,8 @@ sealed class RecoilingPose
     public RecoilingPose(ClipPlayer animation, string aimClip, string shootClip, float recovery)
     {
         (this.animation, this.recovery) = (animation, recovery);
-        (animation_state_aim, animation_state_shoot) = (animation[aimClip], animation[shootClip]);
+        animation_state_aim = animation[aimClip];
+        animation_state_shoot = animation[shootClip];
         (animation_state_aim.Speed, animation_state_aim.Enabled) = (0, true);
         (animation_state_shoot.Speed, animation_state_shoot.Enabled) = (0, true);
         Hold(0);
@@ -28,6 +29,7 @@ sealed class RecoilingPose
     void Hold(float time)
     {
         animation_state_aim.Time = animation_state_shoot.Time = time;
-        (animation_state_aim.Weight, animation_state_shoot.Weight) = (blend, 1 - blend);
+        animation_state_aim.Weight = blend;
+        animation_state_shoot.Weight = 1 - blend;
     }
 }

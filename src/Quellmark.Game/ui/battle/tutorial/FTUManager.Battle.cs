@@ -135,7 +135,11 @@ public sealed partial class FTUManager
         quest = QUEST.empty;
         GameUIController.run_ftu = false;
         ClearHooks();
-        (ui, Tips, camera_control, wait, delay) = (null!, null!, null!, null, null);
+        ui = null!;
+        Tips = null!;
+        camera_control = null!;
+        wait = null;
+        delay = null;
     }
 
     /// <summary>Goes on to a quest with the battle as it stands.</summary>
