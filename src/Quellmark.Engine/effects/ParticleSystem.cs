@@ -64,9 +64,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
             return;
         clock += Time.DeltaTime;
         int kept = 0;
-        for (int i = 0; i < ParticleCount; i++)
+        while (kept < ParticleCount && Lives(particles[kept]))
+            kept++;
+        for (int i = kept + 1; i < ParticleCount; i++)
         {
-            if (clock - particles[i].Birth < particles[i].Lifetime)
+            if (Lives(particles[i]))
                 particles[kept++] = particles[i];
         }
         ParticleCount = kept;
@@ -118,6 +120,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         float place = life * (count - 1);
         return ((int)place, Math.Min((int)place + 1, count - 1), place % 1);
     }
+
+    bool Lives(in Particle particle) => clock - particle.Birth < particle.Lifetime;
 
     void PlayOwn()
     {

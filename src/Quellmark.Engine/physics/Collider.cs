@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Quellmark.Engine;
 
 /// <summary>A shape that rays and other colliders can find. Every kind is an outline of points, thickened by a radius.</summary>
@@ -6,6 +8,9 @@ public abstract class Collider : Component
     Vector2[]? points;
     float radius;
     Rect bounds;
+    Extent extent;
+    bool fillsBounds;
+    Transform? placedBy;
     int placedVersion;
     Body? body;
 
@@ -17,9 +22,17 @@ public abstract class Collider : Component
     {
         get
         {
-            if (placedVersion != Transform.Version)
-                Place();
+            KeepPlaced();
             return bounds;
+        }
+    }
+
+    internal ref readonly Extent Extent
+    {
+        get
+        {
+            KeepPlaced();
+            return ref extent;
         }
     }
 
@@ -38,10 +51,10 @@ public abstract class Collider : Component
         int count = 0;
         if (!IsActiveAndEnabled)
             return 0;
-        Rect own = Bounds;
+        Extent own = Extent;
         foreach (Collider other in Stage.Current.Colliders.On(mask))
         {
-            if (other != this && other.IsPresent && Touches(own, other) && count < results.Length)
+            if (own.Overlaps(other.Extent) && Touches(other) && count < results.Length)
                 results[count++] = other;
         }
         return count;
@@ -51,9 +64,13 @@ public abstract class Collider : Component
 
     internal bool IsOn(int mask) => (mask >> SceneObject.Layer & 1) != 0;
 
-    internal bool Touches(Rect own, Collider other) => own.Overlaps(other.Bounds) && Shape.Touches(other.Shape);
+    /// <summary>For a collider whose extent is known to overlap this one's.</summary>
+    internal bool Touches(Collider other) =>
+        other != this && other.IsPresent && ((fillsBounds && other.fillsBounds) || Shape.Touches(other.Shape));
 
-    internal float? DistanceAlong(Vector2 origin, Vector2 direction, Rect reach) => reach.Overlaps(Bounds) ? Shape.DistanceAlong(origin, direction) : null;
+    /// <summary>For a ray whose extent is known to overlap this collider's.</summary>
+    internal float? DistanceAlong(Vector2 origin, Vector2 direction) =>
+        bounds.Grown(Physics.Slack).Contains(origin) && Shape.Holds(origin) ? 0 : Shape.DistanceAlong(origin, direction);
 
     internal void Report(Collider other)
     {
@@ -74,6 +91,13 @@ public abstract class Collider : Component
         }
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    void KeepPlaced()
+    {
+        if (placedBy is null || placedVersion != placedBy.Version)
+            Place();
+    }
+
     void Place()
     {
         points ??= new Vector2[PointCount];
@@ -82,6 +106,8 @@ public abstract class Collider : Component
         foreach (ref Vector2 point in points.AsSpan())
             point = Vector2.Transform(point + Offset, toWorld);
         bounds = Rect.Around(points).Grown(radius);
-        placedVersion = Transform.Version;
+        extent = new(bounds);
+        fillsBounds = this is BoxCollider && toWorld is { M12: 0, M21: 0 };
+        (placedBy, placedVersion) = (Transform, Transform.Version);
     }
 }

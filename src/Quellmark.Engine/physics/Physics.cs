@@ -9,6 +9,9 @@ public static class Physics
     public const float GravityStrength = 9.81f;
     public const int AllLayers = ~0;
 
+    /// <summary>Widens a rough test, so that rounding never makes it miss what the exact one finds.</summary>
+    internal const float Slack = 1e-4f;
+
     static readonly int[] contactMasks = new int[32];
     static readonly List<List<RayHit>> hitLists = [];
     static readonly List<(Collider Asker, Collider Other)> entered = [];
@@ -35,10 +38,12 @@ public static class Physics
         hits.Clear();
 
         direction = direction.Normalized();
-        Rect reach = Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(1e-4f);
+        var reach = new Extent(Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(Slack));
         foreach (Collider collider in Stage.Current.Colliders.On(mask))
         {
-            if (!collider.IsPresent || collider.DistanceAlong(origin, direction, reach) is not { } along || along > distance)
+            if (!reach.Overlaps(collider.Extent) || !collider.IsPresent)
+                continue;
+            if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
             int place = hits.Count;
             while (place > 0 && hits[place - 1].Distance > along)
@@ -85,10 +90,10 @@ public static class Physics
             // What touches now is put behind what touched before, which is then dropped.
             List<Collider> touching = asker.Touching ??= [];
             int before = touching.Count;
-            Rect own = asker.Bounds;
+            Extent own = asker.Extent;
             foreach (Collider other in colliders.On(mask))
             {
-                if (other == asker || !other.IsPresent || !asker.Touches(own, other))
+                if (!own.Overlaps(other.Extent) || !asker.Touches(other))
                     continue;
                 if (!touching.Contains(other))
                     entered.Add((asker, other));

@@ -24,11 +24,11 @@ readonly ref struct Shape(ReadOnlySpan<Vector2> points, float radius)
         return false;
     }
 
-    /// <summary>How far a ray runs until it enters the shape; 0 when it starts inside.</summary>
+    public bool Holds(Vector2 point) => IsWithin(point, radius);
+
+    /// <summary>How far a ray from outside runs until it enters the shape.</summary>
     public float? DistanceAlong(Vector2 origin, Vector2 direction)
     {
-        if (IsWithin(origin, radius))
-            return 0;
         float nearest = float.PositiveInfinity;
         for (int i = 0; i < EdgeCount; i++)
         {

@@ -5,11 +5,16 @@ namespace Quellmark.Engine;
 /// <summary>The living objects, and who is waiting for which step. Every list may grow while it is being stepped.</summary>
 sealed class Stage
 {
+    // A removed component is inactive, and does no harm in a list until enough have gathered to be worth a sweep.
+    const int RemovalsToASweep = 16;
+
     static readonly Dictionary<Type, Steps> stepsByType = [];
+    static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
 
     readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
+    int unforgotten;
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
 
@@ -25,7 +30,7 @@ sealed class Stage
 
     public List<Body> Bodies { get; } = [];
 
-    public Camera? Camera { get; private set; }
+    public Camera? Camera { get => field.IsAlive() ? field : null; private set; }
 
     /// <summary>Runs a step of the game's. When it throws, that is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> step)
@@ -126,7 +131,8 @@ sealed class Stage
         // A removal step may bring forward a removal that stands earlier in the list.
         while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
             next.RemoveNow();
-        if (doomed.RemoveAll(static sceneObject => sceneObject.Removed) > 0)
+        unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
+        if (unforgotten >= RemovalsToASweep)
             ForgetRemoved();
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
@@ -185,7 +191,7 @@ sealed class Stage
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, []) is { } method
         && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
 
-    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(static component => component.SceneObject.Removed);
+    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsRemoved);
 
     void ForgetRemoved()
     {
@@ -197,6 +203,6 @@ sealed class Stage
         Forget(Canvases);
         Forget(Bodies);
         Colliders.ForgetRemoved();
-        Camera = Camera.IsAlive() ? Camera : null;
+        unforgotten = 0;
     }
 }

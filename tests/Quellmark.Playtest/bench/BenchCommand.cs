@@ -8,7 +8,7 @@ namespace Quellmark.Playtest;
 /// <summary>Measures a crowded fight without a window, then in a new process with one. Of the two zooms, the worse figure counts.</summary>
 static class BenchCommand
 {
-    const int OpeningFrames = 600, HeadlessFrames = 10 * 60 * 60;
+    const int OpeningFrames = 60 * 60, HeadlessFrames = 10 * 60 * 60;
 
     public static Command Create()
     {

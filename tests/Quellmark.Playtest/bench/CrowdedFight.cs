@@ -8,7 +8,8 @@ sealed class CrowdedFight
 {
     public const int Level = 20;
 
-    const int UnitsToASide = 14, MostOfAKind = 4, MostAircraft = 2, CommanderGold = 1_000_000, FramesBetweenPresses = 300;
+    const int UnitsToASide = 14, MostOfAKind = 4, MostAircraft = 2, MostMines = 20;
+    const int CommanderGold = 1_000_000, FramesBetweenPresses = 300;
     const float Nearest = 2, Farthest = 15, EdgeOfView = 17.5f, OutOfSight = 21, FullMana = 1000;
 
     readonly GameUIController ui = SceneObject.Find("GameUI")!.Require<GameUIController>();
@@ -55,6 +56,10 @@ sealed class CrowdedFight
         Reinforce(kodriks);
         Reinforce(morraks);
         UseAbilities();
+
+        // The front stands still here, so nobody walks over the mines at the rear, and they would pile up for ever.
+        if (MineController.mines.Count > MostMines)
+            MineController.mines[0].SceneObject.Remove();
         if (Time.FrameCount % FramesBetweenPresses == 0)
             PressButtonOverUnit();
         camera.Place(Vector2.Zero, ZoomedOut ? float.MaxValue : CameraControl.default_orthographic_size);

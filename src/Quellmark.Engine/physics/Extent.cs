@@ -1,0 +1,11 @@
+using System.Numerics;
+
+namespace Quellmark.Engine;
+
+/// <summary>An upright rectangle, laid out so that one comparison tells whether two overlap. Every query asks that of every collider.</summary>
+readonly struct Extent(Rect rect)
+{
+    readonly Vector4 starts = new(rect.X, rect.Y, -rect.XMax, -rect.YMax), ends = new(rect.XMax, rect.YMax, -rect.X, -rect.Y);
+
+    public bool Overlaps(in Extent other) => Vector4.LessThanAll(other.starts, ends);
+}
