@@ -69,8 +69,16 @@ public abstract class Collider : Component
         other != this && other.IsPresent && ((fillsBounds && other.fillsBounds) || Shape.Touches(other.Shape));
 
     /// <summary>For a ray whose extent is known to overlap this collider's.</summary>
-    internal float? DistanceAlong(Vector2 origin, Vector2 direction) =>
-        bounds.Grown(Physics.Slack).Contains(origin) && Shape.Holds(origin) ? 0 : Shape.DistanceAlong(origin, direction);
+    internal float? DistanceAlong(Vector2 origin, Vector2 direction)
+    {
+        if (bounds.Grown(Physics.Slack).Contains(origin))
+            return (fillsBounds && bounds.Contains(origin)) || Shape.Holds(origin) ? 0 : Shape.DistanceAlong(origin, direction);
+
+        // Most rays run level, and half of what they meet are upright boxes.
+        if (fillsBounds && direction is { X: not 0, Y: 0 } && origin.Y >= bounds.Y && origin.Y <= bounds.YMax)
+            return direction.X > 0 ? bounds.X - origin.X : origin.X - bounds.XMax;
+        return Shape.DistanceAlong(origin, direction);
+    }
 
     internal void Report(Collider other)
     {
