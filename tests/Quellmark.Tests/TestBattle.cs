@@ -50,6 +50,13 @@ public sealed class TestBattle : TestGame
         return this;
     }
 
+    /// <summary>Leaves the commander nothing to buy upgrades with.</summary>
+    public TestBattle WithoutEnemyGold()
+    {
+        Level.artificial_intelligence.gold = 0;
+        return this;
+    }
+
     /// <summary>Saves, ends this game, and starts another from the same files, as the next run of the program would.</summary>
     public TestBattle SaveAndRestore()
     {

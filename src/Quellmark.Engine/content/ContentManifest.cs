@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quellmark.Engine;
 
@@ -38,6 +37,3 @@ public sealed record ContentManifest(ContentManifest.Bundle[] Bundles)
         File.Move(path + ".tmp", path, overwrite: true);
     }
 }
-
-[JsonSerializable(typeof(ContentManifest))]
-sealed partial class ManifestJson : JsonSerializerContext;

@@ -48,9 +48,6 @@ public class Transform : Component
         set => LocalAngle = value - (Parent?.Angle ?? 0);
     }
 
-    /// <summary>Where the object's own x axis points in the world.</summary>
-    public Vector2 Right => new Vector2(ToWorld.M11, ToWorld.M12).Normalized();
-
     /// <summary>Where the object's own y axis points in the world; setting it turns the object.</summary>
     public Vector2 Up
     {

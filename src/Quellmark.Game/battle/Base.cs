@@ -81,7 +81,12 @@ public sealed class Base : Component
             Destroyed = true;
             SoundManager.PlaySound(audio_source, clipBlow);
         }
-        status = image_life.FillAmount <= 0.25f ? DAMAGED._25 : image_life.FillAmount <= 0.5f ? DAMAGED._50 : DAMAGED._100;
+        status = image_life.FillAmount switch
+        {
+            <= 0.25f => DAMAGED._25,
+            <= 0.5f => DAMAGED._50,
+            _ => DAMAGED._100,
+        };
         sr_base.Sprite = AnimBaseSprites[(int)status];
     }
 
@@ -116,9 +121,8 @@ public sealed class Base : Component
 
     protected override void OnFrame()
     {
-        if (GameUIController.Pause || (flag_timer += Time.DeltaTime) <= FlagFrameTime)
+        if (GameUIController.Pause || !Beat.IsDue(ref flag_timer, FlagFrameTime))
             return;
-        flag_timer -= FlagFrameTime;
         sr_flag.Sprite = AnimFlagSprites[flag_frame];
         flag_frame = (flag_frame + 1) % AnimFlagSprites.Length;
     }

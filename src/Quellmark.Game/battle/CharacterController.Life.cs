@@ -18,6 +18,8 @@ public abstract partial class CharacterController
 
     public float MAX_HP { get; protected set; }
 
+    public float LifeShare => HP / MAX_HP;
+
     public bool DIE { get; protected set; }
 
     public bool VULNERABLE { get; set; } = true;
@@ -115,7 +117,7 @@ public abstract partial class CharacterController
         SetChangeColor(Color.White, 0);
     }
 
-    public void UpdateLifeBar() => image_life?.FillAmount = HP / MAX_HP;
+    public void UpdateLifeBar() => image_life?.FillAmount = LifeShare;
 
     public void EnableLifeBar(bool shown) => transform_life_bar?.SceneObject.Active = shown;
 

@@ -34,7 +34,7 @@ public abstract partial class CharacterController
 
     public Template? GetGameObject(int index) => asset_manager?.gameObjects.ElementAtOrDefault(index);
 
-    public ParticleController? GetEffect(Effect slot) => effects_array[(int)slot] is var effect && effect.IsAlive() ? effect : null;
+    public ParticleController? GetEffect(Effect slot) => effects_array[(int)slot].IsAlive() ? effects_array[(int)slot] : null;
 
     public void SetEffect(ParticleController? effect, Effect slot) => effects_array[(int)slot] = effect;
 

@@ -87,6 +87,9 @@ public abstract partial class CharacterController : Component
         }
     }
 
+    /// <summary>Half-way up the body.</summary>
+    public Vector2 Middle => Transform.Position + new Vector2(0, character_height_half);
+
     /// <summary>Whoever the unit touches in its walking direction, friend or not.</summary>
     public Transform? FriendFront => Neighbour(QueueDirection);
 
@@ -212,6 +215,8 @@ public abstract partial class CharacterController : Component
             if (!SceneObject.IsOn(Layers.OBJECT))
                 return Settings.movement_speed;
         }
-        return ahead is null ? SPEED : ahead.TELEPORTING ? 0 : Math.Min(SPEED, ahead.SPEED);
+        if (ahead is null)
+            return SPEED;
+        return ahead.TELEPORTING ? 0 : Math.Min(SPEED, ahead.SPEED);
     }
 }

@@ -46,5 +46,5 @@ public abstract class Item : Component
         Destroy();
     }
 
-    protected void PlaySound(AudioClip? clip, float volume = 1) => SoundManager.PlaySound(audio_source, clip, volume, 0, false, true);
+    protected void PlaySound(AudioClip? clip, float volume = 1) => SoundManager.PlaySound(audio_source, clip, volume);
 }

@@ -7,7 +7,6 @@ public static class Masks
     public const int Morrak = 1 << (int)Layers.MORRAK;
     public const int KodrikBase = 1 << (int)Layers.KODRIK_BASE;
     public const int MorrakBase = 1 << (int)Layers.MORRAK_BASE;
-    public const int KodrikItem = 1 << (int)Layers.KODRIK_ITEM;
     public const int MorrakItem = 1 << (int)Layers.MORRAK_ITEM;
     public const int Object = 1 << (int)Layers.OBJECT;
     public const int Hidden = 1 << (int)Layers.HIDDEN;

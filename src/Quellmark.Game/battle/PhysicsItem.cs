@@ -14,11 +14,14 @@ public abstract class PhysicsItem : Item
     protected bool Simulated
     {
         get => rigid_body.Simulated || heldByPause;
-        set => (rigid_body.Simulated, heldByPause) = (value && !GameUIController.Pause, value && GameUIController.Pause);
+        set => SetFlying(value, GameUIController.Pause);
     }
 
     /// <summary>The layers whose units and bases the item strikes when it touches them.</summary>
     protected virtual int ContactMask => 0;
+
+    /// <summary>Position and velocity as four saved slots, which <see cref="ResumeFlight"/> reads back.</summary>
+    protected Slot[] Flight => [Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y];
 
     protected override void OnAwake()
     {
@@ -45,6 +48,8 @@ public abstract class PhysicsItem : Item
         Simulated = true;
     }
 
+    protected void ResumeFlight(SlotReader saved) => Launch(saved.Vector(), saved.Vector());
+
     /// <summary>Stops the flight and takes no more contacts.</summary>
     protected void Halt()
     {
@@ -62,9 +67,11 @@ public abstract class PhysicsItem : Item
     }
 
     // A body that had come to rest before the pause stays at rest after it.
-    void PauseDelegate(bool pause)
+    void PauseDelegate(bool pause) => SetFlying(Simulated, pause);
+
+    void SetFlying(bool flying, bool paused)
     {
-        bool flying = Simulated;
-        (rigid_body.Simulated, heldByPause) = (flying && !pause, flying && pause);
+        rigid_body.Simulated = flying && !paused;
+        heldByPause = flying && paused;
     }
 }

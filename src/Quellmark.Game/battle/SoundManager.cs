@@ -4,8 +4,8 @@ namespace Quellmark.Game;
 public sealed partial class SoundManager
 {
     /// <summary>Plays an effect once, over whatever the source is playing.</summary>
-    public static void PlaySound(AudioSource? source, AudioClip? clip) =>
-        PlaySound(source, clip, volume: 1, time: 0, loop: false, play_one_shot: true);
+    public static void PlaySound(AudioSource? source, AudioClip? clip, float volume = 1) =>
+        PlaySound(source, clip, volume, time: 0, loop: false, play_one_shot: true);
 
     /// <summary>With sound switched off this silences the source instead.</summary>
     public static void PlaySound(AudioSource? source, AudioClip? clip, float volume, float time, bool loop, bool play_one_shot)

@@ -26,6 +26,12 @@ public readonly record struct Victim(CharacterController? Unit, Base? Base)
 
     public void Hit(int[]? table, int extra) => Hit(EntryOf(table) + extra);
 
+    public void HitUnlessSpared(int[]? table, int extra)
+    {
+        if (!IsSparedBy(table))
+            Hit(table, extra);
+    }
+
     public void Hit(int damage)
     {
         Unit?.Hit(damage);

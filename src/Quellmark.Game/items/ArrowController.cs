@@ -72,8 +72,7 @@ public sealed class ArrowController : PhysicsItem
 
     protected override void OnStrike(Victim victim)
     {
-        if (!victim.IsSparedBy(KodrikC1Archer.arrow_damage))
-            victim.Hit(KodrikC1Archer.arrow_damage, additional_damage + KodrikC1Mace.KodriksBonus);
+        victim.HitUnlessSpared(KodrikC1Archer.arrow_damage, additional_damage + KodrikC1Mace.KodriksBonus);
         Remove();
     }
 

@@ -8,12 +8,12 @@ public sealed class BombController : LobbedBomb
 
     public override byte[]? SetupState
     {
-        get => blow ? null : Slot.Pack(Slot.Flags(run), Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
+        get => blow ? null : Slot.Pack([Slot.Flags(run), .. Flight]);
         set
         {
             var saved = new SlotReader(value);
             run = saved.Flags()[0];
-            Launch(saved.Vector(), saved.Vector());
+            ResumeFlight(saved);
         }
     }
 

@@ -20,7 +20,7 @@ public sealed class CannonballController : PhysicsItem
 
     public override byte[]? SetupState
     {
-        get => fly ? Slot.Pack(Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y, timer) : null;
+        get => fly ? Slot.Pack([.. Flight, timer]) : null;
         set
         {
             var saved = new SlotReader(value);

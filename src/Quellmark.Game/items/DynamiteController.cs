@@ -38,10 +38,10 @@ public sealed class DynamiteController : Item
 
         // A restored charge has started its fuse's sound afresh, and that must not outlast the bang.
         audio_source?.Stop();
-        SoundManager.PlaySound(audio_source, clipBlow, 1, 0, false, false);
+        SoundManager.PlaySound(audio_source, clipBlow, volume: 1, time: 0, loop: false, play_one_shot: false);
         ParticleController.Spawn(blow, Transform.Position, EffectPlayTime, EffectRestTime);
         AreaLine.StrikeFirst(
-            new(Transform.X, CharacterController.character_height_half), KodrikC2Deserter.dynamite_explode_radius,
+            new(Transform.X, Tools.LaneRayHeight), KodrikC2Deserter.dynamite_explode_radius,
             Masks.PlayerSide, KodrikC2Deserter.dynamite_damage, KodrikC2Deserter.WeaponBonus);
         Require<Transform>("Sprite").SceneObject.Active = false;
         SceneObject.Remove(RemoveAfter);

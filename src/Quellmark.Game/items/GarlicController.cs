@@ -24,13 +24,12 @@ public sealed class GarlicController : PhysicsItem
 
     public override byte[]? SetupState
     {
-        get => destroy ? null : Slot.Pack(
-            Slot.Flags(fly), Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y, fire_timer, damage_timer);
+        get => destroy ? null : Slot.Pack([Slot.Flags(fly), .. Flight, fire_timer, damage_timer]);
         set
         {
             var saved = new SlotReader(value);
             fly = saved.Flags()[0];
-            Launch(saved.Vector(), saved.Vector());
+            ResumeFlight(saved);
             (fire_timer, damage_timer) = (saved.Float(), saved.Float());
             if (!fly)
                 StartReek();
@@ -109,11 +108,7 @@ public sealed class GarlicController : PhysicsItem
         effect_particles.Play(0, 0);
     }
 
-    void Hurt(Victim victim)
-    {
-        if (!victim.IsSparedBy(KodrikC1Chinese.garlic_damage))
-            victim.Hit(KodrikC1Chinese.garlic_damage, additional_damage + KodrikC1Mace.KodriksBonus);
-    }
+    void Hurt(Victim victim) => victim.HitUnlessSpared(KodrikC1Chinese.garlic_damage, additional_damage + KodrikC1Mace.KodriksBonus);
 
     void ActionFire()
     {

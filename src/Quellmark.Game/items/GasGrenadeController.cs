@@ -33,6 +33,6 @@ public sealed class GasGrenadeController : LingeringBomb
     }
 
     protected override void Tick() => AreaLine.Strike(
-        new(Transform.X, CharacterController.character_height_half), KodrikC2Pitcher.grenade_gas_injury_radius,
+        new(Transform.X, Tools.LaneRayHeight), KodrikC2Pitcher.grenade_gas_injury_radius,
         Masks.Morrak, KodrikC2Pitcher.grenade_damage, KodrikC2Pitcher.value_upgrade_damage_grenade);
 }

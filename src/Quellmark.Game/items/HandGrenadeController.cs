@@ -22,7 +22,7 @@ public sealed class HandGrenadeController : LobbedBomb
     {
         Require<ParticleController>("trail").Stop(0);
         AreaLine.Strike(
-            found + new Vector2(0, CharacterController.character_height_half), MorrakC2Assault.grenade_injury_radius,
+            found + new Vector2(0, Tools.LaneRayHeight), MorrakC2Assault.grenade_injury_radius,
             Masks.PlayerSide, MorrakC2Assault.grenade_damage, MorrakC2Assault.WeaponBonus);
     }
 }

@@ -14,11 +14,11 @@ public abstract class LingeringBomb : PitchedItem
 
     public override byte[]? SetupState
     {
-        get => destroy ? null : Slot.Pack(Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y, duration_timer, Slot.Flags(blow));
+        get => destroy ? null : Slot.Pack([.. Flight, duration_timer, Slot.Flags(blow)]);
         set
         {
             var saved = new SlotReader(value);
-            Launch(saved.Vector(), saved.Vector());
+            ResumeFlight(saved);
             float secondsLeft = saved.Float();
             if (saved.Flags()[0])
                 Linger(secondsLeft);

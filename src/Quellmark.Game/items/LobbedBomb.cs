@@ -11,12 +11,8 @@ public abstract class LobbedBomb : PhysicsItem
 
     public override byte[]? SetupState
     {
-        get => blow ? null : Slot.Pack(Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
-        set
-        {
-            var saved = new SlotReader(value);
-            Launch(saved.Vector(), saved.Vector());
-        }
+        get => blow ? null : Slot.Pack(Flight);
+        set => ResumeFlight(new SlotReader(value));
     }
 
     /// <summary>Seconds for which the burst's effect stays.</summary>

@@ -35,9 +35,8 @@ public sealed class MeteorController : PhysicsItem
 
     protected override void OnUpdate()
     {
-        if ((frame_timer += Time.DeltaTime) <= FrameTime)
+        if (!Beat.IsDue(ref frame_timer, FrameTime))
             return;
-        frame_timer -= FrameTime;
         if (fall)
         {
             sprite_renderer.Sprite = sprites_fall[frame_index++ % sprites_fall.Length];

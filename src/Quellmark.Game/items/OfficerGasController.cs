@@ -31,7 +31,7 @@ public sealed class OfficerGasController : Component
         {
             gas_frequencyn_timer = MorrakC2Officer.die_gas_damage_frequency;
             AreaLine.StrikeFirst(
-                new(Transform.X, CharacterController.character_height_half), MorrakC2Officer.die_gas_damage_radius,
+                new(Transform.X, Tools.LaneRayHeight), MorrakC2Officer.die_gas_damage_radius,
                 Masks.PlayerSide, MorrakC2Officer.die_gas_damage, 0);
         }
     }

@@ -180,7 +180,8 @@ public sealed class RabbitController : PhysicsItem
         if (victim.Unit is not null)
             sendMsg(victim.Unit);
         victim.Hit(damage, KodrikC1Mace.KodriksBonus - damage_reduced);
-        if (rabbit_type == RABBIT.GARLIC && victim.Unit is { } unit && victim.EntryOf(KodrikC1Gun.debuff_rabbit_garlic) is > 0 and var weakening)
+        int weakening = rabbit_type == RABBIT.GARLIC ? victim.EntryOf(KodrikC1Gun.debuff_rabbit_garlic) : 0;
+        if (weakening > 0 && victim.Unit is { } unit)
             GarlicTaint.Apply(unit, weakening, KodrikC1Gun.rabbit_debuff_duration);
     }
 

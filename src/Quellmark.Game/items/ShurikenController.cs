@@ -9,12 +9,8 @@ public sealed class ShurikenController : PitchedItem
 
     public override byte[]? SetupState
     {
-        get => destory ? null : Slot.Pack(Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
-        set
-        {
-            var saved = new SlotReader(value);
-            Launch(saved.Vector(), saved.Vector());
-        }
+        get => destory ? null : Slot.Pack(Flight);
+        set => ResumeFlight(new SlotReader(value));
     }
 
     protected override float ThrowingPower => KodrikC2Pitcher.shuriken_throwing_power;

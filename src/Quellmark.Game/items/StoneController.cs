@@ -15,12 +15,12 @@ public sealed class StoneController : PhysicsItem
 
     public override byte[]? SetupState
     {
-        get => blow ? null : Slot.Pack(Slot.Flags(run), Transform.X, Transform.Y, rigid_body.Velocity.X, rigid_body.Velocity.Y);
+        get => blow ? null : Slot.Pack([Slot.Flags(run), .. Flight]);
         set
         {
             var saved = new SlotReader(value);
             run = saved.Flags()[0];
-            Launch(saved.Vector(), saved.Vector());
+            ResumeFlight(saved);
         }
     }
 
@@ -49,8 +49,7 @@ public sealed class StoneController : PhysicsItem
 
     protected override void OnStrike(Victim victim)
     {
-        if (!victim.IsSparedBy(KodrikC1Chinese.stone_damage))
-            victim.Hit(KodrikC1Chinese.stone_damage, additional_damage + KodrikC1Mace.KodriksBonus);
+        victim.HitUnlessSpared(KodrikC1Chinese.stone_damage, additional_damage + KodrikC1Mace.KodriksBonus);
         Blow();
     }
 

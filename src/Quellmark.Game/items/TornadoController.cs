@@ -37,9 +37,8 @@ public sealed class TornadoController : Item
         if ((duration -= Time.DeltaTime) < 0)
             return;
         Transform.X -= DriftSpeed * Time.DeltaTime;
-        if ((interval_timer += Time.DeltaTime) <= tornado_interval_time)
+        if (!Beat.IsDue(ref interval_timer, tornado_interval_time))
             return;
-        interval_timer -= tornado_interval_time;
         Vector2 middle = Transform.Position + new Vector2(0, LineHeight);
         AreaLine.StrikeUpToBase(middle, tornado_injury_radius, Masks.PlayerSide, tornado_damage, additional_damage);
     }

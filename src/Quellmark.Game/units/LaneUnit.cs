@@ -142,6 +142,9 @@ public abstract class LaneUnit : CharacterController
             case STATUS.ATTACK:
                 updateAttack();
                 break;
+            case STATUS.IDLE:
+                updateIdle();
+                break;
         }
     }
 
@@ -175,6 +178,11 @@ public abstract class LaneUnit : CharacterController
             EndAttack();
     }
 
+    /// <summary>For the classes that stop in front of an enemy whom they cannot attack just now.</summary>
+    protected virtual void updateIdle()
+    {
+    }
+
     /// <summary>Looks along the lane and starts the attack if there is something to attack.</summary>
     protected virtual bool TryStartAttack()
     {
@@ -187,8 +195,7 @@ public abstract class LaneUnit : CharacterController
 
     protected virtual void StartAttack()
     {
-        status = STATUS.ATTACK;
-        SetSpeed(0, update_speed: false);
+        Engage();
         StartAnimation(AttackSequence, anim_time_attack, anim_time_attack_delay, loop: true);
         ArmAttack();
     }
@@ -270,6 +277,13 @@ public abstract class LaneUnit : CharacterController
         Transform.X += Heading * SPEED * Time.DeltaTime;
         if (!isMoving)
             StartQueue();
+    }
+
+    /// <summary>Stops for a fight and leaves the animation to the attack that is chosen next.</summary>
+    protected void Engage()
+    {
+        status = STATUS.ATTACK;
+        SetSpeed(0, update_speed: false);
     }
 
     /// <summary>Stands idle, whatever the queue does.</summary>

@@ -7,7 +7,7 @@ public class BackdropTests
     static Transform View => Camera.Main!.Transform;
 
     [Fact]
-    public void Layers_follow_the_camera_by_their_depth_even_in_a_pause()
+    public void LayersFollowTheCameraByTheirDepthEvenInAPause()
     {
         SceneObject[] layers = [.. Enumerable.Range(0, 4).Select(i => new SceneObject($"layer{i}", new Vector2(-7, i)))];
         var parallax = new ParallaxController
@@ -28,7 +28,7 @@ public class BackdropTests
     [Theory]
     [InlineData(2)]
     [InlineData(-2)]
-    public void A_drifting_decoration_wraps_around_and_holds_in_a_pause(float speed)
+    public void ADriftingDecorationWrapsAroundAndHoldsInAPause(float speed)
     {
         var drifter = new ParalaxUpdaterPosition { MinMax = new(-60, 60), speed = speed };
         using TestGame game = TestGame.Of(() => [new SceneObject("cloud", new Vector2(0, 9)).With(drifter)], new() { FrameSeconds = 0.1f });
@@ -45,7 +45,7 @@ public class BackdropTests
     }
 
     [Fact]
-    public void A_frame_decoration_runs_then_rests_and_holds_in_a_pause()
+    public void AFrameDecorationRunsThenRestsAndHoldsInAPause()
     {
         var renderer = new SpriteRenderer();
         Sprite[] frames = [];
@@ -70,7 +70,7 @@ public class BackdropTests
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
     [InlineData(1680, 720)]
-    public void Every_level_has_its_splash_and_a_backdrop_that_fills_each_view(int width, int height)
+    public void EveryLevelHasItsSplashAndABackdropThatFillsEachView(int width, int height)
     {
         for (int level = 1; level <= 20; level++)
         {

@@ -8,7 +8,7 @@ public class BattleControllerTests
     [InlineData(-35, -40, true)]
     [InlineData(-38, -42, true)]
     [InlineData(-41, -45, false)]
-    public void A_new_unit_stands_behind_the_last(float last, float place, bool room)
+    public void ANewUnitStandsBehindTheLast(float last, float place, bool room)
     {
         using var battle = TestBattle.Start(1);
         battle.Dummy("KC1_Box", last);
@@ -20,7 +20,7 @@ public class BattleControllerTests
     [InlineData(0, false, 130, 4, "level_win")]
     [InlineData(4, false, 100, 4, "level_win")]
     [InlineData(0, true, 100, 3, "level_lose")]
-    public void A_win_is_credited_once_in_a_row_and_a_draw_is_a_loss(int lastCredited, bool ownBaseFalls, int purse, int completed, string logged)
+    public void AWinIsCreditedOnceInARowAndADrawIsALoss(int lastCredited, bool ownBaseFalls, int purse, int completed, string logged)
     {
         using var battle = TestBattle.Start(4);
         LevelManager.SameLevelPassed = lastCredited;
@@ -36,7 +36,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void A_base_looks_worse_at_half_and_at_a_quarter_of_its_life()
+    public void ABaseLooksWorseAtHalfAndAtAQuarterOfItsLife()
     {
         using var battle = TestBattle.Start(3);
         Base fort = battle.Level.BASE_MORRAK;
@@ -48,7 +48,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void Strategy_calls_ranged_units_up_or_else_swaps_front_and_rear()
+    public void StrategyCallsRangedUnitsUpOrElseSwapsFrontAndRear()
     {
         using var battle = TestBattle.Start(3);
         CharacterController front = battle.Dummy("KC1_Box", 10), archer = battle.Dummy("KC1_Archer", -10), rear = battle.Dummy("KC1_Mace", -20);
@@ -66,7 +66,7 @@ public class BattleControllerTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Strategy_does_not_swap_a_unit_out_of_a_recruiters_grip(int captive)
+    public void StrategyDoesNotSwapAUnitOutOfARecruitersGrip(int captive)
     {
         using var battle = TestBattle.Start(11);
         CharacterController[] line = [battle.Dummy("KC2_Shield", 10), battle.Dummy("KC2_Shield", -20)];
@@ -76,7 +76,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void A_scripted_group_comes_one_by_one_and_not_while_paused()
+    public void AScriptedGroupComesOneByOneAndNotWhilePaused()
     {
         using var battle = TestBattle.Start(1);
         battle.Level.SpawnScanario(Layers.MORRAK, 2, [0, 1]);
@@ -90,7 +90,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void The_music_follows_the_front_line_and_holds_for_five_seconds()
+    public void TheMusicFollowsTheFrontLineAndHoldsForFiveSeconds()
     {
         using var battle = TestBattle.Start(3).Disarmed();
         MusicGamePlayController music = SceneObject.Find("GameUI")!.Require<GameUIController>().music_controller;
@@ -104,7 +104,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void The_commander_answers_in_kind_but_keeps_to_one_lancer()
+    public void TheCommanderAnswersInKindButKeepsToOneLancer()
     {
         // The first phase of level 3 is over after 30 seconds; the second allows lancer, crossbow and magician.
         using var battle = TestBattle.Start(3).Disarmed();
@@ -123,7 +123,7 @@ public class BattleControllerTests
     [Theory]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void The_commander_builds_no_plane_beyond_the_levels_limit(int planes, bool builds)
+    public void TheCommanderBuildsNoPlaneBeyondTheLevelsLimit(int planes, bool builds)
     {
         // Level 11 allows two planes, and its second phase nothing else.
         using var battle = TestBattle.Start(11).Disarmed();
@@ -139,7 +139,7 @@ public class BattleControllerTests
     [InlineData(36, 40f)]
     [InlineData(38, 42f)]
     [InlineData(41.5f, null)]
-    public void A_finished_build_needs_room_at_the_gate(float last, float? place)
+    public void AFinishedBuildNeedsRoomAtTheGate(float last, float? place)
     {
         using var battle = TestBattle.Start(1);
         battle.Dummy("MC1_Lance", last);
@@ -149,7 +149,7 @@ public class BattleControllerTests
     }
 
     [Fact]
-    public void In_the_second_campaign_stragglers_but_no_deserters_are_teleported_up_to_the_front_group()
+    public void InTheSecondCampaignStragglersButNoDesertersAreTeleportedUpToTheFrontGroup()
     {
         using var battle = TestBattle.Start(11).Disarmed();
         CharacterController[] line = [.. new float[] { 0, 5, 20, 30 }.Select(x => battle.Dummy("MC2_Assault", x))

@@ -5,7 +5,7 @@ namespace Quellmark.Tests;
 public class BattleEffectTests
 {
     [Fact]
-    public void An_effect_counts_its_play_time_and_then_its_rest_but_not_a_pause()
+    public void AnEffectCountsItsPlayTimeAndThenItsRestButNotAPause()
     {
         using var battle = TestBattle.Start(1);
         var effect = ParticleController.Spawn(CommonEffects.KodrikTeleport, default, play_time: 2, destroy_time: 3);
@@ -24,7 +24,7 @@ public class BattleEffectTests
     }
 
     [Fact]
-    public void Numbers_stack_and_the_deepest_fades_early()
+    public void NumbersStackAndTheDeepestFadesEarly()
     {
         using var battle = TestBattle.Start(1);
         HealthPointController.max_index = 4;

@@ -11,7 +11,7 @@ public class CameraTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
-    public void The_opening_sweep_takes_the_same_real_time_at_any_speed(float speed)
+    public void TheOpeningSweepTakesTheSameRealTimeAtAnySpeed(float speed)
     {
         using var battle = TestBattle.Start(1);
         Time.Scale = speed;
@@ -23,7 +23,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Dragging_and_pinching_keep_the_view_inside_the_world()
+    public void DraggingAndPinchingKeepTheViewInsideTheWorld()
     {
         using var battle = TestBattle.Start(1);
         battle.Run(5);
@@ -39,7 +39,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void A_view_saved_on_a_narrower_screen_comes_back_inside_the_world()
+    public void AViewSavedOnANarrowerScreenComesBackInsideTheWorld()
     {
         using var battle = TestBattle.Start(1);
         Camera.Main!.Transform.X = 50 - 10 * 4 / 3f;
@@ -48,7 +48,7 @@ public class CameraTests
     }
 
     [Fact]
-    public void Only_the_first_hit_draws_the_camera()
+    public void OnlyTheFirstHitDrawsTheCamera()
     {
         using var battle = TestBattle.Start(1);
         battle.Run(5);

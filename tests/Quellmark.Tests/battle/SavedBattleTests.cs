@@ -10,7 +10,7 @@ public class SavedBattleTests
     static bool MessageShown => SceneObject.Find("SettingsObject/Canvas") is { Active: true };
 
     [Fact]
-    public void A_fight_comes_back_as_it_stood_and_goes_on()
+    public void AFightComesBackAsItStoodAndGoesOn()
     {
         using var battle = TestBattle.Start(3).Disarmed();
         battle.Run(5);
@@ -43,7 +43,7 @@ public class SavedBattleTests
     }
 
     [Fact]
-    public void An_animation_that_a_class_starts_on_its_restore_keeps_its_own_frames()
+    public void AnAnimationThatAClassStartsOnItsRestoreKeepsItsOwnFrames()
     {
         const int Idle = 0, Punch = 3;
         using var battle = TestBattle.Start(1);
@@ -56,7 +56,7 @@ public class SavedBattleTests
     }
 
     [Fact]
-    public void A_failed_write_keeps_the_earlier_save()
+    public void AFailedWriteKeepsTheEarlierSave()
     {
         using var battle = TestBattle.Start(3);
         SaveGameManager.SetFileSave(1, 2);
@@ -71,7 +71,7 @@ public class SavedBattleTests
     [Theory]
     [InlineData(7, 3)]
     [InlineData(0, 0)]
-    public void A_marker_left_behind_by_a_kill_is_set_from_the_file(int marker, int mended)
+    public void AMarkerLeftBehindByAKillIsSetFromTheFile(int marker, int mended)
     {
         using var battle = TestBattle.Start(3);
         battle.Level.SaveGamplay();
@@ -91,7 +91,7 @@ public class SavedBattleTests
     [InlineData("unit nowhere")]
     [InlineData("slot not finite")]
     [InlineData("unknown item")]
-    public void A_damaged_save_is_kept_aside_and_none_of_it_is_applied(string damage)
+    public void ADamagedSaveIsKeptAsideAndNoneOfItIsApplied(string damage)
     {
         using var battle = TestBattle.Start(3);
         CharacterControllerData unit = battle.Spawn("KC1_Box", 0).Setup!;

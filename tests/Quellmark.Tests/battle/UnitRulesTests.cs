@@ -9,7 +9,7 @@ public class UnitRulesTests
     [InlineData("KC1_Mace", "MC1_Lance", 0.39f, 35)]
     [InlineData("MC1_Claws", "KC1_Mace", 0.36f, 15)]
     [InlineData("MC1_Lance", "KC1_Box", 0.39f, 50)]
-    public void A_fighter_walks_up_and_lands_its_first_blow_on_time(string attacker, string target, float hitTime, int damage)
+    public void AFighterWalksUpAndLandsItsFirstBlowOnTime(string attacker, string target, float hitTime, int damage)
     {
         using var battle = TestBattle.Start(1);
         CharacterController dummy = battle.Dummy(target, 0), unit = battle.Spawn(attacker, attacker[0] == 'K' ? -8 : 8);
@@ -23,7 +23,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void A_queue_goes_at_the_pace_of_its_slowest_and_waits_out_a_stun()
+    public void AQueueGoesAtThePaceOfItsSlowestAndWaitsOutAStun()
     {
         using var battle = TestBattle.Start(2);
         CharacterController slow = battle.Spawn("KC1_Box", -20), fast = battle.Spawn("KC1_Mace", -23.9f);
@@ -39,7 +39,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void A_death_pays_the_other_side_once_and_the_unit_leaves()
+    public void ADeathPaysTheOtherSideOnceAndTheUnitLeaves()
     {
         using var battle = TestBattle.Start(1);
         CharacterController claws = battle.Spawn("MC1_Claws", 20), hidden = battle.Spawn("MC1_Claws", 30), boxer = battle.Spawn("KC1_Box", -20);
@@ -57,7 +57,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void The_maces_abilities_strengthen_different_units_and_end_with_the_last_mace()
+    public void TheMacesAbilitiesStrengthenDifferentUnitsAndEndWithTheLastMace()
     {
         using var battle = TestBattle.Start(2);
         CharacterController boxed = battle.Dummy("MC1_Claws", -10), maced = battle.Dummy("MC1_Claws", 10), mace = battle.Spawn("KC1_Mace", 7);
@@ -76,7 +76,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void Bought_steps_reach_the_battle()
+    public void BoughtStepsReachTheBattle()
     {
         using var battle = TestBattle.Start(2, prepare: () =>
         {
@@ -95,7 +95,7 @@ public class UnitRulesTests
     [InlineData(1, 450, 0, 2, 450, 0, 2, 0)]
     [InlineData(5, 600, 15, 2, 600, 30, 2, 50)]
     [InlineData(9, 750, 45, 2, 900, 45, 1.75f, 150)]
-    public void The_enemy_starts_from_the_levels_steps_and_buys_that_levels_own(
+    public void TheEnemyStartsFromTheLevelsStepsAndBuysThatLevelsOwn(
         int level, int life, int damage, float time, int boughtLife, int boughtDamage, float boughtTime, int spent)
     {
         using var battle = TestBattle.Start(level);
@@ -112,7 +112,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void The_will_to_win_rests_five_seconds_runs_ten_and_dies_with_the_first_lancer()
+    public void TheWillToWinRestsFiveSecondsRunsTenAndDiesWithTheFirstLancer()
     {
         using var battle = TestBattle.Start(3);
         CharacterController lancer = battle.Dummy("MC1_Lance", 0);
@@ -131,7 +131,7 @@ public class UnitRulesTests
     [Theory]
     [InlineData(false, 450, 160)]
     [InlineData(true, 160, 0)]
-    public void A_wounded_lancer_trades_places_and_then_life_with_an_ally_that_still_lives(bool allyDies, int lancerLife, int allyLife)
+    public void AWoundedLancerTradesPlacesAndThenLifeWithAnAllyThatStillLives(bool allyDies, int lancerLife, int allyLife)
     {
         using var battle = TestBattle.Start(1).Disarmed();
         battle.Dummy("KC1_Box", -3);
@@ -151,7 +151,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void A_push_moves_each_of_a_chain_once_although_two_of_them_have_changed_places()
+    public void APushMovesEachOfAChainOnceAlthoughTwoOfThemHaveChangedPlaces()
     {
         using var battle = TestBattle.Start(1);
         CharacterController[] chain = [battle.Dummy("MC1_Claws", 0), battle.Dummy("MC1_Claws", 3), battle.Dummy("MC1_Claws", 6)];
@@ -168,7 +168,7 @@ public class UnitRulesTests
     }
 
     [Fact]
-    public void A_second_teleport_leaves_the_unit_whole_and_in_its_place()
+    public void ASecondTeleportLeavesTheUnitWholeAndInItsPlace()
     {
         using var battle = TestBattle.Start(1);
         CharacterController unit = battle.Dummy("KC1_Box", 0);

@@ -15,7 +15,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(20)]
-    public void A_save_cut_at_any_length_is_known_for_damaged(int level)
+    public void ASaveCutAtAnyLengthIsKnownForDamaged(int level)
     {
         string save = CrowdedSaves(level, new(level), count: 1)[0].TrimEnd();
         for (int length = 0; length < save.Length; length++)
@@ -25,7 +25,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(20)]
-    public void A_damaged_save_is_refused_or_plays_on(int level)
+    public void ADamagedSaveIsRefusedOrPlaysOn(int level)
     {
         var random = new Random(level);
         var vandal = new Vandal(random);
@@ -49,7 +49,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData(10)]
     [InlineData(20)]
-    public void Damaged_or_absurd_settings_still_lead_through_the_menus_into_a_battle(int level)
+    public void DamagedOrAbsurdSettingsStillLeadThroughTheMenusIntoABattle(int level)
     {
         var random = new Random(level);
         var vandal = new Vandal(random);
@@ -85,7 +85,7 @@ public sealed class DamagedFileTests : IDisposable
     [Theory]
     [InlineData("save_company_2.json.tmp")]
     [InlineData("stored_settings.json.tmp")]
-    public void A_process_killed_while_it_writes_loses_nothing(string halfWritten)
+    public void AProcessKilledWhileItWritesLosesNothing(string halfWritten)
     {
         File.WriteAllText(StoredPath, """{ "levels_completed": 19 }""");
         string[] arguments = [typeof(Monkey).Assembly.Location, "saves", "20", folder.FullName];

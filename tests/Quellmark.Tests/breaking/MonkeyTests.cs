@@ -5,7 +5,7 @@ namespace Quellmark.Tests;
 public class MonkeyTests
 {
     [Fact]
-    public void Half_an_hour_of_random_touches_saves_and_restores_breaks_nothing()
+    public void HalfAnHourOfRandomTouchesSavesAndRestoresBreaksNothing()
     {
         using var monkey = new Monkey(seed: 1);
         monkey.Play(seconds: 1800);
@@ -21,7 +21,7 @@ public class MonkeyTests
     [InlineData("end panel missing", "no usable button")]
     [InlineData("object staying", "left over")]
     [InlineData("listener staying", "PauseDelegate still holds")]
-    public void The_watchers_notice_a_broken_game(string fault, string complaint)
+    public void TheWatchersNoticeABrokenGame(string fault, string complaint)
     {
         using var battle = TestBattle.Start(3, new() { FrameSeconds = 0.1f }).Disarmed();
         var watchers = new Watchers(battle);

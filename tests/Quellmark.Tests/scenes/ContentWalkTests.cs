@@ -15,7 +15,7 @@ public partial class ContentWalkTests
 
     [Theory]
     [MemberData(nameof(Levels))]
-    public void Every_scene_of_a_level_is_whole(int level)
+    public void EverySceneOfALevelIsWhole(int level)
     {
         using var game = TestGame.Boot(new() { Language = level % 2 == 0 ? SystemLanguage.Chinese : SystemLanguage.English });
         LevelManager.LEVEL = level;
@@ -34,7 +34,7 @@ public partial class ContentWalkTests
     [Theory]
     [InlineData(10)]
     [InlineData(20)]
-    public void Every_unit_and_item_of_a_campaign_is_whole(int level)
+    public void EveryUnitAndItemOfACampaignIsWhole(int level)
     {
         using var battle = TestBattle.Start(level);
         CampaignSettings campaign = LevelManager.Campaign;

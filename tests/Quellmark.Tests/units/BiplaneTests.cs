@@ -1,5 +1,5 @@
 using static Quellmark.Game.CharacterController;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 using static Quellmark.Tests.MorrakC2Stage;
 
 namespace Quellmark.Tests.Units;

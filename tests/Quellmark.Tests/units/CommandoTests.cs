@@ -1,5 +1,5 @@
 using static Quellmark.Game.KodrikC2Bunny;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 
 namespace Quellmark.Tests;
 

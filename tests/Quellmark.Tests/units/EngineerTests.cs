@@ -1,6 +1,6 @@
 using Quellmark.Game.Scenes;
 using static Quellmark.Game.CharacterController;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 using static Quellmark.Tests.MorrakC2Stage;
 
 namespace Quellmark.Tests.Units;
@@ -85,7 +85,7 @@ public sealed class EngineerTests
         battle.Run(0.3f);
         using var again = battle.SaveAndRestore();
         Assert.True(again.RunUntil(() => Only(Engineer).Transform.X > 10, 5));
-        Assert.Equal((0, 3), (Only(Engineer).Lost(), Assert.Single(Lying<MineController>()).Transform.X));
+        Assert.Equal((0, 3), (Only(Engineer).Lost(), Assert.Single(Items<MineController>()).Transform.X));
     }
 
     [Theory]

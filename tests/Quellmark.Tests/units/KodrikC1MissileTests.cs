@@ -22,7 +22,7 @@ public sealed class KodrikC1MissileTests
     [Theory, MemberData(nameof(Weapons))]
     public void EveryWeaponHurtsAtEveryRangeAndPace(string unit, string mode, float nearest, float reach, int toUnit, int toBase)
     {
-        const float HalfABody = 1.2f;
+        const float HalfBody = 1.2f;
         using var battle = TestBattle.Start(10).Disarmed();
         foreach (Pace pace in Pace.All)
         {
@@ -30,7 +30,7 @@ public sealed class KodrikC1MissileTests
             foreach (float range in (float[])[nearest, (nearest + reach) / 2, reach - 0.1f])
             {
                 Arm(0);
-                Assert.Equal((pace, range, toUnit), (pace, range, battle.NextHit(battle.Dummy("MC1_Claws", range + HalfABody), 10)));
+                Assert.Equal((pace, range, toUnit), (pace, range, battle.NextHit(battle.Dummy("MC1_Claws", range + HalfBody), 10)));
 
                 Arm(battle.WallX - range);
                 battle.RunUntil(() => battle.Level.BASE_MORRAK.Lost() > 0, 5);

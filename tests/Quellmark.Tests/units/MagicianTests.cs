@@ -40,7 +40,7 @@ public sealed class MagicianTests : MorrakC1Test
         {
             battle.ClearField();
             CharacterController target = battle.Dummy(Box, 0);
-            CastFrom(battle, spell, HalfABody + range);
+            CastFrom(battle, spell, HalfBody + range);
             Assert.Equal((range, toUnit), (range, battle.NextHit(target, 8)));
 
             battle.ClearField();

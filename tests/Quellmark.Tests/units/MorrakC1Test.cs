@@ -5,7 +5,7 @@ public abstract class MorrakC1Test
 {
     protected const string Box = "KC1_Box", Mace = "KC1_Mace";
 
-    protected const float HalfABody = 1.2f, HomeWallX = -41;
+    protected const float HomeWallX = -41;
 
     protected static float Mana
     {
@@ -15,12 +15,10 @@ public abstract class MorrakC1Test
 
     protected static TestBattle Stage(int level, float mana = 0)
     {
-        TestBattle battle = TestBattle.Start(level).Disarmed();
-        (battle.Level.artificial_intelligence.gold, Mana) = (0, mana);
+        TestBattle battle = TestBattle.Start(level).Disarmed().WithoutEnemyGold();
+        Mana = mana;
         return battle;
     }
-
-    protected static T[] Items<T>() => [.. Item.all_items.OfType<T>()];
 
     /// <summary>Lets the next blow fell the base. Only the units that step after it in that frame see it fall: then the battle stops.</summary>
     protected static void LoseTheBase(TestBattle battle)

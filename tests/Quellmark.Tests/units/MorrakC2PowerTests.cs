@@ -6,7 +6,7 @@ namespace Quellmark.Tests;
 public class MorrakC2PowerTests
 {
     [Fact]
-    public void The_gas_is_off_for_three_seconds_and_on_for_five_and_one_officer_shows_it()
+    public void TheGasIsOffForThreeSecondsAndOnForFiveAndOneOfficerShowsIt()
     {
         using (var battle = Field())
         {
@@ -32,7 +32,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void The_last_officer_leaves_a_cloud_and_one_more_uptime()
+    public void TheLastOfficerLeavesACloudAndOneMoreUptime()
     {
         using var battle = Field();
         CharacterController left = battle.Dummy(KodrikSniper, -6), right = battle.Dummy(Boxer, -2);
@@ -48,7 +48,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void A_drainer_stabs_until_its_victim_is_weak_then_heals_itself_then_fills_capsules()
+    public void ADrainerStabsUntilItsVictimIsWeakThenHealsItselfThenFillsCapsules()
     {
         using var battle = Field();
         CharacterController victim = battle.Dummy(Boxer, 0), drainer = battle.Spawn(Syringes, 1.8f);
@@ -56,12 +56,12 @@ public class MorrakC2PowerTests
         Assert.Equal([50, 50, 30, 30, 30], Enumerable.Range(0, 5).Select(_ => battle.NextHit(victim)));
         Assert.Equal(1060, drainer.HP);
 
-        Assert.True(battle.RunUntil(() => Lying<LifeCapsuleController>().Length == 1, 3));
+        Assert.True(battle.RunUntil(() => Items<LifeCapsuleController>().Length == 1, 3));
         Assert.Equal(84_950 - (2 + 7) * 30, victim.HP);
     }
 
     [Theory, InlineData(0.3f), InlineData(3)]
-    public void A_capsule_heals_a_hurt_Morrak_other_than_its_thrower_even_after_a_save(float moment)
+    public void ACapsuleHealsAHurtMorrakOtherThanItsThrowerEvenAfterASave(float moment)
     {
         using var battle = Field();
         CharacterController thrower = battle.Dummy(Syringes, 0);
@@ -73,14 +73,14 @@ public class MorrakC2PowerTests
         again.Run(3);
         CharacterController comer = again.Dummy(Sniper, 1.5f);
         again.Step(2);
-        Assert.Equal(0.25f, Assert.Single(Lying<LifeCapsuleController>()).Transform.Y);
+        Assert.Equal(0.25f, Assert.Single(Items<LifeCapsuleController>()).Transform.Y);
         comer.HP -= 500;
         again.Step(3);
-        Assert.Equal((300, 100, 0), (comer.Lost(), Only(Syringes).HP, Lying<LifeCapsuleController>().Length));
+        Assert.Equal((300, 100, 0), (comer.Lost(), Only(Syringes).HP, Items<LifeCapsuleController>().Length));
     }
 
     [Fact]
-    public void Two_recruiters_make_one_deserter_of_the_unit_below_the_threshold()
+    public void TwoRecruitersMakeOneDeserterOfTheUnitBelowTheThreshold()
     {
         using var battle = Field();
         CharacterController steady = battle.Dummy(Captain, 0), weak = battle.Dummy(Boxer, -4);
@@ -102,7 +102,7 @@ public class MorrakC2PowerTests
     }
 
     [Theory, InlineData(false), InlineData(true)]
-    public void A_recruit_that_is_broken_off_frees_its_victim(bool bySave)
+    public void ARecruitThatIsBrokenOffFreesItsVictim(bool bySave)
     {
         TestBattle battle = Field();
         battle.Dummy(Boxer, 0).HP = 100;
@@ -121,7 +121,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void A_recruiter_killed_at_work_finishes_the_recruit_and_dies_once()
+    public void ARecruiterKilledAtWorkFinishesTheRecruitAndDiesOnce()
     {
         using var battle = Field();
         battle.Dummy(Boxer, 0).HP = 100;
@@ -133,7 +133,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void A_recruiter_is_out_of_sight_for_two_seconds_after_every_one_and_a_half()
+    public void ARecruiterIsOutOfSightForTwoSecondsAfterEveryOneAndAHalf()
     {
         using var battle = Field();
         CharacterController recruiter = battle.Spawn(Recruiter, 30);
@@ -147,7 +147,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void A_deserter_stops_only_for_snipers_plants_one_charge_and_leaves()
+    public void ADeserterStopsOnlyForSnipersPlantsOneChargeAndLeaves()
     {
         using var battle = Field();
         CharacterController boxer = battle.Dummy(Boxer, -12), sniper = battle.Dummy(KodrikSniper, -30), deserter = battle.Spawn(Deserter, -8);
@@ -158,7 +158,7 @@ public class MorrakC2PowerTests
     }
 
     [Fact]
-    public void Snipers_lay_one_mine_each_well_apart_and_away_from_their_gate()
+    public void SnipersLayOneMineEachWellApartAndAwayFromTheirGate()
     {
         using var battle = Field();
         foreach (float x in (float[])[34, 40])
@@ -171,7 +171,7 @@ public class MorrakC2PowerTests
     }
 
     [Theory, InlineData(249, false), InlineData(250, true)]
-    public void Snipers_shoot_commandos_once_the_commander_has_paid(int gold, bool shoots)
+    public void SnipersShootCommandosOnceTheCommanderHasPaid(int gold, bool shoots)
     {
         // No table has an entry for the commando, so it takes a level with a damage step to hurt him.
         using var battle = Field(20);
@@ -185,7 +185,7 @@ public class MorrakC2PowerTests
 
     [Theory]
     [InlineData(15, 0.2f, 0.2f, 200, 200), InlineData(16, 0.2f, 0, 200, 200), InlineData(19, 0, 0, 200, 270), InlineData(20, 0, 0, 270, 270)]
-    public void Planting_time_and_capsules_follow_the_level_and_the_gold(int level, float hold, float boughtHold, int capacity,
+    public void PlantingTimeAndCapsulesFollowTheLevelAndTheGold(int level, float hold, float boughtHold, int capacity,
         int boughtCapacity)
     {
         using var battle = Field(level);

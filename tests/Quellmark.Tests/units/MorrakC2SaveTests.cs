@@ -8,7 +8,7 @@ public class MorrakC2SaveTests
     [Theory]
     [InlineData(Syringes, 3), InlineData(Rifleman, 12), InlineData(Recruiter, 12), InlineData(Officer, 12), InlineData(Tesla, 12)]
     [InlineData(Sniper, 12), InlineData(Deserter, 12)]
-    public void A_unit_saved_at_any_moment_of_a_fight_fights_on_and_then_walks_on(string name, float x)
+    public void AUnitSavedAtAnyMomentOfAFightFightsOnAndThenWalksOn(string name, float x)
     {
         foreach (float moment in (float[])[0.1f, 0.9f, 1.7f, 3.3f, 4])
         {
@@ -27,7 +27,7 @@ public class MorrakC2SaveTests
     }
 
     [Theory, InlineData(0), InlineData(0.3f), InlineData(0.8f)]
-    public void A_dying_tesla_explodes_and_pays_once(float moment)
+    public void ADyingTeslaExplodesAndPaysOnce(float moment)
     {
         using var battle = Field();
         battle.Dummy(Captain, 4);
@@ -41,7 +41,7 @@ public class MorrakC2SaveTests
     }
 
     [Theory, InlineData(0.5f), InlineData(1.4f)]
-    public void A_sniper_saved_while_laying_leaves_one_mine(float moment)
+    public void ASniperSavedWhileLayingLeavesOneMine(float moment)
     {
         using var battle = Field();
         CharacterController sniper = battle.Spawn(Sniper, 29);
@@ -54,7 +54,7 @@ public class MorrakC2SaveTests
     }
 
     [Theory, InlineData(0.8f), InlineData(3), InlineData(5.5f)]
-    public void A_charge_goes_off_once_whenever_the_battle_is_saved(float moment)
+    public void AChargeGoesOffOnceWheneverTheBattleIsSaved(float moment)
     {
         using var battle = Field();
         battle.Spawn(Deserter, -39.5f);
@@ -66,7 +66,7 @@ public class MorrakC2SaveTests
     }
 
     [Theory, InlineData(3.5f, 15, 4.5f), InlineData(9, 0, 2)]
-    public void The_gas_cycle_goes_on_where_it_stood(float moment, int buff, float left)
+    public void TheGasCycleGoesOnWhereItStood(float moment, int buff, float left)
     {
         using var battle = Field();
         battle.Spawn(Officer, 39);
@@ -78,7 +78,7 @@ public class MorrakC2SaveTests
     }
 
     [Fact]
-    public void Grenades_and_rockets_fly_on_to_their_targets()
+    public void GrenadesAndRocketsFlyOnToTheirTargets()
     {
         using var battle = Field();
         battle.Dummy(Boxer, -20);
@@ -100,7 +100,7 @@ public class MorrakC2SaveTests
     }
 
     [Theory, InlineData(5.5f, false), InlineData(17, false), InlineData(5.5f, true)]
-    public void A_restored_plane_keeps_its_course(float moment, bool falling)
+    public void ARestoredPlaneKeepsItsCourse(float moment, bool falling)
     {
         using var battle = Field();
         battle.Dummy(Boxer, 0);

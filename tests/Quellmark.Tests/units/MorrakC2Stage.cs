@@ -10,14 +10,7 @@ static class MorrakC2Stage
     public const string Tesla = "MC2_Tesla", Bomber = "MC2_Plane", Sniper = "MC2_Sniper", Deserter = "KC2_Deserter";
 
     /// <summary>No class has an upgrade yet in level 11.</summary>
-    public static TestBattle Field(int level = 11)
-    {
-        TestBattle battle = TestBattle.Start(level).Disarmed();
-        battle.Level.artificial_intelligence.gold = 0;
-        return battle;
-    }
-
-    public static T[] Lying<T>() => [.. Item.all_items.OfType<T>()];
+    public static TestBattle Field(int level = 11) => TestBattle.Start(level).Disarmed().WithoutEnemyGold();
 
     public static CharacterController Only(string name) => LevelManager.characters.Values.Single(unit => unit.name == name);
 

@@ -17,7 +17,7 @@ public class MorrakC2WeaponTests
     ];
 
     [Theory, EveryPace]
-    public void Every_ranged_attack_hurts_a_standing_target_and_the_base(Pace pace)
+    public void EveryRangedAttackHurtsAStandingTargetAndTheBase(Pace pace)
     {
         using var battle = Field();
         pace.Apply(battle);
@@ -76,7 +76,7 @@ public class MorrakC2WeaponTests
     [InlineData(Officer, 3, 150 + 90)]
     [InlineData(Tesla, 10, 70 + 40 - 7)]
     [InlineData(Tesla, 3, 10 + 15 - 7)]
-    public void Upgrades_gas_and_weakening_count_only_where_they_should(string name, float x, int damage)
+    public void UpgradesGasAndWeakeningCountOnlyWhereTheyShould(string name, float x, int damage)
     {
         using var battle = Field(20);
         battle.ReleaseGas();
@@ -86,7 +86,7 @@ public class MorrakC2WeaponTests
 
     [Theory]
     [InlineData(Rifleman, 10), InlineData(Officer, 10), InlineData(Tesla, 10), InlineData(Tesla, 3), InlineData(Syringes, 1.8f)]
-    public void An_attack_that_a_wait_breaks_off_is_taken_up_again(string name, float x)
+    public void AnAttackThatAWaitBreaksOffIsTakenUpAgain(string name, float x)
     {
         using var battle = Field();
         CharacterController target = battle.Dummy(Boxer, 0), unit = battle.Spawn(name, x);
@@ -97,14 +97,14 @@ public class MorrakC2WeaponTests
     }
 
     [Fact]
-    public void A_rocket_whose_target_is_gone_flies_straight_and_the_next_waits_for_the_cooldown()
+    public void ARocketWhoseTargetIsGoneFliesStraightAndTheNextWaitsForTheCooldown()
     {
         using var battle = Field();
         CharacterController rifleman = battle.Spawn(Rifleman, 30), target = Hovering(battle, new(18, 12));
         battle.Run(0.2f);
         target.Delete();
-        Assert.True(battle.RunUntil(() => Lying<RocketRPGController>().Length == 1, 0.3f));
-        RocketRPGController rocket = Lying<RocketRPGController>()[0];
+        Assert.True(battle.RunUntil(() => Items<RocketRPGController>().Length == 1, 0.3f));
+        RocketRPGController rocket = Items<RocketRPGController>()[0];
         battle.Run(1);
         Assert.Equal(150, Vectors.SignedAngle(Vectors.Right, rocket.Transform.Position - new Vector2(29.5f, 5.2f)), 0.5f);
 
@@ -116,7 +116,7 @@ public class MorrakC2WeaponTests
     }
 
     [Fact]
-    public void A_discharge_strikes_eight_times_and_a_dead_tesla_explodes_on_both_sides()
+    public void ADischargeStrikesEightTimesAndADeadTeslaExplodesOnBothSides()
     {
         using var battle = Field();
         CharacterController far = battle.Dummy(Captain, -10), tesla = battle.Spawn(Tesla, 0);
@@ -137,7 +137,7 @@ public class MorrakC2WeaponTests
     }
 
     [Fact]
-    public void A_plane_dives_pulls_up_and_turns_at_the_edge()
+    public void APlaneDivesPullsUpAndTurnsAtTheEdge()
     {
         using var battle = Field();
         battle.Dummy(Boxer, 0);
@@ -157,7 +157,7 @@ public class MorrakC2WeaponTests
     }
 
     [Fact]
-    public void A_crash_hurts_both_sides_and_pays_once()
+    public void ACrashHurtsBothSidesAndPaysOnce()
     {
         using var battle = Field();
         CharacterController plane = battle.Spawn(Bomber, 0), kodrik = battle.Dummy(Boxer, 31), morrak = battle.Dummy(Sniper, 39);

@@ -1,6 +1,6 @@
 using Quellmark.Game.Scenes;
 using static Quellmark.Game.CharacterController;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 
 namespace Quellmark.Tests;
 

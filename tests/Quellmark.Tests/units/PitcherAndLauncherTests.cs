@@ -1,6 +1,6 @@
 using Quellmark.Game.Scenes;
 using static Quellmark.Game.CharacterController;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 using static Quellmark.Tests.MorrakC2Stage;
 
 namespace Quellmark.Tests.Units;
@@ -60,7 +60,7 @@ public sealed class PitcherAndLauncherTests
         using var battle = Open((Pitcher + "upgrade_ability_grenade_damage_step", 1), (Pitcher + "upgrade_ability_molotov_damage_step", 1));
         float x = battle.WallX - 2;
         CharacterController inside = battle.Dummy(Enemy1, x - reach - HalfBody + 0.1f), outside = battle.Dummy(Enemy1, x - reach - HalfBody - 0.1f);
-        SupportItems.All.Single(item => item.Name == kind).Instantiate<Item>(new(x, -0.1f));
+        KodrikC2Items.All.Single(item => item.Name == kind).Instantiate<Item>(new(x, -0.1f));
         battle.Run(0.7f);
         battle.PauseFor(4);
         battle.Run(6);
@@ -78,7 +78,7 @@ public sealed class PitcherAndLauncherTests
         battle.Press("kodrik_abilities/icon", "kodrik_abilities/GroupAbility/kodrik_1/icon", BattleScreen.RightAbility);
         pitcher.Tell("m1");
         battle.Await<GasGrenadeController>();
-        Assert.Empty(Lying<MolotovController>());
+        Assert.Empty(Items<MolotovController>());
         pitcher.Tell("g0");
         battle.Await<MolotovController>();
     }
@@ -139,9 +139,9 @@ public sealed class PitcherAndLauncherTests
     public void ABottleThatBrokeOnTheBaseOnlyBurnsAfterASave()
     {
         using var battle = Open();
-        SupportItems.Molotov.Instantiate<MolotovController>(default).drop(new(battle.WallX - 3, 4), new(battle.WallX, 4));
+        KodrikC2Items.Molotov.Instantiate<MolotovController>(default).drop(new(battle.WallX - 3, 4), new(battle.WallX, 4));
         Assert.True(battle.RunUntil(() => battle.Level.BASE_MORRAK.Lost() > 0, 1));
-        Assert.True(Lying<MolotovController>()[0].Transform.Y > 2);
+        Assert.True(Items<MolotovController>()[0].Transform.Y > 2);
 
         using var again = battle.SaveAndRestore().Disarmed();
         again.Run(6);
@@ -155,9 +155,9 @@ public sealed class PitcherAndLauncherTests
         battle.Dummy(Enemy1, 0);
         CharacterController quarry = battle.Dummy(Enemy1, 30);
         if (flight == "lobbed")
-            SupportItems.Rocket.Instantiate<RocketController>(default).drop(new(0, 8), new(30, 0));
+            KodrikC2Items.Rocket.Instantiate<RocketController>(default).drop(new(0, 8), new(30, 0));
         else
-            SupportItems.HomingMissile.Instantiate<HomingMissilesController>(new(0, 12)).Launch(quarry.Transform, Vectors.Up);
+            KodrikC2Items.HomingMissile.Instantiate<HomingMissilesController>(new(0, 12)).Launch(quarry.Transform, Vectors.Up);
         battle.Step();
         if (flight == "falling")
             quarry.Delete();
@@ -175,7 +175,7 @@ public sealed class PitcherAndLauncherTests
     {
         using var battle = Open();
         CharacterController[] pair = [battle.Dummy(Enemy1, 19.9f), battle.Dummy(Enemy1, 20.1f)];
-        SupportItems.Rocket.Instantiate<RocketController>(default).drop(new(0, 5), new(20, 0));
+        KodrikC2Items.Rocket.Instantiate<RocketController>(default).drop(new(0, 5), new(20, 0));
         battle.NextHit(pair[0], 10);
         Assert.All(pair, unit => Assert.Equal(40, unit.Lost()));
         using var again = battle.SaveAndRestore();

@@ -63,7 +63,7 @@ public sealed class ReaperAndCrossbowTests : MorrakC1Test
         {
             battle.ClearField();
             CharacterController target = battle.Dummy(Mace, 0);
-            battle.Spawn("MC1_Crossbow", HalfABody + range);
+            battle.Spawn("MC1_Crossbow", HalfBody + range);
             Assert.Equal((range, 30), (range, battle.NextHit(target)));
 
             battle.ClearField();

@@ -1,4 +1,4 @@
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 using static Quellmark.Tests.MenuGame;
 
 namespace Quellmark.Tests;

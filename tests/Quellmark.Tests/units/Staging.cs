@@ -5,6 +5,11 @@ namespace Quellmark.Tests;
 /// <summary>Short ways to stage a fight and read its outcome.</summary>
 static class Staging
 {
+    /// <summary>From the middle of a unit to where a ray along the lane meets it.</summary>
+    public const float HalfBody = 1.2f;
+
+    public static T[] Items<T>() => [.. Item.all_items.OfType<T>()];
+
     public static float Lost(this CharacterController unit) => unit.MAX_HP - unit.HP;
 
     public static float Lost(this Base stronghold) => stronghold.MAX_HP - stronghold.HP;
@@ -28,8 +33,8 @@ static class Staging
 
         internal T Await<T>() where T : Item
         {
-            Assert.True(battle.RunUntil(() => Item.all_items.OfType<T>().Any(), 10), $"No {typeof(T).Name} came.");
-            return Item.all_items.OfType<T>().First();
+            Assert.True(battle.RunUntil(() => Items<T>().Any(), 10), $"No {typeof(T).Name} came.");
+            return Items<T>().First();
         }
 
         internal void PauseFor(float seconds)

@@ -87,7 +87,3 @@ public sealed class LevelData
         return blob;
     }
 }
-
-[JsonSourceGenerationOptions(IncludeFields = true, NumberHandling = JsonNumberHandling.AllowNamedFloatingPointLiterals)]
-[JsonSerializable(typeof(LevelData))]
-sealed partial class LevelDataJson : JsonSerializerContext;

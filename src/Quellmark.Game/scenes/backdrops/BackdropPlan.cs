@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Serialization;
 
 namespace Quellmark.Game.Scenes;
 
@@ -38,6 +37,3 @@ public sealed record BackdropPlan(string Zenith, BackdropPlan.Piece[] Pieces)
 
     public byte[] ToBytes() => JsonSerializer.SerializeToUtf8Bytes(this, BackdropPlanJson.Default.BackdropPlan);
 }
-
-[JsonSerializable(typeof(BackdropPlan))]
-sealed partial class BackdropPlanJson : JsonSerializerContext;

@@ -9,8 +9,8 @@ static class MunitionItems
 
     public static readonly Template KodrikBullet = Bullet("KodrikBullet", Layers.KODRIK_ITEM, "kodrik", "#ffc46b");
     public static readonly Template MorrakBullet = Bullet("MorrakBullet", Layers.MORRAK_ITEM, "morrak", "#7ff5e6");
-    public static readonly Template KodrikMine = new("KodrikMine", () => Mine(Layers.KODRIK_ITEM, "kodrik", AssaultEffects.KodrikMineBurst));
-    public static readonly Template MorrakMine = new("MorrakMine", () => Mine(Layers.MORRAK_ITEM, "morrak", AssaultEffects.MorrakMineBurst));
+    public static readonly Template KodrikMine = new("KodrikMine", () => Mine(Layers.KODRIK_ITEM, "kodrik", GroundEffects.KodrikMineBurst));
+    public static readonly Template MorrakMine = new("MorrakMine", () => Mine(Layers.MORRAK_ITEM, "morrak", GroundEffects.MorrakMineBurst));
 
     /// <summary>The button over an enemy that a commando can be sent after. It is no item, and is not saved.</summary>
     public static readonly Template TargetMarker = new("TargetMarker", () => Marker(Resources.Sequence($"{Pictures}/sight")));

@@ -63,8 +63,7 @@ public sealed class KodrikC1Archer : KodrikUnit<KodrikC1Archer>, IUnitClass
     {
         attack_hor = attack_ark = false;
         setupAttack(collider_manager.friend_count);
-        status = STATUS.ATTACK;
-        SetSpeed(0, update_speed: false);
+        Engage();
     }
 
     protected override void Attack()

@@ -129,8 +129,7 @@ public sealed partial class KodrikC1Gun : KodrikUnit<KodrikC1Gun>, IUnitClass
     {
         CollidersActive(false);
         PlaySound(BlastSound);
-        Vector2 middle = Transform.Position + new Vector2(0, character_height_half);
-        AreaLine.Strike(middle, radius_attack, Masks.PlayerSide | Masks.EnemySide, damage_explode, -damage_reduction_value);
+        AreaLine.Strike(Middle, radius_attack, Masks.PlayerSide | Masks.EnemySide, damage_explode, -damage_reduction_value);
         Make<ParticleController>(BlastEffect, Transform.Position).Play(0, BlastEffectTime);
     }
 }

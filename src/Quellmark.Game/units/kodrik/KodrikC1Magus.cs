@@ -92,10 +92,7 @@ public sealed partial class KodrikC1Magus : KodrikCaster<KodrikC1Magus>, IUnitCl
         CAN_ATTACK = collide_sunrise.total_count > 0;
         SetTrigger(AttackTrigger, CAN_ATTACK);
         SetTrigger(HealTrigger, CheckHeal());
-        bool idle = status == STATUS.IDLE;
         base.UpdateAlive();
-        if (idle)
-            updateIdle();
     }
 
     protected override void updateQueue()
@@ -121,7 +118,7 @@ public sealed partial class KodrikC1Magus : KodrikCaster<KodrikC1Magus>, IUnitCl
         base.StartDeath();
     }
 
-    void updateIdle()
+    protected override void updateIdle()
     {
         if (TryStartCast(announced: true))
             return;

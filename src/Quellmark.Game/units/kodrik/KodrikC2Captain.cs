@@ -33,9 +33,10 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
         Upgrade("upgrade_ability_damage_artillery_step", "upgrade_ability_artillery_damage", icon: 1, "upgrade_kodrik_c2_captain_artillery_damage");
 
     public static PlayerUpgrade StepBunnyStrength =>
-        Upgrade("upgrade_ability_bunny_target_count_step", "upgrade_ability_bunny_target_count", icon: 8, "upgrade_kodrik_c2_captain_bunny_targets")
-        with
-        { PriceKey = "upgrade_ability_bunny_target_count_strength_price" };
+        Upgrade("upgrade_ability_bunny_target_count_step", "upgrade_ability_bunny_target_count", icon: 8, "upgrade_kodrik_c2_captain_bunny_targets") with
+        {
+            PriceKey = "upgrade_ability_bunny_target_count_strength_price",
+        };
 
     public static int[] damage_shell { get; private set; } = [];
 
@@ -67,7 +68,8 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
             attack_start_frame = saved.Int();
             attack_type = (ATTACK)saved.Int();
             artillery_traget = saved.Vector();
-            bool awaitedChoice = saved.Int() is var caller && caller != 0 && caller == gameObjectIdOld;
+            int caller = saved.Int();
+            bool awaitedChoice = caller != 0 && caller == gameObjectIdOld;
             if (attack_type == ATTACK._ARTILLERY)
                 HoldArtilleryLine();
             else if (attack_type != ATTACK._BUNNY || !awaitedChoice)

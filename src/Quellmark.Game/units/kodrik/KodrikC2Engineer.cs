@@ -88,11 +88,11 @@ public sealed partial class KodrikC2Engineer : KodrikCaster<KodrikC2Engineer>, I
     {
         if (status is STATUS.QUEUE or STATUS.WALK or STATUS.IDLE)
             CheckAbility();
-        if (status != STATUS.IDLE)
-        {
-            base.UpdateAlive();
-            return;
-        }
+        base.UpdateAlive();
+    }
+
+    protected override void updateIdle()
+    {
         Scan();
         if (!HasTarget)
             WalkOn();

@@ -5,7 +5,7 @@ public sealed partial class KodrikC2Plane : KodrikUnit<KodrikC2Plane>, IUnitClas
 {
     const int FlightSequence = 0, FallSequence = 1, CrashSound = 0, EngineSound = 1, GasSound = 2, GasEffect = 0, CrashEffect = 1, Bomb = 2;
     const float FrameTime = 0.14f, Altitude = 12, TurningX = 45, LeavingX = 60, AutoDropX = 40;
-    const float EngineDelay = 1, Volume = 0.3f, CrashHeight = 2, WreckFadeTime = 0.5f, WreckTime = 2;
+    const float EngineDelay = 1, Volume = 0.3f;
 
     static int[] damage_explode = [];
     static float explode_radius;
@@ -116,32 +116,27 @@ public sealed partial class KodrikC2Plane : KodrikUnit<KodrikC2Plane>, IUnitClas
         StopSpraying();
         SetGasSound(false);
         StartAnimation(FallSequence, FrameTime, loop: true);
-        CollidersActive(false);
-        EnableLifeBar(false);
-        Require<ParticleController>("smoke").Play(0, 0);
+        Wreck.Ignite(this);
     }
 
     void _FALL()
     {
-        if (Transform.Y >= CrashHeight)
+        if (Transform.Y >= Wreck.CrashHeight)
         {
             Aerobatics.Steer(Transform, Direction, Vectors.Down, Settings.movement_speed);
             return;
         }
         (STAGE, status) = (null, STATUS.DIE);
-        ParticleController.Spawn(GetGameObject(CrashEffect)!, new(Transform.X, 0), 0, WreckTime);
-        Require<ParticleController>("smoke").Stop(0);
-        SetChangeColor(default, WreckFadeTime);
+        Wreck.Crash(this, GetGameObject(CrashEffect)!);
         ShowBomb(false);
         Blow();
-        Coroutine(WreckTime, Delete);
     }
 
     void Blow()
     {
         const int Everyone = Masks.PlayerSide | Masks.EnemySide;
         PlaySound(CrashSound);
-        foreach (RayHit hit in AreaLine.Cast(Transform.Position + new Vector2(0, character_height_half), explode_radius, Everyone))
+        foreach (RayHit hit in AreaLine.Cast(Middle, explode_radius, Everyone))
             Victim.Of(hit.Collider, Everyone)?.Hit(damage_explode, hit.IsOn(Layers.KODRIK_BASE) ? -damage_reduction_value : 0);
     }
 

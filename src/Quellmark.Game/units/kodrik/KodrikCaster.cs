@@ -52,9 +52,8 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
     /// <param name="bonus">Added to the hits that remain.</param>
     protected void hitThreeFirstEnemy(int extra, int bonus)
     {
-        if ((ability_frequency_timer += Time.DeltaTime) <= frequency_sunrise)
+        if (!Beat.IsDue(ref ability_frequency_timer, frequency_sunrise))
             return;
-        ability_frequency_timer -= frequency_sunrise;
         int struck = 0;
         foreach (RayHit hit in collide_sunrise.hit_list)
         {
@@ -100,7 +99,7 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
         }
     }
 
-    ReadOnlySpan<RayHit> Around(float reach) => AreaLine.Cast(Transform.Position + new Vector2(0, character_height_half), reach, Masks.Kodrik);
+    ReadOnlySpan<RayHit> Around(float reach) => AreaLine.Cast(Middle, reach, Masks.Kodrik);
 
     void Shine(int beam, float x)
     {

@@ -26,14 +26,6 @@ public abstract class KodrikLobber<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
     /// <summary>Starts the attack if there is something to aim at.</summary>
     protected abstract bool CheckTargets();
 
-    protected override void UpdateAlive()
-    {
-        bool idle = status == STATUS.IDLE;
-        base.UpdateAlive();
-        if (idle)
-            updateIdle();
-    }
-
     protected override void updateQueue()
     {
         updateIdle();
@@ -55,7 +47,7 @@ public abstract class KodrikLobber<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
             Advance();
     }
 
-    void updateIdle()
+    protected override void updateIdle()
     {
         Scan();
         if (!CheckTargets() && !HasTarget && FriendFront is null)

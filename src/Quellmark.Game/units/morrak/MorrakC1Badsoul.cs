@@ -130,11 +130,8 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
             return;
         }
 
-        if (!enemy_character.DIE && (attack_timer += Time.DeltaTime) > attack_sec)
-        {
-            attack_timer -= attack_sec;
+        if (!enemy_character.DIE && Beat.IsDue(ref attack_timer, attack_sec))
             new Victim(enemy_character, null).Hit(Settings.damage, ExtraDamage);
-        }
         if (enemy_character.DIE)
         {
             stopAttack();
@@ -163,9 +160,8 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
 
     void updateDie()
     {
-        if ((die_timer += Time.DeltaTime) > FadeStepTime)
+        if (Beat.IsDue(ref die_timer, FadeStepTime))
         {
-            die_timer -= FadeStepTime;
             if ((color_alpha -= FadeStep) < 0)
                 Delete();
             SetChangeColor(Color.White.WithAlpha(Math.Max(0, color_alpha)), 0);
@@ -180,7 +176,7 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
         {
             // A unit keeps its body for a moment after it dies, and would count as a new soul on every step.
             if (Victim.Of(hit.Collider, ScanMask)?.Unit is { DIE: false } unit
-                && unit.HP / unit.MAX_HP < min_life_soul_interest + value_upgrade_min_life_interest)
+                && unit.LifeShare < min_life_soul_interest + value_upgrade_min_life_interest)
                 return unit;
         }
         return null;
@@ -206,7 +202,7 @@ public sealed class MorrakC1Badsoul : MorrakC1Unit<MorrakC1Badsoul>, IUnitClass
     void AimBeam(CharacterController target)
     {
         Transform beam = particle_controller.Transform;
-        beam.Position = target.Transform.Position + new Vector2(0, character_height_half);
+        beam.Position = target.Middle;
         Vector2 way = hand.Position - beam.Position;
         float stretch = Math.Max(1, way.Length()) / BeamLength;
         beam.Angle = Vectors.SignedAngle(Vectors.Right, way);

@@ -46,7 +46,7 @@ public sealed class MorrakC1Crossbow : MorrakC1Unit<MorrakC1Crossbow>, IUnitClas
     protected override void updateWalk()
     {
         Scan();
-        if (Hits.Count > 0 && Hits[0].IsIn(EnemyMask))
+        if (FacesEnemy)
         {
             StartAttack();
             return;

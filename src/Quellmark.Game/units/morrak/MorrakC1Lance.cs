@@ -106,7 +106,7 @@ public sealed class MorrakC1Lance : MorrakC1Unit<MorrakC1Lance>, IUnitClass
 
     bool updateTeleport()
     {
-        if (!IN_BATTLE || ai.Mana < SwapPrice || HP / MAX_HP >= min_procent_teleport)
+        if (!IN_BATTLE || ai.Mana < SwapPrice || LifeShare >= min_procent_teleport)
             return false;
 
         // One try for each attack.

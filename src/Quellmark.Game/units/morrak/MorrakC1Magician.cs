@@ -59,10 +59,7 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
 
     protected override void UpdateAlive()
     {
-        if (status == STATUS.IDLE)
-            updateIdle();
-        else
-            base.UpdateAlive();
+        base.UpdateAlive();
 
         if (meteor_unavailable && (meteor_unavailable_timer -= Time.DeltaTime) < 0)
             (meteor_unavailable, meteor_unavailable_timer) = (false, 0);
@@ -108,7 +105,7 @@ public sealed partial class MorrakC1Magician : MorrakC1Unit<MorrakC1Magician>, I
         base.StartWalk();
     }
 
-    void updateIdle()
+    protected override void updateIdle()
     {
         Scan();
         if (FirstEnemy is { } target)

@@ -124,7 +124,7 @@ public sealed class MorrakC1Scythe : MorrakC1Unit<MorrakC1Scythe>, IUnitClass
         else if ((tornado_timer -= Time.DeltaTime) < 0)
         {
             tornado_timer = tornado_frequency;
-            AreaLine.Strike(Transform.Position + new Vector2(0, character_height_half), tornado_radius, EnemyMask, Settings.damage, ExtraDamage);
+            AreaLine.Strike(Middle, tornado_radius, EnemyMask, Settings.damage, ExtraDamage);
         }
     }
 

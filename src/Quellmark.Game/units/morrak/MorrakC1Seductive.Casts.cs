@@ -32,17 +32,17 @@ public sealed partial class MorrakC1Seductive
     {
         if (enemy.GetComponent<CharacterController>() is not { } target || target.Settings.index == ShieldIndex)
             return false;
-        if (target.Settings.index == MaceIndex && !(CanPayMetamorphose && target.HP / target.MAX_HP <= metamorphose_min_life_percent))
+        if (target.Settings.index == MaceIndex && !(CanPayMetamorphose && target.LifeShare <= metamorphose_min_life_percent))
             return false;
 
         IN_BATTLE = true;
-        status = STATUS.ATTACK;
         enemy_transform = enemy;
-        SetSpeed(0, update_speed: false);
+        Engage();
         StartAnimation(CastSequence, anim_time_attack, loop: false);
         SetListeners(() =>
         {
-            if ((stage = ChooseStage()) is null)
+            stage = ChooseStage();
+            if (stage is null)
                 GoIdle();
         });
         return true;
@@ -53,7 +53,7 @@ public sealed partial class MorrakC1Seductive
     {
         if (LivingTarget is not { } target)
             return null;
-        bool turnable = MorrakC1Wolf.characters.Count == 0 && CanPayMetamorphose && target.HP / target.MAX_HP < metamorphose_min_life_percent;
+        bool turnable = MorrakC1Wolf.characters.Count == 0 && CanPayMetamorphose && target.LifeShare < metamorphose_min_life_percent;
         if (target.Settings.index == MaceIndex)
             return turnable ? StageMetamorphose : null;
         if (!target.VULNERABLE)

@@ -64,19 +64,13 @@ public sealed partial class MorrakC1Seductive : MorrakC1Unit<MorrakC1Seductive>,
         return false;
     }
 
-    protected override void UpdateAlive()
-    {
-        if (status == STATUS.IDLE)
-            UpdateIdle();
-        else
-            base.UpdateAlive();
-    }
+    protected override void updateIdle() => UpdateIdle();
 
     // Only the nearest hit counts, so a friend in front hides whoever stands beyond.
     protected override void updateWalk()
     {
         Scan();
-        if (Hits.Count == 0 || !Hits[0].IsIn(EnemyMask))
+        if (!FacesEnemy)
             Advance();
         else if (!TryCastAtNearest())
             GoIdle();

@@ -25,7 +25,10 @@ public sealed partial class MorrakC1Wolf
     {
         if (LevelManager.LEVEL < FirstLeapLevel || HP <= LifeTooLowToLeap || ai.Mana < jump_mana_cost)
             return;
-        if (jump_timer < 0 || (jump_timer = Math.Max(0, jump_timer - Time.DeltaTime)) > 0)
+        if (jump_timer < 0)
+            return;
+        jump_timer = Math.Max(0, jump_timer - Time.DeltaTime);
+        if (jump_timer > 0)
             return;
         if (Chance.Value >= jump_chance)
         {
@@ -97,8 +100,7 @@ public sealed partial class MorrakC1Wolf
 
         if (go_shock_wave.IsAlive())
             go_shock_wave.Transform.X = Transform.X - shock_wave_lenght;
-        Vector2 origin = Transform.Position + new Vector2(0, character_height_half);
-        foreach (RayHit hit in Tools.hitsVector(origin, Vectors.Left, shock_wave_lenght, EnemyMask))
+        foreach (RayHit hit in Tools.hitsVector(Middle, Vectors.Left, shock_wave_lenght, EnemyMask))
         {
             if (Victim.Of(hit.Collider, EnemyMask) is not { } victim || !TryCountWaveHit(victim))
                 continue;

@@ -94,7 +94,8 @@ public sealed partial class MorrakC2Officer
             if (Pause || (timer -= Time.DeltaTime) >= 0)
                 continue;
             timer = anim_time_attack;
-            (state_frame_char, body) = body >= HeldPowerFrame ? (0, HeldPowerFrame) : (body, body + 1);
+            state_frame_char = body >= HeldPowerFrame ? 0 : body;
+            body = body >= HeldPowerFrame ? HeldPowerFrame : body + 1;
             SetSprite(GetSpriteSequence(PowerSequence)![body]);
             if (body < FirstGasFrame)
                 continue;

@@ -7,7 +7,7 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
     const int FlightSequence = 0, FallSequence = 1, CrashObject = 0, BulletObject = 1;
     const int CrashSound = 0, StruckSound = 1, DiveSound = 2, GunSound = 3;
     const float FrameTime = 0.14f, TurningPlace = 45, EntrySpread = 3, ClimbSlope = 0.707167f, BulletSpeed = 50;
-    const float CrashHeight = 2, WreckFadeTime = 0.5f, WreckTime = 2, StruckVolume = 0.1f, Volume = 0.25f;
+    const float StruckVolume = 0.1f, Volume = 0.25f;
 
     static readonly Vector2 scale_left = new(1, 1), scale_right = new(-1, 1);
     static int[] damage_explode = [];
@@ -166,25 +166,20 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
         status = STATUS.FALL;
         gun_fire.Enabled = false;
         StartAnimation(FallSequence, FrameTime, loop: true);
-        CollidersActive(false);
-        EnableLifeBar(false);
-        Require<ParticleController>("smoke").Play(0, 0);
+        Wreck.Ignite(this);
     }
 
     void FALL()
     {
         aim_target = Vectors.Down;
-        if (Transform.Y >= CrashHeight)
+        if (Transform.Y >= Wreck.CrashHeight)
         {
             UpdateAngle();
             return;
         }
-        ParticleController.Spawn(GetGameObject(CrashObject)!, new(Transform.X, 0), 0, WreckTime);
-        Require<ParticleController>("smoke").Stop(0);
-        SetChangeColor(default, WreckFadeTime);
+        Wreck.Crash(this, GetGameObject(CrashObject)!);
         (STAGE, status) = (null, STATUS.NULL);
         Blow();
-        Coroutine(WreckTime, Delete);
     }
 
     void Blow()

@@ -146,7 +146,7 @@ public sealed class MorrakC2Recruiter : MorrakC2Unit<MorrakC2Recruiter>, IUnitCl
                 continue;
             if (unit.FLYING || unit.TELEPORTING || unit.DIE)
                 return null;
-            if (unit.HP / unit.MAX_HP < metamorphose_less_life / 100)
+            if (unit.LifeShare < metamorphose_less_life / 100)
                 return unit;
         }
         return null;

@@ -23,7 +23,7 @@ public abstract class MorrakC2Skirmisher<TSelf> : MorrakC2Unit<TSelf> where TSel
         base.updateQueue();
     }
 
-    protected void updateIdle()
+    protected override void updateIdle()
     {
         if (!TryStartAttack() && Hits.Count == 0 && FriendFront is null)
             Resume();

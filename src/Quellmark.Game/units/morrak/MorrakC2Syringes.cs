@@ -89,7 +89,7 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
         else if (!attack)
         {
             attack = true;
-            RunCoroutine(FirstVictim()?.Unit is { } unit && unit.HP / unit.MAX_HP <= DrainShare ? Drain() : Blows());
+            RunCoroutine(FirstVictim()?.Unit is { } unit && unit.LifeShare <= DrainShare ? Drain() : Blows());
         }
     }
 
@@ -128,7 +128,8 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
         do
         {
             yield return Wait.EndOfFrame;
-            if (!Pause && frameTimer > anim_time_attack && frame is 1 or 3 && Stab() is { } unit && unit.HP / unit.MAX_HP < DrainShare)
+            bool stabs = !Pause && frameTimer > anim_time_attack && frame is 1 or 3;
+            if (stabs && Stab() is { } unit && unit.LifeShare < DrainShare)
             {
                 RunCoroutine(Drain());
                 yield break;
@@ -151,7 +152,8 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
 
     IEnumerator<Wait> Drain()
     {
-        for ((frame, frameTimer) = (0, 0); !Reaches(DrainStartSequence, LastDrainStartFrame);)
+        (frame, frameTimer) = (0, 0);
+        while (!Reaches(DrainStartSequence, LastDrainStartFrame))
             yield return Wait.EndOfFrame;
         PlaySound(DrainSound, Volume);
 
@@ -181,7 +183,8 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
                 yield return drop.Current;
         }
 
-        for ((frame, frameTimer) = (0, 0); !Reaches(DrainEndSequence, LastDrainEndFrame);)
+        (frame, frameTimer) = (0, 0);
+        while (!Reaches(DrainEndSequence, LastDrainEndFrame))
             yield return Wait.EndOfFrame;
         attack = false;
     }
@@ -189,7 +192,7 @@ public sealed class MorrakC2Syringes : MorrakC2Unit<MorrakC2Syringes>, IUnitClas
     /// <summary>Takes in the life of one tick; true when that has filled a capsule.</summary>
     bool Collect()
     {
-        if (HP / MAX_HP < drain_self_heal_point_less_percentages / 100)
+        if (LifeShare < drain_self_heal_point_less_percentages / 100)
         {
             HP += drain_heal_point_value;
             UpdateLifeBar();

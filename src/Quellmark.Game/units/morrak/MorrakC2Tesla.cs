@@ -63,14 +63,6 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
         list_lightning = [.. Enumerable.Range(1, Lines).Select(number => Require<LightningLine>($"Lightning/line_{number}"))];
     }
 
-    protected override void UpdateAlive()
-    {
-        if (status == STATUS.IDLE)
-            updateIdle();
-        else
-            base.UpdateAlive();
-    }
-
     protected override void ChooseAttack()
     {
         foreach (RayHit hit in Hits)

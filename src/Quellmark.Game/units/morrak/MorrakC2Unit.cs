@@ -18,9 +18,6 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
 
     protected override bool MarksBattle => false;
 
-    /// <summary>Whether the nearest thing of the last scan is an enemy, with no friend in between.</summary>
-    protected bool FacesEnemy => Hits.Count > 0 && Hits[0].IsIn(EnemyMask);
-
     /// <summary>Starts the class's upgrades from the level, and returns their lines of the set-up log.</summary>
     /// <param name="built">Whether the commander builds the class, so that its build time can be improved.</param>
     /// <param name="own">An upgrade that only this class has. It is bought last, and the class logs it itself.</param>
@@ -41,13 +38,6 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
     /// <summary>Sends a bullet down the lane, with the class's damage table.</summary>
     protected void FireBullet(Transform muzzle, float speed, int extra, int mask = Masks.PlayerSide) =>
         Make<BulletController>(BulletObject, muzzle.Position).Shoot(new(-speed, 0), mask, Settings.damage, extra);
-
-    /// <summary>Stops for a fight and leaves the animation to the attack that is chosen next.</summary>
-    protected void Engage()
-    {
-        status = STATUS.ATTACK;
-        SetSpeed(0, update_speed: false);
-    }
 
     /// <summary>Plays one attack, which lands some seconds in.</summary>
     protected void PlayAttack(int sequence, float hitTime, Action hit, Action end, bool loop = false)

@@ -68,7 +68,10 @@ public sealed class KodrikC1Cannon : Component, IUnitClass
     {
         foreach (RayHit hit in BaseWatch.FromKodriks(detection_distance, Masks.Morrak))
         {
-            if (hit.Collider is CapsuleCollider && CalcAngle(hit.Collider.Transform.Position) is >= LowestAngle and <= HighestAngle and var angle)
+            if (hit.Collider is not CapsuleCollider)
+                continue;
+            float angle = CalcAngle(hit.Collider.Transform.Position);
+            if (angle is >= LowestAngle and <= HighestAngle)
             {
                 Defend(angle);
                 return;
@@ -129,9 +132,8 @@ public sealed class KodrikC1Cannon : Component, IUnitClass
     /// <returns>True when the last frame has just been shown.</returns>
     bool StepThrough(Sprite[] frames)
     {
-        if ((farame_timer += Time.DeltaTime) <= WaitFrameTime)
+        if (!Beat.IsDue(ref farame_timer, WaitFrameTime))
             return false;
-        farame_timer -= WaitFrameTime;
         sprite_renderer.Sprite = frames[frame];
         frame = (frame + 1) % frames.Length;
         return frame == 0;

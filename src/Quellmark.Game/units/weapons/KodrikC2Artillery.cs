@@ -89,7 +89,7 @@ public sealed class KodrikC2Artillery : Component
         if (!velocity.IsFinite())
             return;
         shell.Instantiate<ShellController>(source).Shoot(velocity, source);
-        SoundManager.PlaySound(audio_source, shootClip, ShotVolume, 0, false, true);
+        SoundManager.PlaySound(audio_source, shootClip, ShotVolume);
     }
 
     protected override void OnCreate()
@@ -129,10 +129,18 @@ public sealed class KodrikC2Artillery : Component
     void ShowNext(Sprite[] frames)
     {
         sprite_renderer.Sprite = frames[Math.Min(current_frame, frames.Length - 1)];
-        if (state == STATE.VOLLEY && current_frame switch { 3 => muzzle_3, 4 => muzzle_2, 5 => muzzle_1, _ => null } is { } muzzle)
+        if (state == STATE.VOLLEY && MuzzleFiringAt(current_frame) is { } muzzle)
             InstantiateShell(muzzle.Position, target);
         (current_frame, current_timer) = (current_frame + 1, 0);
     }
+
+    Transform? MuzzleFiringAt(int frame) => frame switch
+    {
+        3 => muzzle_3,
+        4 => muzzle_2,
+        5 => muzzle_1,
+        _ => null,
+    };
 
     void Enter(STATE phase) => (state, current_frame, current_timer) = (phase, 0, 0);
 

@@ -85,12 +85,20 @@ public sealed partial class KodrikC2Gunner : Component, IUnitClass
         shoot_timer = shoot ? shoot_time : shoot_timer - Time.DeltaTime;
         setAngle(angle, shoot);
         if (shoot || shoot_timer < FlashEnds * shoot_time)
-            (sr_body.Sprite, sr_gun.Sprite, sr_belts.Sprite) = shoot ? (sprites[1], sprites[3], sprites[5]) : (sprites[0], sprites[2], sprites[4]);
+            ShowFiring(shoot);
         if (!shoot)
             return;
         bullet.Instantiate<BulletController>(muzzle.Position, -angle)
             .Shoot(Vectors.FromAngle(-angle) * BulletSpeed, Mask, settings.damage, value_upgrade_damage);
-        SoundManager.PlaySound(audio_source, audio_source.Clip, ShotVolume, 0, false, true);
+        SoundManager.PlaySound(audio_source, audio_source.Clip, ShotVolume);
+    }
+
+    void ShowFiring(bool firing)
+    {
+        int look = firing ? 1 : 0;
+        sr_body.Sprite = sprites[look];
+        sr_gun.Sprite = sprites[2 + look];
+        sr_belts.Sprite = sprites[4 + look];
     }
 
     /// <summary>The degrees down to the nearest enemy that the gun can bear on: to its feet, or to the given height.</summary>
@@ -105,7 +113,11 @@ public sealed partial class KodrikC2Gunner : Component, IUnitClass
         return null;
     }
 
-    bool AngleOutOfRage(Vector2 point, out float angle) => (angle = Vectors.Angle(Vectors.Right, point - gun_point.Position)) > SteepestAngle;
+    bool AngleOutOfRage(Vector2 point, out float angle)
+    {
+        angle = Vectors.Angle(Vectors.Right, point - gun_point.Position);
+        return angle > SteepestAngle;
+    }
 
     void setAngle(float angle, bool shoot) => animation.Set(angle / SteepestAngle, shoot);
 }

@@ -63,7 +63,7 @@ public sealed partial class MorrakC1Bat
         }
 
         Loop(AnimAttack, WingFrameTime);
-        Vector2 neck = enemy_character.Transform.Position + new Vector2(0, Tools.LaneRayHeight);
+        Vector2 neck = enemy_character.Middle;
         if (!snap)
         {
             Vector2 way = neck - Transform.Position;
@@ -73,9 +73,8 @@ public sealed partial class MorrakC1Bat
         }
 
         Transform.Position = neck;
-        if ((timer += Time.DeltaTime) <= attack_interval)
+        if (!Beat.IsDue(ref timer, attack_interval))
             return;
-        timer -= attack_interval;
         new Victim(enemy_character, null).Hit(damage, MorrakC1Lance.willtowin_damage);
         if (CheckGoBack())
             GoBack();
@@ -154,11 +153,5 @@ public sealed partial class MorrakC1Bat
         sprite_renderer.Sprite = frames[frame++];
     }
 
-    bool FrameIsDue(float frameTime)
-    {
-        if ((frame_timer += Time.DeltaTime) <= frameTime)
-            return false;
-        frame_timer -= frameTime;
-        return true;
-    }
+    bool FrameIsDue(float frameTime) => Beat.IsDue(ref frame_timer, frameTime);
 }

@@ -117,7 +117,11 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
         return null;
     }
 
-    bool AngleOutOfRage(out float angle, Vector2 position) => (angle = Vectors.Angle(Vectors.Left, position - barrel.Position)) > SteepestAngle;
+    bool AngleOutOfRage(out float angle, Vector2 position)
+    {
+        angle = Vectors.Angle(Vectors.Left, position - barrel.Position);
+        return angle > SteepestAngle;
+    }
 
     /// <summary>Turns the gun, and stretches the flame so that it ends on the ground under the target.</summary>
     void Aim(Collider target, float angle)

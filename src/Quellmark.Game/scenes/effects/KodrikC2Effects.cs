@@ -4,7 +4,7 @@ using static Quellmark.Game.Scenes.Particles;
 namespace Quellmark.Game.Scenes;
 
 /// <summary>The gas, fire, light and blasts of the second campaign's pitcher, engineer, plane and rocket launcher.</summary>
-static class SupportEffects
+static class KodrikC2Effects
 {
     // The Kodriks' gas is mustard yellow, to tell it from the officers' green.
     const string Mustard = "#e8cf4a", Sulphur = "#fff3a0", Lamplight = "#ffe9a8", Ember = "#ffb347", Mint = "#8ff0b4";

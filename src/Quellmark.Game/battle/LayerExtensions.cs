@@ -1,6 +1,6 @@
 namespace Quellmark.Game;
 
-public static class LayerTests
+public static class LayerExtensions
 {
     public static bool IsOn(this SceneObject sceneObject, Layers layer) => sceneObject.Layer == (int)layer;
 

@@ -1,9 +1,9 @@
 using static Quellmark.Game.CharacterController;
-using static Quellmark.Tests.AssaultStage;
+using static Quellmark.Tests.KodrikC2Stage;
 
 namespace Quellmark.Tests;
 
-public sealed class AssaultShooterTests
+public sealed class KodrikC2ShooterTests
 {
     [Theory]
     [InlineData("KC2_Captain", 4.2f, 25, 120, 40)]

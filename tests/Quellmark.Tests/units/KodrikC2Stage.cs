@@ -1,13 +1,10 @@
 namespace Quellmark.Tests;
 
 /// <summary>The stage on which the foot soldiers of the second campaign are tried.</summary>
-static class AssaultStage
+static class KodrikC2Stage
 {
     /// <summary>Enemies by their place in the damage tables.</summary>
     public const string Enemy0 = "MC2_Syringes", Enemy1 = "MC2_Assault";
-
-    /// <summary>From the middle of a unit to where a ray along the lane meets it.</summary>
-    public const float HalfBody = 1.2f;
 
     public static CommandoTargetHandler[] Markers =>
         [.. LevelManager.list_morraks.SelectMany(unit => unit.SceneObject.GetComponentsInChildren<CommandoTargetHandler>())];

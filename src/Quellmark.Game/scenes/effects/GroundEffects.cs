@@ -2,8 +2,8 @@ using static Quellmark.Game.Scenes.Particles;
 
 namespace Quellmark.Game.Scenes;
 
-/// <summary>What the foot soldiers of the second campaign stir up.</summary>
-static class AssaultEffects
+/// <summary>What breaks the ground open in the second campaign: the mines, and the boxer's shock wave.</summary>
+static class GroundEffects
 {
     public static readonly Template KodrikMineBurst = Effect("KodrikMineBurst", () => MineBurst("#ffd98a"));
     public static readonly Template MorrakMineBurst = Effect("MorrakMineBurst", () => MineBurst("#7ff5e6"));
