@@ -45,9 +45,11 @@ public sealed class TestBattle : TestGame
     /// <summary>Takes the weapons off both bases, so that they do not join a fight near them.</summary>
     public TestBattle Disarmed()
     {
-        foreach (SceneObject root in GameLoop.Roots.Where(root => root.GetComponent<CharacterController>() is null && root.GetComponents<Component>().Any(part => part is IUnitClass)))
-            root.Active = false;
+        foreach (SceneObject weapon in GameLoop.Roots.Where(IsWeapon))
+            weapon.Active = false;
         return this;
+
+        static bool IsWeapon(SceneObject root) => root.GetComponents<Component>().Any(part => part is IUnitClass and not CharacterController);
     }
 
     /// <summary>Leaves the commander nothing to buy upgrades with.</summary>

@@ -6,8 +6,10 @@ readonly struct Brush(DrawList list, Texture? texture, Matrix3x2 toHost, Color c
     public void Draw(Rect placed, Rect uv, Rect shown)
     {
         Rect part = placed.Intersection(shown);
-        if (!part.IsEmpty)
-            list.Add(texture, part, Rect.Between(UvAt(placed, uv, new(part.X, part.YMax)), UvAt(placed, uv, new(part.XMax, part.Y))), toHost, color, additive);
+        if (part.IsEmpty)
+            return;
+        Rect partUv = Rect.Between(UvAt(placed, uv, new(part.X, part.YMax)), UvAt(placed, uv, new(part.XMax, part.Y)));
+        list.Add(texture, part, partUv, toHost, color, additive);
     }
 
     public void DrawTriangle(Rect placed, Rect uv, Vector2 a, Vector2 b, Vector2 c) => list.Add(

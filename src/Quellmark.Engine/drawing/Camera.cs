@@ -12,7 +12,8 @@ public sealed class Camera : Component
 
     public float Aspect => Screen.Aspect;
 
-    internal Matrix3x2 WorldToScreen => Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Area.Center);
+    internal Matrix3x2 WorldToScreen =>
+        Matrix3x2.CreateTranslation(-Transform.Position) * Matrix3x2.CreateScale(Zoom) * Matrix3x2.CreateTranslation(Screen.Area.Center);
 
     float Zoom => Screen.Height / (2 * OrthographicSize);
 

@@ -1,6 +1,9 @@
 namespace Quellmark.Engine;
 
-/// <summary>Something that draws. Higher sorting orders lie in front; within one order, pictures of one atlas page lie together, oldest behind.</summary>
+/// <summary>
+/// Something that draws. Higher sorting orders lie in front; within one order, pictures of one atlas page lie together, oldest
+/// behind.
+/// </summary>
 public abstract class Renderer : Component
 {
     public int SortingOrder { get; set; }

@@ -86,7 +86,9 @@ public sealed class Image : Graphic
         {
             Vector2 way = Vectors.FromAngle(degrees);
             way /= Math.Max(MathF.Abs(way.X), MathF.Abs(way.Y));
-            return middle + way * new Vector2(way.X > 0 ? placed.XMax - middle.X : middle.X - placed.X, way.Y > 0 ? placed.YMax - middle.Y : middle.Y - placed.Y);
+            float roomX = way.X > 0 ? placed.XMax - middle.X : middle.X - placed.X;
+            float roomY = way.Y > 0 ? placed.YMax - middle.Y : middle.Y - placed.Y;
+            return middle + way * new Vector2(roomX, roomY);
         }
     }
 }

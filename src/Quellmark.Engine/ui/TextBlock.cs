@@ -47,8 +47,10 @@ sealed class TextBlock
             {
                 Glyph glyph = GameLoop.Host.Font.GetGlyph(text[i], pixelSize, outline);
                 Rect box = glyph.Bounds;
-                if (glyph.Texture is not null)
-                    list.Add(glyph.Texture, new(x + box.X * fontSize, y - box.YMax * fontSize, box.Width * fontSize, box.Height * fontSize), glyph.Uv, toHost, color);
+                if (glyph.Texture is null)
+                    continue;
+                var placed = new Rect(x + box.X * fontSize, y - box.YMax * fontSize, box.Width * fontSize, box.Height * fontSize);
+                list.Add(glyph.Texture, placed, glyph.Uv, toHost, color);
             }
             y -= LineHeight * fontSize;
         }
@@ -91,6 +93,8 @@ sealed class TextBlock
     bool MayBreakBefore(int index)
     {
         char before = text[index - 1], after = text[index];
-        return after != ' ' && (before == ' ' || ((IsWide(before) || IsWide(after)) && !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before)));
+        if (after == ' ' || before == ' ')
+            return after != ' ';
+        return (IsWide(before) || IsWide(after)) && !NeverStartsLine.Contains(after) && !NeverEndsLine.Contains(before);
     }
 }

@@ -16,7 +16,7 @@ public static class DaytimeClient
     const int FirstDayOf2000 = 51544;
 
     /// <summary>What one server may cost, from looking up its name to the end of its reply.</summary>
-    public static readonly TimeSpan Patience = TimeSpan.FromSeconds(3);
+    public static TimeSpan Patience { get; internal set; } = TimeSpan.FromSeconds(3);
 
     /// <summary>The UTC time of the first server that gives a valid reply; none when no server does.</summary>
     public static DateTime? Ask(IEnumerable<string> servers, TimeSpan patience)

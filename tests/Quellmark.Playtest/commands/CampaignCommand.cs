@@ -18,7 +18,8 @@ static class CampaignCommand
         using var game = new HeadlessGame(GameScenes.All, new() { Seed = seed });
         var player = new CampaignPlayer(game, Console.Out);
         bool finished = player.Play();
-        int exitCode = PlayOptions.Finish(game.Errors, new { completed_level = SettingsObject.CompletedLevel, battles = player.Battles, errors = game.Errors.Count });
+        var summary = new { completed_level = SettingsObject.CompletedLevel, battles = player.Battles, errors = game.Errors.Count };
+        int exitCode = PlayOptions.Finish(game.Errors, summary);
         return finished ? exitCode : CommandLine.Failed;
     }
 }

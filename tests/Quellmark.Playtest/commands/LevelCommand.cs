@@ -13,8 +13,12 @@ public static class LevelCommand
         var fps = new Option<int>("--fps") { Description = "Frames a second.", DefaultValueFactory = _ => 60 }.Within(10, 1000);
         var speed = new Option<int>("--speed") { Description = "The step of the speed button.", DefaultValueFactory = _ => 1 }.Within(1, 3);
         var idle = new Option<bool>("--idle") { Description = "Touch nothing once the battle runs." };
-        var command = new Command("level", "Plays one level without a window, with the upgrades that the levels before it open.") { level, seed, fps, speed, idle };
-        command.SetAction(given => Run(given.GetValue(level), given.GetValue(seed), given.GetValue(fps), given.GetValue(speed), given.GetValue(idle)));
+        var command = new Command("level", "Plays one level without a window, with the upgrades that the levels before it open.")
+        {
+            level, seed, fps, speed, idle,
+        };
+        command.SetAction(given =>
+            Run(given.GetValue(level), given.GetValue(seed), given.GetValue(fps), given.GetValue(speed), given.GetValue(idle)));
         return command;
     }
 

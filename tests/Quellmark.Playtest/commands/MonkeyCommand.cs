@@ -18,6 +18,7 @@ static class MonkeyCommand
         using var monkey = new Monkey(seed);
         monkey.Play(minutes * 60);
         Console.WriteLine(monkey.Tally);
-        return PlayOptions.Finish(monkey.Errors, new { frames = monkey.Tally.Frames, restores = monkey.Tally.Restores, errors = monkey.Errors.Count });
+        var summary = new { frames = monkey.Tally.Frames, restores = monkey.Tally.Restores, errors = monkey.Errors.Count };
+        return PlayOptions.Finish(monkey.Errors, summary);
     }
 }

@@ -9,7 +9,10 @@ static class SavesCommand
     {
         var level = new Argument<int>("level") { Description = "The level, 1 to 20." }.Within(1, 20);
         var folder = new Argument<string>("DIR") { Description = "The data folder." };
-        var command = new Command("saves", "Saves a crowded fight and the purse over and over, for trying what a kill leaves behind.") { level, folder };
+        var command = new Command("saves", "Saves a crowded fight and the purse over and over, for trying what a kill leaves behind.")
+        {
+            level, folder,
+        };
         command.SetAction(given => Run(given.GetValue(level), given.GetValue(folder)!));
         return command;
     }

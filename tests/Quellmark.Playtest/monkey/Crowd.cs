@@ -36,7 +36,8 @@ public static class Crowd
             ui.ability_manager.SetActive(random.Next(AbilityManager.GroupCount));
             game.Run(Reaction);
             game.TryTap(HeadlessGame.FindButton($"GameUI/kodrik_abilities/{(random.OneIn(2) ? "left" : "right")}"));
-            game.TryTap(random.Pick(HeadlessGame.UsableButtons, button => button.SceneObject.GetComponentInParent<CharacterController>() is null ? 0 : 1));
+            game.TryTap(random.Pick(
+                HeadlessGame.UsableButtons, button => button.SceneObject.GetComponentInParent<CharacterController>() is null ? 0 : 1));
             foreach (Base stronghold in (Base[])[ui.level_manager.BASE_KODRIK, ui.level_manager.BASE_MORRAK])
                 stronghold.setHP = stronghold.MAX_HP;
         }

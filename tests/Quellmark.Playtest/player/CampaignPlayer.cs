@@ -53,7 +53,8 @@ public sealed class CampaignPlayer(HeadlessGame game, TextWriter diary)
     {
         BattleResult result = new BattlePlayer(game, BattlePlans.Of(level)).Play();
         Battles++;
-        diary.WriteLine($"level {level,2}: {result,-7} after {Time.SinceSceneLoad,4:0} s, purse {SettingsObject.GetPlayerGold(LevelManager.COMPANY)}");
+        int purse = SettingsObject.GetPlayerGold(LevelManager.COMPANY);
+        diary.WriteLine($"level {level,2}: {result,-7} after {Time.SinceSceneLoad,4:0} s, purse {purse}");
         menus.LeaveBattle();
     }
 }

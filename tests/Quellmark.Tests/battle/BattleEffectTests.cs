@@ -31,7 +31,8 @@ public class BattleEffectTests
         CharacterController unit = battle.Dummy("KC1_Box", 0);
         for (int damage = 1; damage <= 5; damage++)
             unit.Hit(damage);
-        Text[] numbers = [.. GameLoop.Roots.Where(root => root.GetComponent<HealthPointController>() is not null).Select(root => root.Require<Text>())];
+        Text[] numbers =
+            [.. GameLoop.Roots.Where(root => root.GetComponent<HealthPointController>() is not null).Select(root => root.Require<Text>())];
         Assert.Equal([("1", 9.25f), ("2", 8.25f), ("3", 7.25f), ("4", 6.25f), ("5", 5.25f)], numbers.Select(text => (text.Value, text.Transform.Y)));
 
         battle.Run(HealthPointController.disappear + 0.1f);

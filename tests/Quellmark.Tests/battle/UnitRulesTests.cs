@@ -108,7 +108,8 @@ public class UnitRulesTests
         Assert.Equal((boughtLife, boughtDamage, boughtTime), Claws());
         Assert.Equal(spent, 1000 - ai.gold);
 
-        (float, int, float) Claws() => (battle.Spawn("MC1_Claws", 0).MAX_HP, MorrakC1Claws.value_upgrade_extra_damage, MorrakC1Claws.build_time_value);
+        (float, int, float) Claws() =>
+            (battle.Spawn("MC1_Claws", 0).MAX_HP, MorrakC1Claws.value_upgrade_extra_damage, MorrakC1Claws.build_time_value);
     }
 
     [Fact]

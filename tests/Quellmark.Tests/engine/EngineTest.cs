@@ -56,7 +56,8 @@ public abstract class EngineTest : IDisposable
         [
             .. from batch in list.Batches.ToArray()
                from corners in batch.Vertices.ToArray().Chunk(4)
-               select new Quad([.. corners.Select(corner => corner.Position with { Y = Screen.Height - corner.Position.Y })], corners[0].Color, batch),
+               select new Quad(
+                   [.. corners.Select(corner => corner.Position with { Y = Screen.Height - corner.Position.Y })], corners[0].Color, batch),
         ];
     }
 

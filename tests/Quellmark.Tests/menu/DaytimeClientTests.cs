@@ -18,26 +18,34 @@ public class DaytimeClientTests
     public void PassesOverBadServersToTheFirstGoodOne()
     {
         string wrong = DaytimeServer.ReplyFor(Noon.AddYears(1));
-        using var silent = new DaytimeServer((_, closing) => Task.Delay(Timeout.Infinite, closing));
         using var endless = new DaytimeServer(async (stream, closing) =>
         {
             while (!closing.IsCancellationRequested)
                 await DaytimeServer.Send(stream, wrong);
         });
-        // Each byte comes in good time, but the reply as a whole does not.
-        using var slow = new DaytimeServer(async (stream, closing) =>
-        {
-            foreach (char letter in wrong)
-            {
-                await DaytimeServer.Send(stream, letter.ToString());
-                await Task.Delay(300, closing);
-            }
-        });
         using var nonsense = DaytimeServer.Saying(() => new('?', 60));
         using var good = DaytimeServer.Saying(() => DaytimeServer.ReplyFor(Noon));
         using var later = DaytimeServer.Saying(() => wrong);
 
-        string[] bad = ["127.0.0.1:1", "127.0.0.1:port", silent.Address, endless.Address, slow.Address, nonsense.Address];
-        Assert.Equal(Noon, DaytimeClient.Ask([.. bad, good.Address, later.Address], TimeSpan.FromSeconds(1.5)));
+        string[] bad = ["127.0.0.1:1", "127.0.0.1:port", endless.Address, nonsense.Address];
+        Assert.Equal(Noon, DaytimeClient.Ask([.. bad, good.Address, later.Address], MenuGame.Forever));
+    }
+
+    // No server here has to be in time, so a busy machine cannot change the outcome.
+    [Fact]
+    public void GivesUpOnServersThatTakeTooLong()
+    {
+        using var silent = new DaytimeServer((_, closing) => Task.Delay(Timeout.Infinite, closing));
+        // Each byte comes in good time, but the reply as a whole does not.
+        using var slow = new DaytimeServer(async (stream, closing) =>
+        {
+            foreach (char letter in DaytimeServer.ReplyFor(Noon))
+            {
+                await DaytimeServer.Send(stream, letter.ToString());
+                await Task.Delay(200, closing);
+            }
+        });
+
+        Assert.Null(DaytimeClient.Ask([silent.Address, slow.Address], TimeSpan.FromSeconds(0.5)));
     }
 }

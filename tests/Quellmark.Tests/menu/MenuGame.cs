@@ -9,6 +9,9 @@ sealed class MenuGame : TestGame
     public const string Drawer = "settings/Button_settings", Help = "settings/Group/Button_settings_help";
     public const int UpgradeHintsDone = 1, TrainingDone = 2;
 
+    /// <summary>Only a fault runs into this, however busy the machine.</summary>
+    public static readonly TimeSpan Forever = TimeSpan.FromSeconds(60);
+
     public MenuGame(int completed = 0, int gold = 0, int tutorials = UpgradeHintsDone | TrainingDone, HeadlessSettings? settings = null)
         : base(GameScenes.All, settings)
     {
@@ -51,5 +54,5 @@ sealed class MenuGame : TestGame
     {
         Step();
         return condition();
-    }, TimeSpan.FromSeconds(60)));
+    }, Forever));
 }

@@ -9,10 +9,15 @@ public sealed class MoreGoldTests : IDisposable
 
     readonly MenuGame game = new(completed: 1);
     readonly ScriptedVideo video = new();
+    readonly TimeSpan usualPatience = DaytimeClient.Patience;
+
+    public MoreGoldTests() => DaytimeClient.Patience = Forever;
 
     public void Dispose()
     {
-        Environment.SetEnvironmentVariable(Servers, null);
+        // Never unset: a worker that starts late would ask the real servers.
+        Environment.SetEnvironmentVariable(Servers, "127.0.0.1:1");
+        DaytimeClient.Patience = usualPatience;
         game.Dispose();
     }
 
@@ -73,7 +78,7 @@ public sealed class MoreGoldTests : IDisposable
         using var mayReply = new ManualResetEventSlim();
         using var server = DaytimeServer.Saying(() =>
         {
-            mayReply.Wait(DaytimeClient.Patience);
+            mayReply.Wait(Forever);
             return DaytimeServer.ReplyFor(DateTime.UtcNow);
         });
         Environment.SetEnvironmentVariable(Servers, server.Address);
@@ -82,7 +87,11 @@ public sealed class MoreGoldTests : IDisposable
         Assert.Equal(MenuWords.AskingTheTime, Part<Text>("more_gold/text").Value);
 
         mayReply.Set();
-        Assert.False(SpinWait.SpinUntil(() => game.RunUntil(() => Part<Button>(Watch).Interactable, seconds: 0.1f), millisecondsTimeout: 500));
+        Queue<Action> replies = SceneObject.Find("MenuGUI")!.Require<MainMenuController>().main_queue;
+        Assert.True(SpinWait.SpinUntil(() => replies.Count > 0, Forever));
+        game.Settle();
+        Assert.Empty(replies);
+        Assert.False(Part<Button>(Watch).Interactable);
     }
 
     [Fact]

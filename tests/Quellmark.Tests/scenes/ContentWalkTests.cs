@@ -84,13 +84,15 @@ public partial class ContentWalkTests
     }
 
     /// <summary>The things of a kind that the components on and below an object hold, in their fields or in lists there.</summary>
-    static IEnumerable<T> Parts<T>(SceneObject root) => root.GetComponentsInChildren<Component>().SelectMany(component => Fields(component).SelectMany(Unpacked)).OfType<T>();
+    static IEnumerable<T> Parts<T>(SceneObject root) =>
+        root.GetComponentsInChildren<Component>().SelectMany(component => Fields(component).SelectMany(Unpacked)).OfType<T>();
 
     static IEnumerable<object?> Fields(object holder)
     {
         for (Type? type = holder.GetType(); type is not null; type = type.BaseType)
         {
-            foreach (FieldInfo field in type.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+            const BindingFlags Own = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+            foreach (FieldInfo field in type.GetFields(Own))
                 yield return field.GetValue(holder);
         }
     }

@@ -91,7 +91,8 @@ static class WeaponTemplates
         },
         Part("mainframe", $"{EngineWar}/flamer/idle/0", 0),
         Part("body", $"{EngineWar}/flamer/crew", 0).Inactive().With(
-            Part("barrel", $"{EngineWar}/flamer/barrel", 1, GunPivot with { X = -GunPivot.X }).With(new SceneObject("muzzle", new Vector2(-1.8f, 0)))),
+            Part("barrel", $"{EngineWar}/flamer/barrel", 1, GunPivot with { X = -GunPivot.X })
+                .With(new SceneObject("muzzle", new Vector2(-1.8f, 0)))),
         new SceneObject("flame").With(Particles.Systems(WeaponEffects.Flame())).With(new ParticleController()),
         new SceneObject("ground")));
 

@@ -28,12 +28,13 @@ static class CommonEffects
         new()
         {
             Sprites = Shape("puff"), Burst = 9, Direction = (0, 180), Speed = (width * 0.4f, width * 1.9f), Drag = 5.5f, Lifetime = (0.35f, 0.6f),
-            Size = (width * 0.35f, width * 0.55f), Growth = [0.5f, 1.1f, 0.9f, 0.2f], Angle = (-30, 30), Colors = Fading("#fff6c8", "#ffc94d", "#ff7a33", "#d8403a"),
+            Size = (width * 0.35f, width * 0.55f), Growth = [0.5f, 1.1f, 0.9f, 0.2f], Angle = (-30, 30),
+            Colors = Fading("#fff6c8", "#ffc94d", "#ff7a33", "#d8403a"),
         },
         new()
         {
-            Sprites = Shape("clod"), Burst = 8, Direction = (35, 145), Speed = (7, 7 + width * 1.5f), Acceleration = new(0, -26), Lifetime = (0.5f, 0.85f),
-            Size = (0.25f, 0.55f), Spin = (-400, 400), Colors = Fading("#6d4a3c", "#6d4a3c", "#6d4a3c"),
+            Sprites = Shape("clod"), Burst = 8, Direction = (35, 145), Speed = (7, 7 + width * 1.5f), Acceleration = new(0, -26),
+            Lifetime = (0.5f, 0.85f), Size = (0.25f, 0.55f), Spin = (-400, 400), Colors = Fading("#6d4a3c", "#6d4a3c", "#6d4a3c"),
         },
         new()
         {
@@ -47,13 +48,14 @@ static class CommonEffects
     [
         new()
         {
-            Sprites = Shape("impact"), Burst = 1, Direction = 270, StartDistance = 0.7f, Lifetime = 0.16f, Size = (1.9f, 2.4f), Growth = [0.6f, 1, 0.8f],
-            Angle = (0, 360), Colors = Fading("#ffffff", bright),
+            Sprites = Shape("impact"), Burst = 1, Direction = 270, StartDistance = 0.7f, Lifetime = 0.16f, Size = (1.9f, 2.4f),
+            Growth = [0.6f, 1, 0.8f], Angle = (0, 360), Colors = Fading("#ffffff", bright),
         },
         new()
         {
-            Sprites = Shape(splinter), Burst = 6, Direction = (35, 145), Speed = (4, 9), Drag = 2.5f, Acceleration = new(0, -9), Lifetime = (0.35f, 0.65f),
-            Size = (0.4f, 0.7f), Growth = [1, 1, 0.3f], Angle = (0, 360), Spin = (-360, 360), Colors = Fading(bright, deep, deep),
+            Sprites = Shape(splinter), Burst = 6, Direction = (35, 145), Speed = (4, 9), Drag = 2.5f, Acceleration = new(0, -9),
+            Lifetime = (0.35f, 0.65f), Size = (0.4f, 0.7f), Growth = [1, 1, 0.3f], Angle = (0, 360), Spin = (-360, 360),
+            Colors = Fading(bright, deep, deep),
         },
     ];
 
@@ -67,8 +69,8 @@ static class CommonEffects
         },
         new()
         {
-            Sprites = Shape("twinkle"), Rate = 22, Area = new(3, 0.4f), Direction = 90, Speed = (2.5f, 5.5f), Lifetime = (0.7f, 1.3f), Size = (0.4f, 0.9f),
-            Additive = true, Colors = Swelling(light),
+            Sprites = Shape("twinkle"), Rate = 22, Area = new(3, 0.4f), Direction = 90, Speed = (2.5f, 5.5f), Lifetime = (0.7f, 1.3f),
+            Size = (0.4f, 0.9f), Additive = true, Colors = Swelling(light),
         },
     ];
 }

@@ -33,7 +33,11 @@ static class GroundEffects
             Sprites = Shape("clod"), Burst = 16, Direction = (25, 120), Speed = (8, 17), Acceleration = new(0, -30), Lifetime = (0.5f, 0.8f),
             Size = (0.3f, 0.7f), Spin = (-400, 400), Colors = Fading("#6d4a3c", "#6d4a3c", "#6d4a3c"),
         },
-        new() { Sprites = Shape("hoop"), Burst = 1, Lifetime = 0.45f, Size = 12, Growth = [0.2f, 0.8f, 1], Additive = true, Colors = Fading("#fff3c4", "#ffb347") },
+        new()
+        {
+            Sprites = Shape("hoop"), Burst = 1, Lifetime = 0.45f, Size = 12, Growth = [0.2f, 0.8f, 1], Additive = true,
+            Colors = Fading("#fff3c4", "#ffb347"),
+        },
         new() { Sprites = Shape("glow"), Burst = 1, Lifetime = 0.3f, Size = 9, Additive = true, Colors = Fading("#ffd98a") },
     ];
 
@@ -62,7 +66,11 @@ static class GroundEffects
             Growth = [0.4f, 1, 1.2f], Angle = (-30, 30), Colors = Fading("#ffc94d", "#8a6a62", "#574a66"),
         },
         .. CommonEffects.Explosion(4.5f),
-        new() { Sprites = Shape("hoop"), Burst = 1, Lifetime = 0.4f, Size = 20, Growth = [0.1f, 0.7f, 1], Additive = true, Colors = Fading(light, light) },
+        new()
+        {
+            Sprites = Shape("hoop"), Burst = 1, Lifetime = 0.4f, Size = 20, Growth = [0.1f, 0.7f, 1], Additive = true,
+            Colors = Fading(light, light),
+        },
         Splinters((2, 16), light),
         Splinters((164, 178), light),
     ];

@@ -86,7 +86,11 @@ static class KodrikC2Effects
             Sprites = Own("mushroom"), Burst = 1, Lifetime = 1, Size = 11, Growth = [0.15f, 0.65f, 0.85f, 0.95f, 1, 1.04f, 1.08f],
             Colors = Fading("#ffffff", "#ffffff", "#ffffff", "#ffe0c8", "#b88a90"),
         },
-        Smoke with { Burst = 16, Area = new(9, 0.4f), Direction = (20, 160), Speed = (1, 3), Lifetime = (0.7f, 1), Colors = Fading("#ffc94d", "#f0602f", "#6b5570") },
+        Smoke with
+        {
+            Burst = 16, Area = new(9, 0.4f), Direction = (20, 160), Speed = (1, 3), Lifetime = (0.7f, 1),
+            Colors = Fading("#ffc94d", "#f0602f", "#6b5570"),
+        },
         GroundWave(12, Lamplight),
         Sparks(Ember) with { Burst = 24, Direction = (10, 170), Speed = (14, 30), Drag = 3 },
         new() { Sprites = Shape("glow"), Burst = 2, Lifetime = (0.3f, 0.5f), Size = 30, Additive = true, Colors = Fading(Lamplight) },
@@ -129,7 +133,11 @@ static class KodrikC2Effects
 
     public static readonly Template Mending = Effect("Mending", () =>
     [
-        new() { Sprites = Shape("hoop"), Rate = 2.5f, Direction = 90, Speed = 4.5f, Lifetime = 1, Size = 3.6f, Additive = true, Colors = Swelling(Mint, 0.7f) },
+        new()
+        {
+            Sprites = Shape("hoop"), Rate = 2.5f, Direction = 90, Speed = 4.5f, Lifetime = 1, Size = 3.6f, Additive = true,
+            Colors = Swelling(Mint, 0.7f),
+        },
         Rising(Shape("plus"), 2.6f) with { Rate = 4, StartDistance = (1, 2.5f) },
     ]);
 
@@ -207,7 +215,10 @@ static class KodrikC2Effects
     };
 
     static ParticleStyle Curls(float width) =>
-        Rising(Own("curl"), width) with { StartDistance = (1.2f, 2.2f), Speed = (0.8f, 1.6f), Size = (0.9f, 1.4f), Spin = (90, 160), Colors = Swelling(Sulphur) };
+        Rising(Own("curl"), width) with
+        {
+            StartDistance = (1.2f, 2.2f), Speed = (0.8f, 1.6f), Size = (0.9f, 1.4f), Spin = (90, 160), Colors = Swelling(Sulphur),
+        };
 
     static ParticleStyle Rising(Sprite[] sprites, float width) => new()
     {

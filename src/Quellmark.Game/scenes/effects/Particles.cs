@@ -11,9 +11,10 @@ static class Particles
     public static Color[] Fading(params string[] hexes) => [.. hexes.Select(hex => Color.Hex(hex)), Color.Hex(hexes[^1], 0)];
 
     /// <summary>A colour that comes out of nothing and goes back to it.</summary>
-    public static Color[] Swelling(string hex, float alpha = 1) => [Color.Hex(hex, 0), Color.Hex(hex, alpha), Color.Hex(hex, alpha * 0.7f), Color.Hex(hex, 0)];
+    public static Color[] Swelling(string hex, float alpha = 1) =>
+        [Color.Hex(hex, 0), Color.Hex(hex, alpha), Color.Hex(hex, alpha * 0.7f), Color.Hex(hex, 0)];
 
-    /// <summary>An effect that a <see cref="ParticleController"/> plays. The styles lie one over the other, in order, and are made on first use.</summary>
+    /// <summary>An effect for a <see cref="ParticleController"/>. Its styles are made on first use, and later ones lie on top.</summary>
     public static Template Effect(string name, Func<ParticleStyle[]> styles, bool playOnAwake = false)
     {
         var made = new Lazy<ParticleStyle[]>(styles);

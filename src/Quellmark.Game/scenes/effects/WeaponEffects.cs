@@ -11,18 +11,19 @@ static class WeaponEffects
     [
         new()
         {
-            Sprites = Shape("puff"), Burst = 6, Direction = (-16, 16), StartDistance = BarrelLength, Speed = (2, 9), Drag = 5, Acceleration = new(0, 3),
-            Lifetime = (0.45f, 0.62f), Size = (0.8f, 1.4f), Growth = [0.5f, 1, 1.2f], Angle = (0, 360), Colors = Fading("#ffd9a0", "#eee4e0", "#c9bfcf"),
+            Sprites = Shape("puff"), Burst = 6, Direction = (-16, 16), StartDistance = BarrelLength, Speed = (2, 9), Drag = 5,
+            Acceleration = new(0, 3), Lifetime = (0.45f, 0.62f), Size = (0.8f, 1.4f), Growth = [0.5f, 1, 1.2f], Angle = (0, 360),
+            Colors = Fading("#ffd9a0", "#eee4e0", "#c9bfcf"),
         },
         new()
         {
-            Sprites = Shape("impact"), Burst = 2, Direction = 0, StartDistance = BarrelLength + 0.4f, Speed = (2, 7), Lifetime = 0.14f, Size = (1.5f, 2.1f),
-            Angle = (0, 360), Colors = Fading("#ffffff", "#ffd24d", "#ff8a2e"),
+            Sprites = Shape("impact"), Burst = 2, Direction = 0, StartDistance = BarrelLength + 0.4f, Speed = (2, 7), Lifetime = 0.14f,
+            Size = (1.5f, 2.1f), Angle = (0, 360), Colors = Fading("#ffffff", "#ffd24d", "#ff8a2e"),
         },
         new()
         {
-            Sprites = Shape("spark"), Rate = 70, Direction = (-20, 20), StartDistance = BarrelLength, Speed = (9, 18), Drag = 4, Lifetime = (0.2f, 0.4f),
-            Size = (0.5f, 0.9f), FacesMotion = true, Additive = true, Colors = Fading("#fff3c4", "#ffb347"),
+            Sprites = Shape("spark"), Rate = 70, Direction = (-20, 20), StartDistance = BarrelLength, Speed = (9, 18), Drag = 4,
+            Lifetime = (0.2f, 0.4f), Size = (0.5f, 0.9f), FacesMotion = true, Additive = true, Colors = Fading("#fff3c4", "#ffb347"),
         },
     ]);
 
@@ -32,8 +33,9 @@ static class WeaponEffects
     [
         new()
         {
-            Sprites = Shape("puff"), Burst = 12, Direction = (78, 102), Speed = (6, 26), Drag = 3, Acceleration = new(0, -2.5f), Lifetime = (0.9f, 1.5f),
-            Size = (1.5f, 2.6f), Growth = [0.4f, 1, 1.25f], Angle = (0, 360), Colors = Fading("#b8744a", "#6d4a3c", "#574a66"),
+            Sprites = Shape("puff"), Burst = 12, Direction = (78, 102), Speed = (6, 26), Drag = 3, Acceleration = new(0, -2.5f),
+            Lifetime = (0.9f, 1.5f), Size = (1.5f, 2.6f), Growth = [0.4f, 1, 1.25f], Angle = (0, 360),
+            Colors = Fading("#b8744a", "#6d4a3c", "#574a66"),
         },
         .. CommonEffects.Explosion(5.5f),
         Wave(2 * KodrikC2Captain.damage_shell_radius),

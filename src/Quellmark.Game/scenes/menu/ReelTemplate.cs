@@ -88,7 +88,10 @@ static class ReelTemplate
         {
             float start = Twinkle + coin * 0.075f, floor = Ground - coin * 7 % 40;
             yield return new($"stage/coin_{coin}", ClipProperty.Y,
-                (start, 420), (start + 0.35f, 200), (start + 0.7f, floor), (start + 0.85f, floor + 36), (start + 1, floor)) { Eased = false };
+                (start, 420), (start + 0.35f, 200), (start + 0.7f, floor), (start + 0.85f, floor + 36), (start + 1, floor))
+            {
+                Eased = false,
+            };
             yield return new($"stage/coin_{coin}", ClipProperty.Angle, (start, 0), (start + 1, 320 + coin * 9 % 80));
         }
     }

@@ -17,7 +17,7 @@ public sealed partial class MainMenuController : Component
 
     const string AnalyticsName = "MainMenu";
 
-    readonly Queue<Action> main_queue = new();
+    internal readonly Queue<Action> main_queue = new();
     AudioSource audio_source_music = null!;
     AudioSource audio_source_sound = null!;
     SettingsObject settings_object = null!;

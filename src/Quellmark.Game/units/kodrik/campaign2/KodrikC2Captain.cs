@@ -32,11 +32,12 @@ public sealed partial class KodrikC2Captain : KodrikShooter<KodrikC2Captain>, IU
     public static PlayerUpgrade StepDamageArtillery =>
         Upgrade("upgrade_ability_damage_artillery_step", "upgrade_ability_artillery_damage", icon: 1, "upgrade_kodrik_c2_captain_artillery_damage");
 
-    public static PlayerUpgrade StepBunnyStrength =>
-        Upgrade("upgrade_ability_bunny_target_count_step", "upgrade_ability_bunny_target_count", icon: 8, "upgrade_kodrik_c2_captain_bunny_targets") with
-        {
-            PriceKey = "upgrade_ability_bunny_target_count_strength_price",
-        };
+    public static PlayerUpgrade StepBunnyStrength => Upgrade(
+        "upgrade_ability_bunny_target_count_step", "upgrade_ability_bunny_target_count", icon: 8,
+        "upgrade_kodrik_c2_captain_bunny_targets") with
+    {
+        PriceKey = "upgrade_ability_bunny_target_count_strength_price",
+    };
 
     public static int[] damage_shell { get; private set; } = [];
 

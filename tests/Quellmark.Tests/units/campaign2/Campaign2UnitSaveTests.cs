@@ -4,7 +4,7 @@ using static Quellmark.Tests.MorrakC2Stage;
 namespace Quellmark.Tests;
 
 /// <summary>The states that walking units have in common. Leaps, flights, mines and recruits are saved in their classes' own tests.</summary>
-public sealed class SecondCampaignSaveTests
+public sealed class Campaign2UnitSaveTests
 {
     const string Engineer = "KC2_Engineer";
 

@@ -4,7 +4,7 @@ using static Quellmark.Tests.MenuGame;
 namespace Quellmark.Tests;
 
 /// <summary>Buys one step on every bar of a page, as a player would, and looks for it in the next run's battle.</summary>
-public sealed class SecondCampaignUpgradeTests
+public sealed class Campaign2UpgradeTests
 {
     const int Purse = 5000, Level = 16, PagesInARow = 5;
 
