@@ -1,8 +1,8 @@
 namespace Quellmark.Engine;
 
 /// <summary>
-/// Something that draws. Higher sorting orders lie in front; within one order, pictures of one atlas page lie together, oldest
-/// behind.
+/// Something that draws. Higher sorting orders lie in front; within one order, pictures of one atlas page lie together,
+/// oldest behind.
 /// </summary>
 public abstract class Renderer : Component
 {

@@ -19,8 +19,6 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         public float Birth, Lifetime, Size, Angle, Spin, Lot;
     }
 
-    public ParticleStyle Style => style;
-
     public bool PlayOnCreate { get; init; }
 
     /// <summary>Multiplies the style's colours.</summary>
@@ -91,7 +89,8 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
             Color color = Color.Lerp(style.Colors[from], style.Colors[to], share) * Tint;
 
             float speedLeft = style.Drag > 0 ? MathF.Exp(-style.Drag * age) : 1;
-            Vector2 place = particle.Start + particle.Velocity * (style.Drag > 0 ? (1 - speedLeft) / style.Drag : age) + style.Acceleration * (age * age / 2);
+            float secondsAtFullSpeed = style.Drag > 0 ? (1 - speedLeft) / style.Drag : age;
+            Vector2 place = particle.Start + particle.Velocity * secondsAtFullSpeed + style.Acceleration * (age * age / 2);
             if (style.Sway != Vector2.Zero)
                 place += style.Sway * growth * Vectors.FromAngle(360 * (particle.Lot * 7 + age * style.SwaysPerSecond));
             float angle = particle.Angle + particle.Spin * age;

@@ -62,10 +62,10 @@ public class HeadlessGame : IDisposable
         }
     }
 
-    /// <summary>Runs for seconds of real time.</summary>
+    /// <summary>Runs for seconds of frames, whatever the game's speed. No clock is read.</summary>
     public void Run(float seconds) => Step((int)MathF.Round(seconds / FrameSeconds));
 
-    /// <summary>Runs until the condition holds; false when it still does not after that many seconds of real time.</summary>
+    /// <summary>Runs until the condition holds; false when it still does not after that many seconds of frames.</summary>
     public bool RunUntil(Func<bool> condition, float seconds = 30)
     {
         for (float passed = 0; !condition(); passed += FrameSeconds)

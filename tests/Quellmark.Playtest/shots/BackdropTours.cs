@@ -1,5 +1,3 @@
-using Quellmark.Game.Scenes;
-
 namespace Quellmark.Playtest;
 
 static class BackdropTours

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Reflection;
 using System.Text.RegularExpressions;
-using Quellmark.Game.Scenes;
 
 namespace Quellmark.Tests;
 

@@ -217,7 +217,11 @@ static class KodrikC2Effects
     static ParticleStyle Curls(float width) =>
         Rising(Own("curl"), width) with
         {
-            StartDistance = (1.2f, 2.2f), Speed = (0.8f, 1.6f), Size = (0.9f, 1.4f), Spin = (90, 160), Colors = Swelling(Sulphur),
+            StartDistance = (1.2f, 2.2f),
+            Speed = (0.8f, 1.6f),
+            Size = (0.9f, 1.4f),
+            Spin = (90, 160),
+            Colors = Swelling(Sulphur),
         };
 
     static ParticleStyle Rising(Sprite[] sprites, float width) => new()

@@ -1,6 +1,6 @@
 namespace Quellmark.Game.Scenes;
 
-/// <summary>What the pitcher, the rocket launcher and the plane send at the enemy.</summary>
+/// <summary>The second campaign's Kodrik items. The bullets and mines are <see cref="MunitionItems"/>.</summary>
 static class KodrikC2Items
 {
     /// <summary>As heavy as the pitcher's reach allows, so that what he throws comes down close behind the point that he aimed at.</summary>
