@@ -47,7 +47,7 @@ public class MonkeyTests
                 battle.Level.BASE_KODRIK.Destroyed = true;
                 break;
             case "object staying":
-                battle.Level.BASE_MORRAK.SceneObject.SurvivesSceneLoads = true;
+                Camera.Main!.SceneObject.SurvivesSceneLoads = true;
                 SceneLoader.Load(SceneIndex.Menu);
                 break;
             case "listener staying":
