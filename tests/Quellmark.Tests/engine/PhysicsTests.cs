@@ -65,6 +65,23 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void AMaskThatWasAskedBeforeFollowsWhatComesGoesAndChangesLayer()
+    {
+        Assert.Null(Nearest());
+        SceneObject near = Target("near", 3).SceneObject, far = Target("far", 9).SceneObject;
+        Assert.Same(near, Nearest());
+        near.Layer = OtherLayer;
+        Assert.Same(far, Nearest());
+        near.Layer = TargetLayer;
+        Assert.Same(near, Nearest());
+        near.Remove();
+        Game.Step();
+        Assert.Same(far, Nearest());
+
+        static SceneObject? Nearest() => Physics.Raycast(Vector2.Zero, Vectors.Right, 20, 1 << TargetLayer)?.SceneObject;
+    }
+
+    [Fact]
     public void HitsComeNearestFirstWithinTheMaskAndTheReach()
     {
         Target("far", 9);
