@@ -1,5 +1,3 @@
-using System.Runtime.InteropServices;
-
 namespace Quellmark.Engine;
 
 /// <summary>Rays, contacts and falling bodies. A mask is a sum of layer bits.</summary>
@@ -13,10 +11,12 @@ public static class Physics
     internal const float Slack = 1e-4f;
 
     static readonly int[] contactMasks = new int[32];
-    static readonly List<List<RayHit>> hitLists = [];
     static readonly List<(Collider Asker, Collider Other)> entered = [];
-    static int hitListsInUse;
     static double unstepped;
+
+    // The hits of all this frame's rays, one run after another.
+    static RayHit[] frameHits = [];
+    static int hitsInUse;
 
     public static Vector2 Gravity => new(0, -GravityStrength);
 
@@ -32,25 +32,27 @@ public static class Physics
     /// <summary>Every collider that the ray meets, nearest first. The hits hold until the next frame.</summary>
     public static ReadOnlySpan<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers)
     {
-        if (hitListsInUse == hitLists.Count)
-            hitLists.Add([]);
-        List<RayHit> hits = hitLists[hitListsInUse++];
-        hits.Clear();
+        ReadOnlySpan<Collider> candidates = Stage.Current.Colliders.On(mask);
+        if (hitsInUse + candidates.Length > frameHits.Length)
+            (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
+        Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
+        int count = 0;
 
         direction = direction.Normalized();
         var reach = new Extent(Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(Slack));
-        foreach (Collider collider in Stage.Current.Colliders.On(mask))
+        foreach (Collider collider in candidates)
         {
             if (!reach.Overlaps(collider.Extent) || !collider.IsPresent)
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
-            int place = hits.Count;
-            while (place > 0 && hits[place - 1].Distance > along)
-                place--;
-            hits.Insert(place, new(collider, origin + direction * along, along));
+            int place = count++;
+            for (; place > 0 && hits[place - 1].Distance > along; place--)
+                hits[place] = hits[place - 1];
+            hits[place] = new(collider, origin + direction * along, along);
         }
-        return CollectionsMarshal.AsSpan(hits);
+        hitsInUse += count;
+        return hits[..count];
     }
 
     internal static void Reset()
@@ -63,7 +65,7 @@ public static class Physics
     {
         Stage stage = Stage.Current;
         float frameSeconds = Time.DeltaTime;
-        hitListsInUse = 0;
+        hitsInUse = 0;
         Time.DeltaTime = StepSeconds;
         for (unstepped += frameSeconds; unstepped >= StepSeconds; unstepped -= StepSeconds)
         {

@@ -18,7 +18,11 @@ static class Particles
     public static Template Effect(string name, Func<ParticleStyle[]> styles, bool playOnAwake = false)
     {
         var made = new Lazy<ParticleStyle[]>(styles);
-        return new(name, () => new SceneObject(name).With(Systems(made.Value)).With(new ParticleController { PlayOnAwake = playOnAwake }));
+        return new(name, () =>
+        {
+            ParticleSystem[] systems = Systems(made.Value);
+            return new SceneObject(name).With(systems).With(new ParticleController { PlayOnAwake = playOnAwake, particle_systems = systems });
+        });
     }
 
     /// <summary>An effect as the child of a unit or an item.</summary>
@@ -29,9 +33,9 @@ static class Particles
         return child;
     }
 
-    public static IScenePart[] Systems(ParticleStyle[] styles, int sortingOrder = SortingOrders.Effect)
+    public static ParticleSystem[] Systems(ParticleStyle[] styles, int sortingOrder = SortingOrders.Effect)
     {
-        var systems = new IScenePart[styles.Length];
+        var systems = new ParticleSystem[styles.Length];
         for (int i = 0; i < styles.Length; i++)
             systems[i] = new ParticleSystem(styles[i]) { SortingOrder = sortingOrder + i };
         return systems;
