@@ -24,7 +24,7 @@ sealed partial class Sources
 
     static string Folder { get; set; } = "";
 
-    /// <summary>Where a drawing or score lies, from its path below the content folder. Spell its file name out in the code.</summary>
+    /// <summary>Where a data file, such as a score, lies, from its path below the content folder. Spell its file name out in the code.</summary>
     public static string PathOf(string relativePath) => Path.Combine(Folder, relativePath);
 
     public string Fingerprint(Type recipeBook)

@@ -1,5 +1,3 @@
-using Svg.Skia;
-
 namespace Quellmark.Content.Drawing;
 
 /// <summary>Draws in the storybook manner: flat shapes with one shade, one highlight and a plum-black outline.</summary>
@@ -93,13 +91,6 @@ sealed class Ink(SKCanvas canvas)
     {
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
         Paint(form, new() { Color = hue, MaskFilter = blur });
-    }
-
-    /// <summary>Draws an SVG file, given by its path below the content folder, with its top left corner at the origin.</summary>
-    public void Svg(string path)
-    {
-        using var svg = new SKSvg();
-        canvas.DrawPicture(svg.Load(Sources.PathOf(path)) ?? throw new FormatException($"Not a drawing: {path}"));
     }
 
     void FillOutside(Form form, Hue hue)

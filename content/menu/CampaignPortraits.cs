@@ -1,4 +1,3 @@
-using Quellmark.Content.Figures;
 using Quellmark.Content.Interface;
 
 namespace Quellmark.Content.Menu;

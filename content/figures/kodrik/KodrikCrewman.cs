@@ -1,5 +1,4 @@
 using static Quellmark.Content.Figures.KodrikGear;
-using static Quellmark.Content.Figures.KodrikMarks;
 
 namespace Quellmark.Content.Figures;
 
