@@ -24,7 +24,7 @@ public sealed partial class Monkey
     };
 
     static float TowardsExit(string path) =>
-        path.EndsWith("/stop") ? Urgent : path.EndsWith("pause_panel/play") && GameUIController.Pause ? Slight : 1;
+        path.EndsWith("/stop") ? Urgent : path.EndsWith("/restart") ? 0 : path.EndsWith("pause_panel/play") && GameUIController.Pause ? Slight : 1;
 
     void Fight()
     {
@@ -43,11 +43,11 @@ public sealed partial class Monkey
 
         float longestRest = random.Pick([0.1f, 0.4f, 0.4f, 1.5f]);
         if (GameUIController.run_ftu)
-            Repeat(wentAstray ? 20 : 480, longestRest, Train, until: () => !GameUIController.run_ftu);
-        while (SceneLoader.ActiveIndex == SceneIndex.Battle && HasTime && !IsOver && Tally.Seconds < retreatTime && !Resuming)
+            Repeat(wentAstray ? 20 : 360, longestRest, Train, until: () => !GameUIController.run_ftu);
+        while (SceneLoader.ActiveIndex == SceneIndex.Battle && HasTime && !IsDone() && !Resuming)
         {
-            Repeat(random.Between(0, 2 * MeanSecondsBetweenSaves), longestRest, () => fingers.Fiddle(InBattle), until: () => IsOver);
-            if (!IsOver && !GameUIController.run_ftu && HasTime)
+            Repeat(random.Between(0, 2 * MeanSecondsBetweenSaves), longestRest, () => fingers.Fiddle(InBattle), IsDone);
+            if (!IsDone() && !GameUIController.run_ftu && HasTime)
                 SaveAndComeBack();
         }
         if (Resuming)
@@ -58,6 +58,8 @@ public sealed partial class Monkey
         if (SceneLoader.ActiveIndex == SceneIndex.Battle)
             Leave(TowardsExit);
     }
+
+    bool IsDone() => IsOver || Tally.Seconds > retreatTime;
 
     /// <summary>Mostly keeps at the training, and sometimes lets a quest run out of time.</summary>
     void Train()
@@ -82,7 +84,7 @@ public sealed partial class Monkey
         else if (way == 2)
             Relaunch();
         else
-            Leave(path => path.EndsWith("/restart") ? 0 : TowardsExit(path));
+            Leave(TowardsExit);
     }
 
     bool SaveByTouch()

@@ -13,7 +13,7 @@ public sealed partial class Monkey
 
     bool Resuming => savedLevel is not null;
 
-    static bool IsLevelButton(string path) => MainMenuController.LevelGroups.Any(path.Contains);
+    static bool StartsBattle(string path) => MainMenuController.LevelGroups.Any(path.Contains) || path.Contains("/training/");
 
     void CrossMenus()
     {
@@ -40,7 +40,7 @@ public sealed partial class Monkey
         if (SceneObject.Find("screen/progress") is not null && random.OneIn(3))
             game.RunUntil(() => SceneObject.Find("screen/progress") is null, LongestReel);
         fingers.Fiddle(path =>
-            IsLevelButton(path) || path.Contains("/training/") ? Slight / 10
+            StartsBattle(path) ? Slight / 10
             : path.Contains("/back/") ? 0.3f
             : shopping && (path.Contains("/play/") || path.Contains("portrait") || path.Contains("/upgrade/") || path.EndsWith("_increase")) ? 10
             : 1);
@@ -53,6 +53,6 @@ public sealed partial class Monkey
             || (level == Training ? path.EndsWith("/training/Button") : path.EndsWith(MainMenuController.PathOfLevel(level)))
             || (level != Training && path.EndsWith(LevelManager.CampaignOf(level) == 1 ? "portrait_one" : "portrait_two"))
             || (Resuming && (path.EndsWith("continue_panel/yes") || path.EndsWith("ftu_panel/no")));
-        return wanted ? Urgent : IsLevelButton(path) ? 0 : path.Contains("/back/") ? 10 : 1;
+        return wanted ? Urgent : StartsBattle(path) ? 0 : path.Contains("/back/") ? 10 : 1;
     }
 }
