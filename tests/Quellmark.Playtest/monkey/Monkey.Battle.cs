@@ -46,7 +46,7 @@ public sealed partial class Monkey
             Repeat(wentAstray ? 20 : 360, longestRest, Train, until: () => !GameUIController.run_ftu);
         while (SceneLoader.ActiveIndex == SceneIndex.Battle && HasTime && !IsDone() && !Resuming)
         {
-            Repeat(random.Between(0, 2 * MeanSecondsBetweenSaves), longestRest, () => fingers.Fiddle(InBattle), IsDone);
+            Repeat(random.Between(0, 2 * MeanSecondsBetweenSaves), longestRest, Command, IsDone);
             if (!IsDone() && !GameUIController.run_ftu && HasTime)
                 SaveAndComeBack();
         }
@@ -57,6 +57,14 @@ public sealed partial class Monkey
             Repeat(random.Between(0, 10), longestRest, () => fingers.Fiddle(path => path.EndsWith("/stop") ? 4 : 1));
         if (SceneLoader.ActiveIndex == SceneIndex.Battle)
             Leave(TowardsExit);
+    }
+
+    /// <summary>The buttons over units are only in reach while the camera is on them, which drags seldom bring about.</summary>
+    void Command()
+    {
+        if (random.OneIn(20) && random.Pick(LevelManager.characters.Values, unit => unit.FLYING ? 5 : 1) is { } watched)
+            CameraControl.Main!.Place(watched.Transform.Position, Camera.Main!.OrthographicSize);
+        fingers.Fiddle(InBattle);
     }
 
     bool IsDone() => IsOver || Tally.Seconds > retreatTime;

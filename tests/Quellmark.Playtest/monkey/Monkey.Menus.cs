@@ -5,6 +5,15 @@ public sealed partial class Monkey
 {
     const float Urgent = 1000, Slight = 0.02f;
 
+    /// <summary>Parts of the paths of the buttons that one stay in the menus favours.</summary>
+    static readonly string[][] Interests =
+    [
+        [],
+        ["/play/", "portrait", "/upgrade/", "_increase"],
+        ["/play/", "portrait", "/upgrade/", "_increase", "/get_gold/", "/watch_ad"],
+        ["/back/", "/settings/Group/", "/about_credits/"],
+    ];
+
     /// <summary>The level of a battle that has just been saved, while on the way back to it.</summary>
     int? savedLevel;
 
@@ -27,22 +36,22 @@ public sealed partial class Monkey
 
         if (!Resuming && !wentAstray)
         {
-            bool shopping = random.OneIn(2);
-            Repeat(random.Between(0, 120), random.Pick([0.1f, 0.5f, 2]), () => Browse(shopping));
+            string[] interest = random.Pick(Interests);
+            Repeat(random.Between(0, 120), random.Pick([0.1f, 0.5f, 2]), () => Browse(interest));
         }
         if (SceneLoader.ActiveIndex == SceneIndex.Menu)
             Leave(TowardsGoal);
     }
 
-    void Browse(bool shopping)
+    void Browse(string[] interest)
     {
         const float LongestReel = 30;
         if (SceneObject.Find("screen/progress") is not null && random.OneIn(3))
             game.RunUntil(() => SceneObject.Find("screen/progress") is null, LongestReel);
         fingers.Fiddle(path =>
             StartsBattle(path) ? Slight / 10
+            : interest.Any(path.Contains) ? 10
             : path.Contains("/back/") ? 0.3f
-            : shopping && (path.Contains("/play/") || path.Contains("portrait") || path.Contains("/upgrade/") || path.EndsWith("_increase")) ? 10
             : 1);
     }
 
