@@ -1,10 +1,11 @@
+using System.Reflection;
 using Quellmark.Game.Scenes;
 
 namespace Quellmark.Playtest;
 
 /// <summary>
 /// Plays at random. Left to chance alone it would never get past the first level, so it works through a shuffled deck of all
-/// the levels and the training, and is given the progress and the gold that each needs.
+/// the levels and the training, and is given the progress that each needs, with gold and upgrades by lot.
 /// </summary>
 public sealed partial class Monkey : IDisposable
 {
@@ -94,6 +95,20 @@ public sealed partial class Monkey : IDisposable
         SettingsObject.CompletedLevel = random.OneIn(2) ? Math.Max(0, goal - 1) : random.Next(goal, LastLevel + 1);
         for (int campaign = 1; campaign <= LevelManager.Campaigns; campaign++)
             SettingsObject.SetPlayerGold(campaign, random.Pick([0, 300, 100_000]));
+        if (random.OneIn(3))
+            ShuffleUpgrades();
+    }
+
+    /// <summary>Shopping at random would hardly ever come to the last bar of the last unit.</summary>
+    void ShuffleUpgrades()
+    {
+        const int MostSteps = 3;
+        IEnumerable<PropertyInfo> upgrades = typeof(PlayerUpgrade).Assembly.GetTypes()
+            .Where(type => !type.IsAbstract && type.IsAssignableTo(typeof(IUnitClass)))
+            .SelectMany(type => type.GetProperties(BindingFlags.Public | BindingFlags.Static | BindingFlags.FlattenHierarchy))
+            .Where(property => property.PropertyType == typeof(PlayerUpgrade));
+        foreach (PropertyInfo upgrade in upgrades)
+            ((PlayerUpgrade)upgrade.GetValue(null)!).Step = random.Next(MostSteps + 1);
     }
 
     void AfterFrame()
@@ -110,6 +125,10 @@ public sealed partial class Monkey : IDisposable
             Log.Exception(failure);
         }
         CollectErrors();
+
+        // The frame in which a worker's answer comes must not depend on the machine, or a seed would not repeat its game.
+        if (SceneLoader.ActiveIndex == SceneIndex.Menu)
+            SceneObject.Find("MenuGUI")?.Require<MainMenuController>().LatestWork.Wait();
 
         // Now and then a hitch, or a frame of next to no length.
         game.FrameSeconds = random.Next(200) switch

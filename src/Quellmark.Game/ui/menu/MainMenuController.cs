@@ -47,10 +47,13 @@ public sealed partial class MainMenuController : Component
     /// <summary>The first is the portrait of campaign 2 while that is locked.</summary>
     public required Sprite[] sprites { get; init; }
 
+    /// <summary>What was last handed to a worker.</summary>
+    internal Task LatestWork { get; private set; } = Task.CompletedTask;
+
     static bool SecondCampaignOpen => SettingsObject.CompletedLevel >= LevelManager.LevelsInCampaign;
 
     /// <summary>Runs the first action on a worker, and afterwards the second in one of the menu's frames.</summary>
-    public void RunTaskAsync(Action async, Action main) => Task.Run(() =>
+    public void RunTaskAsync(Action async, Action main) => LatestWork = Task.Run(() =>
     {
         async();
         lock (main_queue)
