@@ -23,6 +23,9 @@ public sealed partial class Monkey
         _ => 1,
     };
 
+    /// <summary>Often nothing but these is usable, and a long run of taps on the hidden input may spell the code that wipes all progress.</summary>
+    static float InTraining(string path) => path.EndsWith("/skip_ftu") || path.EndsWith("/field") ? 0 : InBattle(path);
+
     static float TowardsExit(string path) =>
         path.EndsWith("/stop") ? Urgent : path.EndsWith("/restart") ? 0 : path.EndsWith("pause_panel/play") && GameUIController.Pause ? Slight : 1;
 
@@ -77,7 +80,7 @@ public sealed partial class Monkey
         else if (Pupil.Hints.FirstOrDefault() is { Frames.Length: > 0 } hint && random.OneIn(2))
             game.Tap(Pupil.FrameOf(hint).Center);
         else
-            fingers.Fiddle(path => path.EndsWith("/skip_ftu") ? 0.001f : path.EndsWith("/field") ? 1 : InBattle(path));
+            fingers.Fiddle(random.OneIn(1000) ? InBattle : InTraining);
     }
 
     void SaveAndComeBack()

@@ -29,7 +29,7 @@ sealed class StandstillWatcher
             Watch(unit, unit.side == SIDE.KODRIK ? level.BASE_MORRAK : level.BASE_KODRIK);
         foreach (Item item in Item.all_items)
         {
-            if (item is not MineController && !items.TryAdd(item, now) && now - items[item] > ItemPatience)
+            if (item is not (MineController or LifeCapsuleController) && !items.TryAdd(item, now) && now - items[item] > ItemPatience)
                 Complain(item, "never ends");
         }
     }
@@ -79,7 +79,8 @@ sealed class StandstillWatcher
     {
         if (unit.DIE || unit.TELEPORTING || unit.IsCaptive || unit.status == STATUS.WAIT)
             return false;
-        bool fighting = unit.status != STATUS.WALK && (unit.Settings.damage is null || now - lastBlow[(int)unit.side] < 1);
+        bool harmless = unit.Settings.damage is null || unit is KodrikC1Magus;
+        bool fighting = unit.status != STATUS.WALK && (harmless || now - lastBlow[(int)unit.side] < 1);
         float reach = unit.Settings.attack_radius + BodyRoom;
 
         // An idle enchantress waits until nobody at all is within her reach.

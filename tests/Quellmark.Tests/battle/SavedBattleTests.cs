@@ -89,6 +89,8 @@ public class SavedBattleTests
     [InlineData("long record")]
     [InlineData("unknown unit")]
     [InlineData("unit nowhere")]
+    [InlineData("unit far away")]
+    [InlineData("unit without size")]
     [InlineData("slot not finite")]
     [InlineData("unknown item")]
     public void ADamagedSaveIsKeptAsideAndNoneOfItIsApplied(string damage)
@@ -138,7 +140,8 @@ public class SavedBattleTests
                 break;
             default:
                 unit.name = damage == "unknown unit" ? "KC1_Nobody" : unit.name;
-                unit.x = damage == "unit nowhere" ? float.NaN : 0;
+                unit.x = damage == "unit nowhere" ? float.NaN : damage == "unit far away" ? 1e30f : 0;
+                unit.scale_x = damage == "unit without size" ? 0 : 1;
                 unit.state_setup = Slot.Pack(damage == "slot not finite" ? float.NaN : 0);
                 byte[] record = Tools.ObjectToByteArray(unit)!;
                 Tools.SizeInfoAppend(ref record);

@@ -46,6 +46,22 @@ public sealed class DamagedFileTests : IDisposable
         }
     }
 
+    // Such a number passes the loader, though it is no frame, no layer and, read as a float, not a number.
+    [Theory]
+    [InlineData(10, "Arrow", 6)]
+    [InlineData(10, "Arrow", 1)]
+    [InlineData(10, "Rabbit", 7)]
+    [InlineData(20, "MorrakMine", 13)]
+    public void An_item_outlasts_a_small_negative_number_in_a_slot(int level, string item, int slot)
+    {
+        using var battle = TestBattle.Start(level);
+        byte[]? state = Slot.Pack([.. Enumerable.Repeat(1, 15)]);
+        Tools.set(ref state, slot, -1);
+        battle.Level.prefabs_dict_item[item].Instantiate().Require<Item>().SetupState = state;
+        battle.AfterFrame = () => Watchers.CheckPlaces(withChildren: true);
+        battle.Run(1);
+    }
+
     [Theory]
     [InlineData(10)]
     [InlineData(20)]

@@ -61,6 +61,17 @@ public sealed class EnchantressTests : MorrakC1Test
         Assert.True(battle.RunUntil(() => !wolf.IsAlive(), 1.5f));
     }
 
+    [Fact]
+    public void AWolfMadeOfAKodrikSentBehindTheWallDoesNotWalkOffTheField()
+    {
+        using TestBattle battle = Stage(5, mana: 100);
+        CharacterController target = Wounded(battle, Mace, 0, 0.4f), enchantress = battle.Spawn(Enchantress, 8);
+        Assert.True(battle.RunUntil(() => enchantress.status == STATUS.ATTACK, 1));
+        target.Teleporting(new(-56, 0), teleport_start: true, teleport_end: false);
+        battle.Run(6);
+        Assert.Equal(STATUS.ATTACK, Assert.Single(MorrakC1Wolf.characters).status);
+    }
+
     [Theory]
     [InlineData(5, 300, "", false)]
     [InlineData(6, 149, "", false)]

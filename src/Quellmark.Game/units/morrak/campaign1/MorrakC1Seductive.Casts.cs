@@ -97,7 +97,10 @@ public sealed partial class MorrakC1Seductive
     void ReplaceWithWolf(CharacterController target)
     {
         target.Dissolve(fadeTime: 0.5f, removeAfter: 1);
-        CharacterController wolf = Summon(MorrakC1Wolf.settings, target.Transform.Position);
+
+        // The target may have been teleported behind the wall during the cast. From there a wolf would walk away for ever.
+        Vector2 place = target.Transform.Position with { X = Math.Max(target.Transform.X, -LevelManager.spawn_position_max) };
+        CharacterController wolf = Summon(MorrakC1Wolf.settings, place);
         wolf.SetChangeColor(Color.White.WithAlpha(0), 0);
         wolf.SetChangeColor(Color.White, 1);
         wolf.setupHP = target.MAX_HP;
