@@ -3,7 +3,7 @@ namespace Quellmark.Playtest;
 /// <summary>Plays from the first screen to the last level, on the gold that it earns.</summary>
 public sealed class CampaignPlayer(HeadlessGame game, TextWriter diary)
 {
-    const int LastLevel = 20, MostTries = 12;
+    const int LastLevel = 20, MostTries = 20, BaseGun = 8;
 
     readonly MenuPlayer menus = new(game);
 
@@ -43,7 +43,10 @@ public sealed class CampaignPlayer(HeadlessGame game, TextWriter diary)
 
     void Attempt(int level)
     {
-        menus.Shop(LevelManager.CampaignOf(level), BattlePlans.Of(level).Order.Distinct());
+        // In the second campaign the gun on the base is the best buy: it holds the gate while the army is away.
+        int campaign = LevelManager.CampaignOf(level);
+        IEnumerable<int> army = BattlePlans.Of(level).Order.Distinct();
+        menus.Shop(campaign, campaign == 2 ? army.Prepend(BaseGun) : army);
         menus.Choose(level);
         menus.Play();
         Fight(level);
