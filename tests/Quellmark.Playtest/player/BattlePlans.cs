@@ -16,11 +16,11 @@ public static class BattlePlans
         [3] = new([Archer], ArmySize: 6, Savings: 5500, [], Regroups: false),
         [4] = new([Archer], ArmySize: 8, Savings: 3000, [], Regroups: true),
         [5] = new([Archer], ArmySize: 13, Savings: 3000, [], Regroups: true),
-        [6] = new([Archer, Archer, Archer, Mace], ArmySize: 12, Savings: 5500, [Rally], Regroups: true),
-        [7] = new([Magus], ArmySize: 6, Savings: 1500, [Sunrise], Regroups: true),
+        [6] = new([Archer, Archer, Mace], ArmySize: 8, Savings: 5500, [Rally, Fury], Regroups: true),
+        [7] = new([Magus], ArmySize: 5, Savings: 5500, [Sunrise, Treats], Regroups: true),
         [8] = new([Magus], ArmySize: 5, Savings: 0, [Sunrise, Treats], Regroups: true),
         [9] = new([Magus], ArmySize: 11, Savings: 0, [Sunrise, Treats], Regroups: true),
-        [10] = new([Magus], ArmySize: 5, Savings: 0, [Sunrise, Treats], Regroups: true),
+        [10] = new([Magus], ArmySize: 11, Savings: 1500, [Sunrise, Treats], Regroups: true),
         [11] = new([Plate], ArmySize: 9, Savings: 1500, [], Regroups: false),
         [12] = new([Sniper, Sniper, Captain], ArmySize: 4, Savings: 0, [Commando], Regroups: false),
         [13] = new([Pitcher, Plate], ArmySize: 10, Savings: 800, [Molotovs, Gas], Regroups: false),
@@ -30,7 +30,7 @@ public static class BattlePlans
         [17] = new([Engineer, Engineer, Pitcher], ArmySize: 12, Savings: 3000, [Treats, Gas, Molotovs, Sunrise], Regroups: true),
         [18] = new([Engineer, Pitcher], ArmySize: 9, Savings: 3000, [Treats, Gas], Regroups: true),
         [19] = new([Plane, Plane, Plane, Sniper, Sniper], ArmySize: 13, Savings: 0, [], Regroups: false, BombsBase: true),
-        [20] = new([Engineer, Engineer, Plane, SteamBoxer], ArmySize: 13, Savings: 1500, [Push, Treats, Sunrise], Regroups: true),
+        [20] = new([Engineer, Engineer, SteamBoxer], ArmySize: 13, Savings: 1500, [Push, Treats, Sunrise], Regroups: true),
     };
 
     public static BattlePlan Of(int level) => Plans[level];
