@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Diagnostics;
 using System.Text;
 
@@ -14,6 +15,8 @@ public sealed class LogFile : IDisposable
 
     readonly string folder;
     readonly StringBuilder waiting = new();
+    readonly Encoder encoder = Encoding.UTF8.GetEncoder();
+    readonly ArrayBufferWriter<byte> encoded = new();
     readonly Stopwatch sinceFlush = Stopwatch.StartNew();
     string? lastError;
     bool complained;
@@ -54,7 +57,10 @@ public sealed class LogFile : IDisposable
         sinceFlush.Restart();
         if (waiting.Length == 0)
             return;
-        byte[] bytes = Encoding.UTF8.GetBytes(waiting.ToString());
+        encoded.ResetWrittenCount();
+        foreach (ReadOnlyMemory<char> chunk in waiting.GetChunks())
+            encoder.Convert(chunk.Span, encoded, flush: false, out _, out _);
+        ReadOnlySpan<byte> bytes = encoded.WrittenSpan;
         waiting.Clear();
         try
         {

@@ -62,7 +62,7 @@ public sealed class DrawBatch
 
     void Grow()
     {
-        Vertex[] larger = ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastVertices, 4 * vertexCount));
+        Vertex[] larger = ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastVertices, 2 * vertexCount));
         vertices.CopyTo(larger, 0);
         ArrayPool<Vertex>.Shared.Return(vertices);
         vertices = larger;
