@@ -14,6 +14,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
 
     readonly SDL_Renderer* handle;
     readonly ScreenSize size;
+    readonly delegate* unmanaged<void> glFlush;
     int[] indices = [];
 
     internal BatchRenderer(SDL_Window* window, ScreenSize size, bool vsync)
@@ -31,6 +32,8 @@ public sealed unsafe partial class BatchRenderer : IDisposable
         SDL_SetRenderTextureAddressMode(handle,
             SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         software = Name == Software;
+        if (Name == "opengl")
+            glFlush = (delegate* unmanaged<void>)SDL_GL_GetProcAddress("glFlush");
     }
 
     public string Name => SDL_GetRendererName(handle) ?? "";
@@ -99,8 +102,17 @@ public sealed unsafe partial class BatchRenderer : IDisposable
                 Draw(batch, null);
             else if (assets.TextureOf(batch.Texture) is { } texture)
                 Draw(batch, IsDrawnSmall(batch, batch.Texture, list.PixelScale) ? texture.Halved ??= Halve(texture, batch.Texture) : texture);
+            if (batch == list.Batches[0])
+                SetDriverToWork();
         }
         SDL_SetRenderClipRect(handle, null);
+    }
+
+    /// <summary>The first batch is the backdrop. A driver that draws on the processor can fill it in while the rest is handed over.</summary>
+    void SetDriverToWork()
+    {
+        if (glFlush != null && SDL_FlushRenderer(handle))
+            glFlush();
     }
 
     DeviceTexture Halve(DeviceTexture whole, Texture page)
