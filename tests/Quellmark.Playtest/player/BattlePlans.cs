@@ -16,7 +16,7 @@ public static class BattlePlans
         [3] = new([Archer], ArmySize: 6, Savings: 5500, [], Regroups: false),
         [4] = new([Archer], ArmySize: 8, Savings: 3000, [], Regroups: true),
         [5] = new([Archer], ArmySize: 13, Savings: 3000, [], Regroups: true),
-        [6] = new([Archer, Archer, Mace], ArmySize: 8, Savings: 5500, [Rally, Fury], Regroups: true),
+        [6] = new([Archer], ArmySize: 10, Savings: 3000, [], Regroups: true),
         [7] = new([Magus], ArmySize: 5, Savings: 5500, [Sunrise, Treats], Regroups: true),
         [8] = new([Magus], ArmySize: 5, Savings: 0, [Sunrise, Treats], Regroups: true),
         [9] = new([Magus], ArmySize: 11, Savings: 0, [Sunrise, Treats], Regroups: true),
