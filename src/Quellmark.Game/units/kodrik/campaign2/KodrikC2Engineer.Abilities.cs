@@ -73,9 +73,13 @@ public sealed partial class KodrikC2Engineer
         pc_aura = ParticleController.Spawn(GetGameObject(AuraEffect)!, Transform.Position, 0, 0);
         bool update_aura_position = false;
         yield return Wait.PhysicsStep;
+        bool paused = false;
         while (ability_treats || Pause)
         {
             update_aura_position |= TELEPORTING;
+            if (Pause && !paused)
+                Log.Info($"KodrikC2Engineer({gameObjectId}): Pause: TreatsCoroutine() true");
+            paused = Pause;
             if (!Pause)
             {
                 if (update_aura_position)

@@ -91,6 +91,20 @@ public sealed partial class KodrikC2Engineer : KodrikCaster<KodrikC2Engineer>, I
         base.UpdateAlive();
     }
 
+    // The queue is logged as it changes, not on every frame that she waits in it.
+    (bool Moving, Transform? Front) logged_queue;
+
+    protected override void updateQueue()
+    {
+        var queue = (isMoving, FriendFront);
+        if (queue != logged_queue)
+        {
+            logged_queue = queue;
+            Log.Info($"STATUS.QUEUE isMoving[{queue.isMoving}] front friend: [{queue.FriendFront?.SceneObject.Name ?? "null"}]");
+        }
+        base.updateQueue();
+    }
+
     protected override void updateIdle()
     {
         Scan();

@@ -123,6 +123,8 @@ public sealed class MorrakC1Scythe : MorrakC1Unit<MorrakC1Scythe>, IUnitClass
         }
         else if ((tornado_timer -= Time.DeltaTime) < 0)
         {
+            // Logged with each blow of the wind rather than every frame of it.
+            Log.Info($"tornado_timer_duration[{tornado_timer_duration}] tornado_time_duration[{tornado_time_duration}]");
             tornado_timer = tornado_frequency;
             AreaLine.Strike(Middle, tornado_radius, EnemyMask, Settings.damage, ExtraDamage);
         }
