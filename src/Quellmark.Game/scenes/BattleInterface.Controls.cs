@@ -9,7 +9,7 @@ static partial class BattleInterface
     const float BottomRow = 54;
 
     // The pause tray, measured from the top right corner. Stop belongs to the top bar and lights up in the tray's last socket.
-    const float TrayX = -176, TrayY = -128, TrayHiddenX = 190, TrayButton = 72, TrayPitch = 76, TrayFirst = -124;
+    const float TrayX = -192, TrayY = -128, TrayHiddenX = 190, TrayButton = 72, TrayPitch = 76, TrayFirst = -124;
 
     static SceneObject TopBar(GameUIController ui)
     {
