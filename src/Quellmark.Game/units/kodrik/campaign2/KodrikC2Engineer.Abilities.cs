@@ -77,7 +77,7 @@ public sealed partial class KodrikC2Engineer
         while (ability_treats || Pause)
         {
             update_aura_position |= TELEPORTING;
-            if (Pause && !paused)
+            if (Pause && ability_treats && !paused)
                 Log.Info($"KodrikC2Engineer({gameObjectId}): Pause: TreatsCoroutine() true");
             paused = Pause;
             if (!Pause)
