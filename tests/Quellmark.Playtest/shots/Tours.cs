@@ -6,6 +6,7 @@ static class Tours
     public static IEnumerable<Tour> All =>
     [
         new("boot", Boot),
+        new("console", Console),
         new("backdrops", BackdropTours.Places),
         new("menu", MenuTours.FirstVisit) { Wordy = true },
         new("help", MenuTours.Help) { Wordy = true },
@@ -21,5 +22,21 @@ static class Tours
     {
         game.Step(3);
         take("loading");
+    }
+
+    /// <summary>The log console belongs to development builds, so the tour switches it on as such a build would.</summary>
+    static void Console(HeadlessGame game, Action<string> take)
+    {
+        game.Run(3);
+        SettingsObject.GetInstance.ApplyServiceConfig(new(debug: true));
+        game.Tap("MenuGUI/play/Button");
+        game.Run(2);
+        take("off");
+        game.Tap(new Vector2(Screen.Width * 0.05f, Screen.Height * 0.9875f));
+
+        // The menu keeps quiet while nobody touches it, and the box shows nothing until a message comes.
+        Log.Info("The console shows the end of the log.");
+        game.Run(1);
+        take("on");
     }
 }
