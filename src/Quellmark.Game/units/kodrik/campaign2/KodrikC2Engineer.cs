@@ -96,11 +96,11 @@ public sealed partial class KodrikC2Engineer : KodrikCaster<KodrikC2Engineer>, I
 
     protected override void updateQueue()
     {
-        var queue = (isMoving, FriendFront);
+        (bool Moving, Transform? Front) queue = (isMoving, FriendFront);
         if (queue != logged_queue)
         {
             logged_queue = queue;
-            Log.Info($"STATUS.QUEUE isMoving[{queue.isMoving}] front friend: [{queue.FriendFront?.SceneObject.Name ?? "null"}]");
+            Log.Info($"STATUS.QUEUE isMoving[{queue.Moving}] front friend: [{queue.Front?.SceneObject.Name ?? "null"}]");
         }
         base.updateQueue();
     }
