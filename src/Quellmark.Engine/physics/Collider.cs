@@ -7,15 +7,23 @@ public abstract class Collider : Component
 {
     Vector2[]? points;
     float radius;
-    Rect bounds;
+    Rect bounds, core;
     Extent extent;
-    bool fillsBounds;
+    bool upright;
     Transform? placedBy;
     int placedVersion;
     Body? body;
 
     /// <summary>The shape's middle within its object.</summary>
-    public Vector2 Offset { get; set => (field, placedVersion) = (value, 0); }
+    public Vector2 Offset
+    {
+        get;
+        set
+        {
+            (field, placedVersion) = (value, 0);
+            Index?.Moved(this);
+        }
+    }
 
     /// <summary>The upright rectangle around the shape, in the world.</summary>
     public Rect Bounds
@@ -38,6 +46,14 @@ public abstract class Collider : Component
 
     internal bool IsPresent => Enabled && SceneObject.ActiveInHierarchy && body is not { Simulated: false };
 
+    /// <summary>The stage's index that holds it, and its place there; none once it has been forgotten.</summary>
+    internal ColliderIndex? Index { get; set; }
+
+    internal int Slot { get; set; }
+
+    /// <summary>Moved since the index last took its extent.</summary>
+    internal bool Queued { get; set; }
+
     /// <summary>What it touched at the last physics step; kept only for the layers that ask for contacts.</summary>
     internal List<Collider>? Touching { get; set; }
 
@@ -52,9 +68,9 @@ public abstract class Collider : Component
         if (!IsActiveAndEnabled)
             return 0;
         Extent own = Extent;
-        foreach (Collider other in Stage.Current.Colliders.On(mask))
+        foreach (Collider other in Stage.Current.Colliders.Near(mask, own))
         {
-            if (own.Overlaps(other.Extent) && Touches(other) && count < results.Length)
+            if (Touches(other) && count < results.Length)
                 results[count++] = other;
         }
         return count;
@@ -66,17 +82,24 @@ public abstract class Collider : Component
 
     /// <summary>For a collider whose extent is known to overlap this one's.</summary>
     internal bool Touches(Collider other) =>
-        other != this && other.IsPresent && ((fillsBounds && other.fillsBounds) || Shape.Touches(other.Shape));
+        other != this && other.IsPresent && (upright && other.upright ? CoresReach(other) : Shape.Touches(other.Shape));
 
     /// <summary>For a ray whose extent is known to overlap this collider's.</summary>
     internal float? DistanceAlong(Vector2 origin, Vector2 direction)
     {
         if (bounds.Grown(Physics.Slack).Contains(origin))
-            return (fillsBounds && bounds.Contains(origin)) || Shape.Holds(origin) ? 0 : Shape.DistanceAlong(origin, direction);
+            return (upright && radius == 0 && bounds.Contains(origin)) || Shape.Holds(origin) ? 0 : Shape.DistanceAlong(origin, direction);
 
-        // Most rays run level, and half of what they meet are upright boxes.
-        if (fillsBounds && direction is { X: not 0, Y: 0 } && origin.Y >= bounds.Y && origin.Y <= bounds.YMax)
-            return direction.X > 0 ? bounds.X - origin.X : origin.X - bounds.XMax;
+        // Most rays run level, and most of what they meet stands upright.
+        if (upright && direction is { X: not 0, Y: 0 })
+        {
+            float below = core.Y - origin.Y, above = origin.Y - core.YMax, off = Math.Max(0, Math.Max(below, above));
+            if (off > radius)
+                return null;
+            float halfWidth = off == 0 ? radius : MathF.Sqrt(radius * radius - off * off);
+            float along = direction.X > 0 ? core.X - halfWidth - origin.X : origin.X - core.XMax - halfWidth;
+            return along >= 0 ? along : null;
+        }
         return Shape.DistanceAlong(origin, direction);
     }
 
@@ -99,6 +122,18 @@ public abstract class Collider : Component
         }
     }
 
+    /// <summary>
+    /// Two upright shapes are each an upright rectangle, a line or a point, thickened by a radius,
+    /// so they touch when the gap between those cores is no wider than the two radii.
+    /// </summary>
+    bool CoresReach(Collider other)
+    {
+        float across = Math.Max(0, Math.Max(core.X - other.core.XMax, other.core.X - core.XMax));
+        float upwards = Math.Max(0, Math.Max(core.Y - other.core.YMax, other.core.Y - core.YMax));
+        float reach = radius + other.radius;
+        return across * across + upwards * upwards <= reach * reach + 1e-10f;
+    }
+
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void KeepPlaced()
     {
@@ -113,9 +148,16 @@ public abstract class Collider : Component
         radius = Outline(points) * MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
         foreach (ref Vector2 point in points.AsSpan())
             point = Vector2.Transform(point + Offset, toWorld);
-        bounds = Rect.Around(points).Grown(radius);
+        core = Rect.Around(points);
+        bounds = core.Grown(radius);
         extent = new(bounds);
-        fillsBounds = this is BoxCollider && toWorld is { M12: 0, M21: 0 };
+        upright = this switch
+        {
+            BoxCollider => toWorld is { M12: 0, M21: 0 },
+            CircleCollider => true,
+            CapsuleCollider => points[0].X == points[1].X || points[0].Y == points[1].Y,
+            _ => false,
+        };
         (placedBy, placedVersion) = (Transform, Transform.Version);
     }
 }

@@ -32,24 +32,32 @@ public static class Physics
     /// <summary>Every collider that the ray meets, nearest first. The hits hold until the next frame.</summary>
     public static ReadOnlySpan<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers)
     {
-        ReadOnlySpan<Collider> candidates = Stage.Current.Colliders.On(mask);
+        direction = direction.Normalized();
+        var reach = new Extent(Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(Slack));
+        ColliderIndex.Nearby candidates = Stage.Current.Colliders.Near(mask, reach);
         if (hitsInUse + candidates.Length > frameHits.Length)
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
-        int count = 0;
 
-        direction = direction.Normalized();
-        var reach = new Extent(Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(Slack));
-        foreach (Collider collider in candidates)
+        // The distances are put in order on their own, so that no collider is moved about with them.
+        Span<(float Distance, int Candidate)> met = candidates.Length <= 256 ? stackalloc (float, int)[candidates.Length] : new (float, int)[candidates.Length];
+        int count = 0;
+        for (int candidate = 0; candidate < candidates.Length; candidate++)
         {
-            if (!reach.Overlaps(collider.Extent) || !collider.IsPresent)
+            Collider collider = candidates[candidate];
+            if (!collider.IsPresent)
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
             int place = count++;
-            for (; place > 0 && hits[place - 1].Distance > along; place--)
-                hits[place] = hits[place - 1];
-            hits[place] = new(collider, origin + direction * along, along);
+            for (; place > 0 && met[place - 1].Distance > along; place--)
+                met[place] = met[place - 1];
+            met[place] = (along, candidate);
+        }
+        for (int i = 0; i < count; i++)
+        {
+            var (along, candidate) = met[i];
+            hits[i] = new(candidates[candidate], origin + direction * along, along);
         }
         hitsInUse += count;
         return hits[..count];
@@ -92,10 +100,9 @@ public static class Physics
             // What touches now is put behind what touched before, which is then dropped.
             List<Collider> touching = asker.Touching ??= [];
             int before = touching.Count;
-            Extent own = asker.Extent;
-            foreach (Collider other in colliders.On(mask))
+            foreach (Collider other in colliders.Near(mask, asker.Extent))
             {
-                if (!own.Overlaps(other.Extent) || !asker.Touches(other))
+                if (!asker.Touches(other))
                     continue;
                 if (!touching.Contains(other))
                     entered.Add((asker, other));

@@ -165,7 +165,7 @@ public sealed class SceneObject : IScenePart
         if (!living || Removed)
             return;
         if (wasRoot)
-            Stage.Current.Roots.Remove(this);
+            Stage.Current.Roots.RemoveSame(this);
         if (Transform.Parent is null)
             Stage.Current.Roots.Add(this);
         Refresh();
@@ -178,9 +178,9 @@ public sealed class SceneObject : IScenePart
         RunRemovalSteps();
         MarkRemoved();
         if (Transform.Parent is { } parent)
-            parent.ChildList.Remove(Transform);
+            parent.ChildList.RemoveSame(Transform);
         else
-            Stage.Current.Roots.Remove(this);
+            Stage.Current.Roots.RemoveSame(this);
     }
 
     List<T> Collect<T>(List<T> found)

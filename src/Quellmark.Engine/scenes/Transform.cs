@@ -70,13 +70,16 @@ public class Transform : Component
     /// <summary>Differs from any earlier value once the object has moved.</summary>
     internal int Version { get; private set; } = 1;
 
+    /// <summary>The colliders on this object, which are told when it or a parent moves.</summary>
+    internal List<Collider>? Colliders { get; private set; }
+
     public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(ToWorld, out Matrix3x2 inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
     public void SetParent(Transform? parent, bool keepWorldPlace = true)
     {
         var (position, angle) = keepWorldPlace ? (Position, Angle) : default;
         bool wasRoot = Parent is null;
-        Parent?.ChildList.Remove(this);
+        Parent?.ChildList.RemoveSame(this);
         Parent = parent;
         parent?.Adopt(this);
         Invalidate();
@@ -110,9 +113,16 @@ public class Transform : Component
     {
         stale = true;
         Version++;
+        if (Colliders is not null)
+        {
+            foreach (Collider collider in Colliders)
+                collider.Index?.Moved(collider);
+        }
         foreach (Transform child in ChildList)
             child.Invalidate();
     }
+
+    internal void Carry(Collider collider) => (Colliders ??= []).Add(collider);
 
     void Adopt(Transform child)
     {

@@ -82,6 +82,36 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
+    public void AQueryFindsAColliderWhereverItsParentOrItsOffsetHasMovedIt()
+    {
+        var parent = new SceneObject("parent", new Vector2(3, 0));
+        var box = new BoxCollider { Size = Vector2.One };
+        Spawn(parent.With(new SceneObject("child", new Vector2(1, 0)).With(box)));
+        Assert.Equal(3.5f, Physics.Raycast(Vector2.Zero, Vectors.Right, 20)?.Distance);
+
+        parent.Transform.Position = new(0, 5);
+        Assert.Null(Physics.Raycast(Vector2.Zero, Vectors.Right, 20));
+        Assert.Equal(0.5f, Physics.Raycast(new(0, 5), Vectors.Right, 20)?.Distance);
+
+        box.Offset = new(4, 0);
+        Assert.Equal(4.5f, Physics.Raycast(new(0, 5), Vectors.Right, 20)?.Distance);
+    }
+
+    [Fact]
+    public void MassRemovalsLeaveTheOthersFoundInTheirOrder()
+    {
+        Collider[] targets = [.. Enumerable.Range(0, 30).Select(i => Target($"t{i}", 1 + i % 3))];
+        foreach (Collider gone in targets.Where((_, i) => i % 5 != 0))
+            gone.SceneObject.Remove();
+        Game.Step();
+        targets[10].Transform.X = 1;
+
+        // Equal distances keep the order in which the colliders came.
+        Assert.Equal(["t0", "t10", "t15", "t25", "t5", "t20"], Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10).ToArray().Select(hit => hit.SceneObject.Name));
+        Assert.Equal([targets[10], targets[15]], Overlapping(targets[0]));
+    }
+
+    [Fact]
     public void HitsComeNearestFirstWithinTheMaskAndTheReach()
     {
         Target("far", 9);
