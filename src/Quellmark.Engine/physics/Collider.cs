@@ -7,8 +7,7 @@ public abstract class Collider : Component
 {
     Vector2[]? points;
     float radius;
-    Rect bounds, core;
-    Extent extent;
+    Rect bounds;
     bool upright;
     Transform? placedBy;
     int placedVersion;
@@ -35,14 +34,7 @@ public abstract class Collider : Component
         }
     }
 
-    internal ref readonly Extent Extent
-    {
-        get
-        {
-            KeepPlaced();
-            return ref extent;
-        }
-    }
+    internal Extent Extent => new(Bounds);
 
     internal bool IsPresent => Enabled && SceneObject.ActiveInHierarchy && body is not { Simulated: false };
 
@@ -93,11 +85,11 @@ public abstract class Collider : Component
         // Most rays run level, and most of what they meet stands upright.
         if (upright && direction is { X: not 0, Y: 0 })
         {
-            float below = core.Y - origin.Y, above = origin.Y - core.YMax, off = Math.Max(0, Math.Max(below, above));
+            float below = bounds.Y + radius - origin.Y, above = origin.Y - bounds.YMax + radius, off = Math.Max(0, Math.Max(below, above));
             if (off > radius)
                 return null;
-            float halfWidth = off == 0 ? radius : MathF.Sqrt(radius * radius - off * off);
-            float along = direction.X > 0 ? core.X - halfWidth - origin.X : origin.X - core.XMax - halfWidth;
+            float inset = off == 0 ? 0 : radius - MathF.Sqrt(radius * radius - off * off);
+            float along = direction.X > 0 ? bounds.X + inset - origin.X : origin.X - bounds.XMax + inset;
             return along >= 0 ? along : null;
         }
         return Shape.DistanceAlong(origin, direction);
@@ -124,13 +116,13 @@ public abstract class Collider : Component
 
     /// <summary>
     /// Two upright shapes are each an upright rectangle, a line or a point, thickened by a radius,
-    /// so they touch when the gap between those cores is no wider than the two radii.
+    /// so they touch when the gap between those cores, each its bounds less its radius, is no wider than the two radii.
     /// </summary>
     bool CoresReach(Collider other)
     {
-        float across = Math.Max(0, Math.Max(core.X - other.core.XMax, other.core.X - core.XMax));
-        float upwards = Math.Max(0, Math.Max(core.Y - other.core.YMax, other.core.Y - core.YMax));
         float reach = radius + other.radius;
+        float across = Math.Max(0, Math.Max(bounds.X - other.bounds.XMax, other.bounds.X - bounds.XMax) + reach);
+        float upwards = Math.Max(0, Math.Max(bounds.Y - other.bounds.YMax, other.bounds.Y - bounds.YMax) + reach);
         return across * across + upwards * upwards <= reach * reach + 1e-10f;
     }
 
@@ -148,9 +140,7 @@ public abstract class Collider : Component
         radius = Outline(points) * MathF.Sqrt(MathF.Abs(toWorld.GetDeterminant()));
         foreach (ref Vector2 point in points.AsSpan())
             point = Vector2.Transform(point + Offset, toWorld);
-        core = Rect.Around(points);
-        bounds = core.Grown(radius);
-        extent = new(bounds);
+        bounds = Rect.Around(points).Grown(radius);
         upright = this switch
         {
             BoxCollider => toWorld is { M12: 0, M21: 0 },

@@ -53,7 +53,7 @@ sealed class ColliderIndex
                 group.Add(collider);
         }
         collider.Index = this;
-        collider.Transform.Carry(collider);
+        collider.Transform.CarryColliders();
         Moved(collider);
     }
 

@@ -2,7 +2,7 @@ using System.Numerics;
 
 namespace Quellmark.Engine;
 
-/// <summary>An upright rectangle, laid out so that one comparison tells whether two overlap. Every query asks that of every collider.</summary>
+/// <summary>An upright rectangle, laid out so that one comparison tells whether two overlap. A query asks that of every collider on its mask.</summary>
 readonly struct Extent(Rect rect)
 {
     readonly Vector4 starts = new(rect.X, rect.Y, -rect.XMax, -rect.YMax), ends = new(rect.XMax, rect.YMax, -rect.X, -rect.Y);

@@ -18,6 +18,9 @@ public static class Physics
     static RayHit[] frameHits = [];
     static int hitsInUse;
 
+    // A ray's distances to the colliders it meets, with their places among the candidates, put in order.
+    static (float Distance, int Candidate)[] metBuffer = [];
+
     public static Vector2 Gravity => new(0, -GravityStrength);
 
     /// <summary>How far time has run on towards the next step, from 0 to 1.</summary>
@@ -40,7 +43,9 @@ public static class Physics
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
 
         // The distances are put in order on their own, so that no collider is moved about with them.
-        Span<(float Distance, int Candidate)> met = candidates.Length <= 256 ? stackalloc (float, int)[candidates.Length] : new (float, int)[candidates.Length];
+        if (metBuffer.Length < candidates.Length)
+            metBuffer = new (float, int)[2 * candidates.Length];
+        Span<(float Distance, int Candidate)> met = metBuffer;
         int count = 0;
         for (int candidate = 0; candidate < candidates.Length; candidate++)
         {

@@ -10,6 +10,9 @@ public class Transform : Component
     Matrix3x2 toWorld;
     bool stale = true;
 
+    // Its colliders are told when it or a parent moves. A flag costs no room here, where a reference would on every object.
+    bool carriesColliders;
+
     public Transform? Parent { get; private set; }
 
     public IReadOnlyList<Transform> Children => ChildList;
@@ -70,9 +73,6 @@ public class Transform : Component
     /// <summary>Differs from any earlier value once the object has moved.</summary>
     internal int Version { get; private set; } = 1;
 
-    /// <summary>The colliders on this object, which are told when it or a parent moves.</summary>
-    internal List<Collider>? Colliders { get; private set; }
-
     public Vector2 ToLocal(Vector2 worldPoint) => Matrix3x2.Invert(ToWorld, out Matrix3x2 inverse) ? Vector2.Transform(worldPoint, inverse) : default;
 
     public void SetParent(Transform? parent, bool keepWorldPlace = true)
@@ -113,16 +113,23 @@ public class Transform : Component
     {
         stale = true;
         Version++;
-        if (Colliders is not null)
-        {
-            foreach (Collider collider in Colliders)
-                collider.Index?.Moved(collider);
-        }
+        if (carriesColliders)
+            TellColliders();
         foreach (Transform child in ChildList)
             child.Invalidate();
     }
 
-    internal void Carry(Collider collider) => (Colliders ??= []).Add(collider);
+    internal void CarryColliders() => carriesColliders = true;
+
+    void TellColliders()
+    {
+        List<Component> components = SceneObject.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is Collider collider)
+                collider.Index?.Moved(collider);
+        }
+    }
 
     void Adopt(Transform child)
     {
