@@ -16,6 +16,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
     readonly ScreenSize size;
     readonly delegate* unmanaged<void> glFlush;
     int[] indices = [];
+    bool submitted;
 
     internal BatchRenderer(SDL_Window* window, ScreenSize size, bool vsync)
     {
@@ -69,14 +70,37 @@ public sealed unsafe partial class BatchRenderer : IDisposable
 
     internal void ToScreenPixels(SDL_Event* input) => SDL_ConvertEventToRenderCoordinates(handle, input);
 
+    /// <summary>
+    /// Shows the frame handed over before, and hands this one to the driver to be shown next time. A driver that draws on the
+    /// processor draws it while the game works out the next frame.
+    /// </summary>
+    internal void Submit(DrawList list, AssetStore assets)
+    {
+        ShowSubmitted();
+        Draw(list, assets);
+        SetDriverToWork();
+        submitted = true;
+    }
+
+    /// <summary>Waits for the frame handed over last, if there is one, and shows it.</summary>
+    internal void ShowSubmitted()
+    {
+        if (submitted)
+            SDL_RenderPresent(handle);
+        submitted = false;
+    }
+
+    /// <summary>Draws the frame and shows it at once.</summary>
     internal void Present(DrawList list, AssetStore assets)
     {
+        ShowSubmitted();
         Draw(list, assets);
         SDL_RenderPresent(handle);
     }
 
     internal SKBitmap Capture(DrawList list, AssetStore assets)
     {
+        ShowSubmitted();
         using DeviceTexture target = CreateTexture(size.Width, size.Height, drawnInto: true)
             ?? throw new HostException("Cannot take a picture.");
         SDL_SetRenderTarget(handle, target.Handle);
@@ -108,7 +132,10 @@ public sealed unsafe partial class BatchRenderer : IDisposable
         SDL_SetRenderClipRect(handle, null);
     }
 
-    /// <summary>The first batch is the backdrop. A driver that draws on the processor can fill it in while the rest is handed over.</summary>
+    /// <summary>
+    /// Lets the driver start on what it has been given. After the backdrop, the first batch, a driver that draws on the processor
+    /// fills it in while the rest is handed over.
+    /// </summary>
     void SetDriverToWork()
     {
         if (glFlush != null && SDL_FlushRenderer(handle))

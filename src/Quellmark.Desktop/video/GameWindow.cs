@@ -59,7 +59,7 @@ public sealed unsafe class GameWindow : IDisposable
             return;
         BeginFrame(Renderer.PixelScale);
         game.Draw(DrawList);
-        Renderer.Present(DrawList, Assets);
+        Renderer.Submit(DrawList, Assets);
     }
 
     /// <summary>Draws a frame into a picture of the screen's size, and leaves the window as it is.</summary>

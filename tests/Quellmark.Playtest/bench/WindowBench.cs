@@ -29,6 +29,7 @@ sealed class WindowBench : IDisposable
     public WindowFigures Measure(long launched)
     {
         RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.Menu);
+        host.Window.Renderer.ShowSubmitted();
         double menuSeconds = Stopwatch.GetElapsedTime(launched).TotalSeconds;
 
         Tap("MenuGUI/play/Button");
@@ -37,6 +38,7 @@ sealed class WindowBench : IDisposable
         long briefed = RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.Briefing);
         const string Play = "BriefingGUI/loading_screen/Play";
         RunUntil(() => PointOf(Play) is not null);
+        host.Window.Renderer.ShowSubmitted();
         double loadSeconds = Stopwatch.GetElapsedTime(briefed).TotalSeconds;
         Tap(Play);
         RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.Battle);
@@ -79,6 +81,11 @@ sealed class WindowBench : IDisposable
                 foreach (DrawBatch batch in host.Window.DrawList.Batches)
                     quads += batch.Vertices.Length / 4;
             }
+
+            // The driver is still drawing the last frame. Its wait is charged to it, so that the layers start on an idle driver.
+            long finishing = Stopwatch.GetTimestamp();
+            host.Window.Renderer.ShowSubmitted();
+            frames[^1] += Stopwatch.GetElapsedTime(finishing).TotalMilliseconds;
             for (int i = 0; i < BareFramesInRound; i++)
             {
                 long started = Stopwatch.GetTimestamp();

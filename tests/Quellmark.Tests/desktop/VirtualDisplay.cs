@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 
 namespace Quellmark.Tests;
 
@@ -25,6 +26,27 @@ public sealed class VirtualDisplay : IDisposable
         return tool.StandardOutput.ReadToEnd().Trim();
     }
 
+    /// <summary>The colour that the server shows at a point of a window, as 0xRRGGBB.</summary>
+    public uint PixelOf(string window, int x, int y)
+    {
+        nint display = XOpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            const ulong AllPlanes = ~0UL;
+            const int ZPixmap = 2;
+            nint image = XGetImage(display, ulong.Parse(window), x, y, 1, 1, AllPlanes, ZPixmap);
+            Assert.NotEqual(0, image);
+            uint pixel = (uint)XGetPixel(image, 0, 0) & 0xffffff;
+            XDestroyImage(image);
+            return pixel;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (!running.IsValueCreated)
@@ -46,4 +68,19 @@ public sealed class VirtualDisplay : IDisposable
             new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
         return (server, ":" + server.StandardOutput.ReadLine());
     }
+
+    [DllImport("libX11.so.6")]
+    static extern nint XOpenDisplay(string name);
+
+    [DllImport("libX11.so.6")]
+    static extern int XCloseDisplay(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern nint XGetImage(nint display, ulong drawable, int x, int y, uint width, uint height, ulong planes, int format);
+
+    [DllImport("libX11.so.6")]
+    static extern ulong XGetPixel(nint image, int x, int y);
+
+    [DllImport("libX11.so.6")]
+    static extern int XDestroyImage(nint image);
 }

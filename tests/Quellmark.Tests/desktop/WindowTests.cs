@@ -79,6 +79,19 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [LinuxFact]
+    public void EveryNewPictureReachesTheWindow()
+    {
+        var image = new Image { Color = new(1, 0, 0) };
+        Open(() => [Screenful(Box(0, 400).With(image))]);
+        string window = display.FindWindow();
+        foreach (var (color, shown) in new (Color, uint)[] { (new(1, 0, 0), 0xff0000), (new(0, 0, 1), 0x0000ff), (new(0, 1, 0), 0x00ff00) })
+        {
+            image.Color = color;
+            PlayUntil(() => display.PixelOf(window, 100, 100) == shown);
+        }
+    }
+
+    [LinuxFact]
     public void OpenGLBlendsAddsAndDrawsBothScripts() => CheckDrawing("opengl");
 
     [LinuxFact]
