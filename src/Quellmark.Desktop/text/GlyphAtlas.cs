@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Quellmark.Desktop;
 
-/// <summary>Draws each character once for each size, in rows on a page. When too many pages have filled, it starts afresh.</summary>
+/// <summary>
+/// Draws each character once for each size and colouring, in rows on a page. When too many pages have filled, it starts afresh.
+/// </summary>
 public sealed class GlyphAtlas : IFont
 {
     const int PageSide = 1536, MostPagesKept = 2;
@@ -14,7 +16,7 @@ public sealed class GlyphAtlas : IFont
     readonly BatchRenderer renderer;
     readonly Typefaces typefaces;
     readonly Dictionary<char, float> advances = [];
-    readonly Dictionary<(char Character, int Size, bool Outline), Glyph> glyphs = [];
+    readonly Dictionary<(char Character, int Size, Color Fill, Color? Outline), Glyph> glyphs = [];
     readonly List<Texture> pages = [];
     int rowX, rowY, rowHeight;
 
@@ -27,10 +29,10 @@ public sealed class GlyphAtlas : IFont
         return advance;
     }
 
-    public Glyph GetGlyph(char character, int pixelSize, bool outline)
+    public Glyph GetGlyph(char character, int pixelSize, Color fill, Color? outline)
     {
-        if (!glyphs.TryGetValue((character, pixelSize, outline), out Glyph glyph))
-            glyphs[(character, pixelSize, outline)] = glyph = Draw(character, pixelSize, outline);
+        if (!glyphs.TryGetValue((character, pixelSize, fill, outline), out Glyph glyph))
+            glyphs[(character, pixelSize, fill, outline)] = glyph = Draw(character, pixelSize, fill, outline);
         return glyph;
     }
 
@@ -58,7 +60,7 @@ public sealed class GlyphAtlas : IFont
         return font;
     }
 
-    Glyph Draw(char character, int size, bool outline)
+    Glyph Draw(char character, int size, Color fill, Color? outline)
     {
         if (char.IsWhiteSpace(character) || char.IsControl(character))
             return default;
@@ -67,22 +69,23 @@ public sealed class GlyphAtlas : IFont
         font.MeasureText(text, out SKRect ink);
         if (ink.IsEmpty)
             return default;
-        float thickening = outline ? size * OutlineShare : 0;
+        float thickening = outline is null ? 0 : size * OutlineShare;
         ink.Inflate(thickening + Margin, thickening + Margin);
         SKRectI box = SKRectI.Ceiling(ink, outwards: true);
 
         using var bitmap = new SKBitmap(DeviceTexture.Layout(box.Width, box.Height));
         using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var paint = new SKPaint { IsAntialias = true, StrokeWidth = 2 * thickening, StrokeJoin = SKStrokeJoin.Round };
         canvas.Clear();
-        canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
-        if (outline)
+        if (outline is { } rim)
         {
-            paint.IsStroke = true;
-            paint.StrokeWidth = 2 * thickening;
-            paint.StrokeJoin = SKStrokeJoin.Round;
+            paint.Color = ColorOf(rim);
+            paint.Style = SKPaintStyle.StrokeAndFill;
             canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
+            paint.Style = SKPaintStyle.Fill;
         }
+        paint.Color = ColorOf(fill);
+        canvas.DrawText(text, -box.Left, -box.Top, SKTextAlign.Left, font, paint);
 
         if (Store(bitmap) is not { } place)
             return default;
@@ -106,6 +109,8 @@ public sealed class GlyphAtlas : IFont
         (rowX, rowHeight) = (place.Right, Math.Max(rowHeight, place.Height));
         return place;
     }
+
+    static SKColor ColorOf(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
 
     static Rect Inner(SKRectI box, float unit) =>
         new((box.Left + 1) / unit, (box.Top + 1) / unit, (box.Width - 2) / unit, (box.Height - 2) / unit);

@@ -60,7 +60,7 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
 
     float IFont.Advance(char character) => character >= '\u2e80' ? 1 : character == ' ' ? 0.27f : 0.58f;
 
-    Glyph IFont.GetGlyph(char character, int pixelSize, bool outline) =>
+    Glyph IFont.GetGlyph(char character, int pixelSize, Color fill, Color? outline) =>
         new(character == ' ' ? null : GlyphPage, default, new(0, -0.8f, Font.Advance(character), 1));
 
     int IAudioDevice.Play(AudioClip clip, float volume, float startSeconds, bool loop)

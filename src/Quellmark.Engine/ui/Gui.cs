@@ -74,7 +74,7 @@ public static class Gui
             Rect upright = rect.Transformed(Screen.Flip);
             list.Add(null, upright, default, Screen.Flip, Backing);
             block.Set(text, style.FontSize, style.WordWrap ? rect.Width : float.MaxValue);
-            block.Draw(list, upright, style.Alignment, Screen.Flip, style.TextColor, outline: false);
+            block.Draw(list, upright, style.Alignment, Screen.Flip, style.TextColor, Color.White);
         }
     }
 

@@ -36,9 +36,18 @@ public sealed class Text : Graphic
 
     internal override void Draw(DrawList list, in Matrix3x2 toHost, float alpha)
     {
+        Rect area = RectTransform.Rect;
+        alpha *= Color.A;
+
+        // An opaque outline is drawn into the glyphs themselves, so that each is drawn once.
+        if (Outline is { A: >= 1 } rim)
+        {
+            LayOut().Draw(list, area, Alignment, toHost, Color.White.WithAlpha(alpha), Color.WithAlpha(1), rim);
+            return;
+        }
         if (Outline is { } outline)
-            LayOut().Draw(list, RectTransform.Rect, Alignment, toHost, outline.WithAlpha(outline.A * Color.A * alpha), outline: true);
-        LayOut().Draw(list, RectTransform.Rect, Alignment, toHost, Color.WithAlpha(Color.A * alpha), outline: false);
+            LayOut().Draw(list, area, Alignment, toHost, outline.WithAlpha(outline.A * alpha), Color.White, Color.White);
+        LayOut().Draw(list, area, Alignment, toHost, Color.WithAlpha(alpha), Color.White);
     }
 
     static bool Fits(TextBlock block, Vector2 room) => block.Size.X <= room.X + 0.5f && block.Size.Y <= room.Y + 0.5f;

@@ -34,7 +34,8 @@ sealed class TextBlock
         Size = new(widest, lines.Count * LineHeight * size);
     }
 
-    public void Draw(DrawList list, Rect area, Vector2 alignment, in Matrix3x2 toHost, Color color, bool outline)
+    /// <param name="color">Multiplies the glyphs' own colours.</param>
+    public void Draw(DrawList list, Rect area, Vector2 alignment, in Matrix3x2 toHost, Color color, Color fill, Color? outline = null)
     {
         if (color.A <= 0 || lines.Count == 0)
             return;
@@ -45,7 +46,7 @@ sealed class TextBlock
             float x = area.X + (area.Width - width) * alignment.X;
             for (int i = start; i < end; x += Advance(i++))
             {
-                Glyph glyph = GameLoop.Host.Font.GetGlyph(text[i], pixelSize, outline);
+                Glyph glyph = GameLoop.Host.Font.GetGlyph(text[i], pixelSize, fill, outline);
                 Rect box = glyph.Bounds;
                 if (glyph.Texture is null)
                     continue;

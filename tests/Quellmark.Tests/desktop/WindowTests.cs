@@ -119,6 +119,8 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         folder.Delete(recursive: true);
     }
 
+    static Color Yellow => new(1, 1, 0);
+
     static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) =>
         new SceneObject("canvas", new RectTransform()).With(new Canvas()).With(parts);
 
@@ -138,7 +140,9 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                 Box(100, 100).With(new Image { Sprite = Resources.Sprite("ui/common/white"), Color = Color.Red, Additive = true }),
                 turned,
                 Box(400, 100).With(new Text { Value = "H", FontSize = 70 }),
-                Box(500, 100).With(new Text { Value = "一", FontSize = 70 })),
+                Box(500, 100).With(new Text { Value = "一", FontSize = 70 }),
+                Box(600, 100).With(new Text { Value = "H", FontSize = 70, Color = Yellow, Outline = Color.Blue }),
+                Box(700, 100).With(new Text { Value = "H", FontSize = 70, Color = Yellow, Outline = Color.Blue.WithAlpha(0.6f) })),
         ]);
         using SKBitmap picture = host.Window.Capture(game.Draw);
 
@@ -154,13 +158,26 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.InRange(letter.Y, 45, 55);
         Assert.True(stroke.X > 4 * stroke.Y, $"The stroke is {stroke}.");
 
-        Vector2 InkSize(int left) => Rect.Around(
+        // An opaque outline is drawn into the glyph, a translucent one under it; either way it rings the letter.
+        foreach (int left in new[] { 600, 700 })
+        {
+            Rect fill = InkOf(left, pixel => pixel is { Red: > 200, Green: > 200, Blue: < 60 });
+            Rect rim = InkOf(left, pixel => pixel is { Red: < 40, Green: < 40, Blue: > 120 });
+            Assert.InRange(fill.Height, letter.Y - 2, letter.Y + 2);
+            Assert.InRange(rim.Width - fill.Width, 10, 18);
+            Assert.InRange(rim.Height - fill.Height, 10, 18);
+            Assert.InRange(fill.Center.X - rim.Center.X, -1.5f, 1.5f);
+        }
+
+        Vector2 InkSize(int left) => InkOf(left, pixel => pixel.Green > 128).Size;
+
+        Rect InkOf(int left, Func<SKColor, bool> inked) => Rect.Around(
         [
             .. from x in Enumerable.Range(left, 100)
                from y in Enumerable.Range(0, 100)
-               where picture.GetPixel(x, y).Green > 128
+               where inked(picture.GetPixel(x, y))
                select new Vector2(x, y),
-        ]).Size;
+        ]);
     }
 
     /// <summary>Waits until the button can be reached and stands still, and clicks it.</summary>
