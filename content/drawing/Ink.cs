@@ -80,10 +80,11 @@ sealed class Ink(SKCanvas canvas)
             Outline(form, outline);
     }
 
-    /// <summary>A round light that fades to nothing at its radius.</summary>
-    public void Glow(float x, float y, float radius, Hue hue)
+    /// <summary>A round light that fades to nothing at its radius. A tight one has less of a faint rim around the same middle.</summary>
+    public void Glow(float x, float y, float radius, Hue hue, bool tight = false)
     {
-        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [hue, hue.Alpha(0.42f), hue.Alpha(0.12f), hue.Alpha(0)], [0, 0.35f, 0.68f, 1], SKShaderTileMode.Clamp);
+        float[] stops = tight ? [0, 0.44f, 0.78f, 1] : [0, 0.35f, 0.68f, 1];
+        using var shader = SKShader.CreateRadialGradient(new(x, y), radius, [hue, hue.Alpha(0.42f), hue.Alpha(0.12f), hue.Alpha(0)], stops, SKShaderTileMode.Clamp);
         Paint(Form.Circle(x, y, radius), new() { Shader = shader, IsDither = true });
     }
 

@@ -18,7 +18,8 @@ sealed class CommonEffectShapes : Recipe
 
     static void BakeLights(Batch batch)
     {
-        batch.Picture("glow", Large, ink => ink.Glow(0, 0, 47, White));
+        // Effects throw many large glows about, and each costs its whole square: the rim is kept thin.
+        batch.Picture("glow", Large, ink => ink.Glow(0, 0, 38, White, tight: true));
         batch.Picture("ring", Large, ink => Shining(ink, Form.Circle(0, 0, 40).Thick(4)));
         batch.Picture("hoop", new(-48, -18, 48, 18), ink => Shining(ink, Form.Oval(0, 0, 41, 10).Thick(2.5f)));
         batch.Picture("twinkle", Small, ink => Shining(ink, "M0 -14 Q2 -2 14 0 Q2 2 0 14 Q-2 2 -14 0 Q-2 -2 0 -14Z"));
