@@ -3,10 +3,11 @@ using Quellmark.Game.Scenes;
 namespace Quellmark.Content.Backdrops;
 
 // Layers are cut into columns, each trimmed to what it holds, and end where a nearer layer hides them for good:
-// a software renderer pays for every pixel of every quad.
+// a software renderer pays for every pixel of every quad. Each land column also tells how high it is opaque from its
+// bottom up, so that the game can leave out of farther columns what it hides from wherever the camera stands.
 abstract partial class Landscape
 {
-    const float ColumnWidth = 230, LayerTop = -1300, BedrockTop = 170, BedrockBottom = 2200;
+    const float ColumnWidth = 115, SkyColumnWidth = 64, LayerTop = -1300, BedrockTop = 170, BedrockBottom = 2200, CoverStep = 8;
 
     // The sky is sharp where the default view sees it; the rest shows only when zoomed out.
     const float SharpSkyReach = 860, SharpSkyTop = -640, SharpSkyDensity = 1.1f, OuterSkyDensity = 0.4f;
@@ -37,12 +38,13 @@ abstract partial class Landscape
         using SKImage whole = Rasterise(painting, area, density);
 
         var pieces = new List<BackdropPlan.Piece>();
+        int[] solidFrom = SolidFrom(whole);
         for (int column = 0; column * ColumnWidth < area.Width; column++)
         {
             string name = $"layer{layer}/column{column}";
             var bounds = SKRect.Create(area.Left + column * ColumnWidth, top, ColumnWidth, area.Height);
             batch.Picture(name, bounds, ink => ink.Canvas.DrawImage(whole, area, SKSamplingOptions.Default), density);
-            pieces.Add(new(name, layer));
+            pieces.Add(new(name, layer, Column: true, Solid: CoverOf(solidFrom, area, density, bounds.Left, bounds.Right)));
         }
 
         // Rounded down the screen to a whole number of texels at any density, with some overlap to spare.
@@ -62,13 +64,25 @@ abstract partial class Landscape
             ("sky/right", new(SharpSkyReach - Overlap, SharpSkyTop, Reach, floor), OuterSkyDensity),
             ("sky/middle", new(-SharpSkyReach, SharpSkyTop, SharpSkyReach, floor), SharpSkyDensity),
         ];
+        // Below its top panel the sky stands in columns, which the land in front can cut short.
+        var names = new List<string>();
         foreach (var (name, bounds, density) in panels)
-            batch.Picture(name, bounds, ink => ink.Canvas.DrawPicture(painting), density);
+        {
+            int columns = name == "sky/high" ? 1 : (int)MathF.Ceiling(bounds.Width / SkyColumnWidth);
+            for (int column = 0; column < columns; column++)
+            {
+                string piece = columns == 1 ? name : $"{name}{column}";
+                float width = bounds.Width / columns;
+                var part = new SKRect(bounds.Left + column * width, bounds.Top, bounds.Left + (column + 1) * width, bounds.Bottom);
+                batch.Picture(piece, part, ink => ink.Canvas.DrawPicture(painting), density);
+                names.Add(piece);
+            }
+        }
 
         using SKImage corner = Rasterise(painting, SKRect.Create(-Reach, LandBrush.SkyTop, 1, 1), 1);
         using SKPixmap pixels = corner.PeekPixels();
         zenith = pixels.GetPixelColor(0, 0);
-        return [.. panels.Select(panel => new BackdropPlan.Piece(panel.Name, Layer)), .. BakeOrnaments(batch, Layer, ornaments)];
+        return [.. names.Select(name => new BackdropPlan.Piece(name, Layer, Column: name != "sky/high")), .. BakeOrnaments(batch, Layer, ornaments)];
     }
 
     IEnumerable<BackdropPlan.Piece> BakeOrnaments(Batch batch, int layer, List<LandOrnament> ornaments)
@@ -103,6 +117,36 @@ abstract partial class Landscape
         surface.Canvas.Translate(-area.Left, -area.Top);
         surface.Canvas.DrawPicture(painting);
         return surface.Snapshot();
+    }
+
+    /// <summary>For each column of texels, the row from which it is opaque all the way down; the height where it is not at the bottom.</summary>
+    static int[] SolidFrom(SKImage image)
+    {
+        using SKPixmap pixels = image.PeekPixels();
+        ReadOnlySpan<byte> bytes = pixels.GetPixelSpan();
+        var rows = new int[pixels.Width];
+        for (int x = 0; x < pixels.Width; x++)
+        {
+            int row = pixels.Height;
+            while (row > 0 && bytes[(row - 1) * pixels.RowBytes + 4 * x + 3] >= 254)
+                row--;
+            rows[x] = row;
+        }
+        return rows;
+    }
+
+    /// <summary>How high a column from left to right is opaque from the bottom up, each step taking its lowest texel.</summary>
+    static BackdropPlan.Cover CoverOf(int[] solidFrom, SKRect area, float density, float left, float right)
+    {
+        var tops = new float[(int)MathF.Ceiling((right - left) / CoverStep)];
+        for (int step = 0; step < tops.Length; step++)
+        {
+            float from = left + step * CoverStep - area.Left, to = Math.Min(from + CoverStep, right - area.Left);
+            int first = Math.Max(0, (int)MathF.Floor(from * density)), last = Math.Min(solidFrom.Length, (int)MathF.Ceiling(to * density));
+            int row = first < last ? solidFrom[first..last].Max() : (int)MathF.Round(area.Height * density);
+            tops[step] = -(area.Top + row / density) / Unit;
+        }
+        return new(left / Unit, CoverStep / Unit, tops);
     }
 
     /// <summary>The row from which the picture is opaque from side to side, all the way down.</summary>

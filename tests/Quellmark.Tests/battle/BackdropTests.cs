@@ -102,7 +102,7 @@ public class BackdropTests
     static IEnumerable<Rect> StillPictures() =>
         from renderer in GameLoop.Roots.SelectMany(root => root.GetComponentsInChildren<SpriteRenderer>())
         where renderer.SceneObject.GetComponents<Component>().All(part => part is Transform or SpriteRenderer)
-        let painted = renderer.Sprite!.Painted
+        let painted = renderer.Drawn
         select Rect.Between(painted.Min + renderer.Transform.Position, painted.Max + renderer.Transform.Position);
 
     static IEnumerable<Vector2> Grid(Rect view) =>

@@ -92,6 +92,32 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [LinuxFact]
+    public void CuttingAwayTheHiddenBackdropChangesNothingOnScreen()
+    {
+        var view = new Camera();
+        Open(() => [new SceneObject(CameraControl.ObjectName).With(view)]);
+        int cut = 0;
+        for (int level = 1; level <= 20; level++)
+        {
+            SceneObject backdrop = BackdropTemplate.Of(level).Instantiate();
+            SpriteRenderer[] pictures = [.. backdrop.GetComponentsInChildren<SpriteRenderer>()];
+            foreach (var (x, size) in new[] { (-32.2f, 10f), (-9, 10), (0, 10), (21.5f, 10), (32.2f, 10), (-20, 16), (0, 28.1f) })
+            {
+                (view.Transform.Position, view.OrthographicSize) = (new(x, size * 0.5f), size);
+                host.Frame(game, 0);
+                using SKBitmap shown = host.Window.Capture(game.Draw);
+                cut += pictures.Count(picture => picture.CutBelow is not null);
+                foreach (SpriteRenderer picture in pictures)
+                    picture.CutBelow = null;
+                using SKBitmap whole = host.Window.Capture(game.Draw);
+                Assert.True(SameOnScreen(shown, whole), $"Level {level} looks different with its hidden parts cut at x {x}, size {size}.");
+            }
+            backdrop.Remove();
+        }
+        Assert.True(cut > 100, $"Only {cut} pictures were cut.");
+    }
+
+    [LinuxFact]
     public void OpenGLBlendsAddsAndDrawsBothScripts() => CheckDrawing("opengl");
 
     [LinuxFact]
@@ -120,6 +146,17 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     static Color Yellow => new(1, 1, 0);
+
+    static bool SameOnScreen(SKBitmap first, SKBitmap second)
+    {
+        ReadOnlySpan<byte> a = first.GetPixelSpan(), b = second.GetPixelSpan();
+        for (int i = 0; i < a.Length; i++)
+        {
+            if (Math.Abs(a[i] - b[i]) > 2)
+                return false;
+        }
+        return true;
+    }
 
     static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) =>
         new SceneObject("canvas", new RectTransform()).With(new Canvas()).With(parts);

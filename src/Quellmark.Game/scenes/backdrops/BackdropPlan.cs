@@ -23,7 +23,14 @@ public sealed record BackdropPlan(string Zenith, BackdropPlan.Piece[] Pieces)
     public const float DriftReach = 64;
 
     /// <summary>A picture or a sequence, with its pivot at (X, Y) of its layer, in world units.</summary>
-    public sealed record Piece(string Picture, int Layer, float X = 0, float Y = 0, float Scale = 1, Movement? Movement = null);
+    /// <param name="Column">A column of the layer's own painting, which nearer land may hide in part.</param>
+    /// <param name="Solid">How high a column of land is opaque from its bottom edge up; below that edge, nearer layers hide all.</param>
+    public sealed record Piece(
+        string Picture, int Layer, float X = 0, float Y = 0, float Scale = 1, Movement? Movement = null, bool Column = false,
+        Cover? Solid = null);
+
+    /// <summary>From Left on, for each Step to the right, the height up to which a picture is opaque; world units, y up.</summary>
+    public sealed record Cover(float Left, float Step, float[] Tops);
 
     /// <param name="Pause">The mean rest between two runs through the frames, in seconds.</param>
     /// <param name="Drift">World units a second to the right.</param>

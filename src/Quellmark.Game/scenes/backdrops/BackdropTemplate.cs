@@ -14,8 +14,19 @@ static class BackdropTemplate
         string bundle = BundleOf(level);
         BackdropPlan plan = BackdropPlan.Read(Resources.Bytes($"{bundle}/{BackdropPlan.BlobName}"));
         SceneObject[] layers = [.. Enumerable.Range(0, BackdropPlan.SkyLayer + 1).Select(layer => new SceneObject($"layer{layer}"))];
-        foreach (var (index, piece) in plan.Pieces.Index())
-            layers[piece.Layer].With(Piece(piece, $"{bundle}/{piece.Picture}", FarthestOrder + index));
+        var columns = new BackdropCutter.Column[layers.Length][];
+        foreach (var (layer, pieces) in plan.Pieces.Index().GroupBy(entry => entry.Item.Layer).Select(group => (group.Key, group)))
+        {
+            var own = new List<BackdropCutter.Column>();
+            foreach (var (index, piece) in pieces)
+            {
+                SceneObject shown = Piece(piece, $"{bundle}/{piece.Picture}", FarthestOrder + index);
+                layers[layer].With(shown);
+                if (piece.Column)
+                    own.Add(new(shown.Require<SpriteRenderer>(), piece.Solid));
+            }
+            columns[layer] = [.. own];
+        }
 
         var byDepth = new Transform?[BackdropPlan.Depths[^1] + 1];
         foreach (var (index, layer) in layers.Index())
@@ -27,7 +38,9 @@ static class BackdropTemplate
             step = BackdropPlan.ParallaxStep,
             parallax_objects = byDepth,
         };
-        return new SceneObject("Background").With(parallax, Weather.Of(level)).With(layers);
+        // The cutter works from where the parallax has just put the layers.
+        var cutter = new BackdropCutter([.. columns.Select(own => own ?? [])]);
+        return new SceneObject("Background").With(parallax, cutter, Weather.Of(level)).With(layers);
     }
 
     static SceneObject Piece(BackdropPlan.Piece piece, string path, int order)
