@@ -2,15 +2,23 @@ using SkiaSharp;
 
 namespace Quellmark.Desktop;
 
-/// <summary>Decodes on worker threads. A picture is then handed to the renderer on the main thread, and its decoded copy freed.</summary>
+/// <summary>
+/// Decodes on worker threads. A picture is then handed to the renderer on the main thread, and its decoded copy freed.
+/// Pages are drawn for screens a good deal larger than the window may be. Such a page is shrunk as it is decoded, to as many
+/// texels as its coarsest picture covers pixels: a renderer on the processor then reads far fewer texels for each pixel.
+/// </summary>
 public sealed class AssetStore : IAssetStore
 {
     // Stands for an asset that could not be loaded, so that it is tried and logged once.
     static readonly object Broken = new();
 
+    // Texels to a pixel at which a page is left as it is.
+    const float MostTexelsPerPixel = 1.2f;
+
     readonly BatchRenderer renderer;
     readonly Dictionary<Asset, Task<object>> decoding = [];
     readonly HashSet<Asset> loaded = [];
+    float shrunkFor = float.MaxValue;
 
     internal AssetStore(BatchRenderer renderer)
     {
@@ -23,7 +31,10 @@ public sealed class AssetStore : IAssetStore
         // The largest first, so that no worker is left alone with one at the end.
         List<Asset> missing = [.. assets.Distinct().Where(asset => asset.Loaded is null).OrderByDescending(Work)];
         foreach (Asset asset in missing.Where(asset => !decoding.ContainsKey(asset)))
-            decoding[asset] = Task.Run(() => Decode(asset));
+        {
+            float share = ShareFor(asset);
+            decoding[asset] = Task.Run(() => Decode(asset, share));
+        }
 
         double total = missing.Sum(Work);
         return () =>
@@ -50,9 +61,20 @@ public sealed class AssetStore : IAssetStore
         }
     }
 
-    /// <summary>Takes over what the workers have decoded by now.</summary>
+    /// <summary>Takes over what the workers have decoded by now. Pages shrunk for a smaller window than this one are loaded again.</summary>
     internal void FinishDecoded()
     {
+        if (Math.Max(1, renderer.PixelScale) > shrunkFor * 1.05f)
+        {
+            foreach (Asset asset in loaded.Where(asset => asset.Loaded is DeviceTexture { Shrunk: true }).ToList())
+            {
+                ((DeviceTexture)asset.Loaded!).Dispose();
+                asset.Loaded = null;
+                loaded.Remove(asset);
+            }
+            shrunkFor = float.MaxValue;
+        }
+
         foreach (var (asset, work) in decoding)
         {
             if (work.IsCompleted)
@@ -61,6 +83,10 @@ public sealed class AssetStore : IAssetStore
     }
 
     internal DeviceTexture? TextureOf(Texture texture) => (texture.Loaded ?? Finish(texture)) as DeviceTexture;
+
+    /// <summary>The texels a page is held at in the renderer; none while it is not loaded.</summary>
+    public (int Width, int Height)? LoadedSize(Texture texture) =>
+        texture.Loaded is DeviceTexture held ? (held.Width, held.Height) : null;
 
     internal short[]? SamplesOf(AudioClip clip) => (clip.Loaded ?? Finish(clip)) as short[];
 
@@ -72,14 +98,38 @@ public sealed class AssetStore : IAssetStore
         _ => 0,
     };
 
-    static object Decode(Asset asset) => asset is AudioClip clip ? SampleFile.Read(clip.Path, clip.Channels) : DecodePicture(asset.Path);
+    /// <summary>The share of its size that a page is loaded at for the window as it is now.</summary>
+    float ShareFor(Asset asset)
+    {
+        if (asset is not Texture { Density: { } density })
+            return 1;
+        // Never below the screen's own size, of which pictures are taken.
+        float pixelScale = Math.Max(1, renderer.PixelScale), texelsPerPixel = density / pixelScale;
+        if (texelsPerPixel <= MostTexelsPerPixel)
+            return 1;
+        shrunkFor = Math.Min(shrunkFor, pixelScale);
+        return 1 / texelsPerPixel;
+    }
 
-    static DecodedPicture DecodePicture(string path)
+    static object Decode(Asset asset, float share) =>
+        asset is AudioClip clip ? SampleFile.Read(clip.Path, clip.Channels) : DecodePicture(asset.Path, share);
+
+    static DecodedPicture DecodePicture(string path, float share)
     {
         using SKCodec codec = SKCodec.Create(path) ?? throw new IOException("The file is missing or is no picture.");
         SKBitmap bitmap = SKBitmap.Decode(codec, DeviceTexture.Layout(codec.Info.Width, codec.Info.Height))
             ?? throw new IOException("The picture is damaged.");
-        return new(bitmap, codec.Info.IsOpaque);
+        if (share >= 1)
+            return new(bitmap, codec.Info.IsOpaque, Shrunk: false);
+
+        // The padding around each picture keeps its neighbours out of reach of the filter.
+        int width = Math.Max(1, (int)MathF.Round(bitmap.Width * share)), height = Math.Max(1, (int)MathF.Round(bitmap.Height * share));
+        using (bitmap)
+        {
+            SKBitmap shrunk = bitmap.Resize(DeviceTexture.Layout(width, height), new SKSamplingOptions(SKCubicResampler.Mitchell))
+                ?? throw new IOException("The picture could not be shrunk.");
+            return new(shrunk, codec.Info.IsOpaque, Shrunk: true);
+        }
     }
 
     /// <summary>Waits for the asset's worker, or does the work here if it has none.</summary>
@@ -87,7 +137,7 @@ public sealed class AssetStore : IAssetStore
     {
         try
         {
-            object decoded = decoding.Remove(asset, out Task<object>? work) ? work.GetAwaiter().GetResult() : Decode(asset);
+            object decoded = decoding.Remove(asset, out Task<object>? work) ? work.GetAwaiter().GetResult() : Decode(asset, ShareFor(asset));
             asset.Loaded = decoded is DecodedPicture picture ? Upload(picture) ?? Broken : decoded;
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
@@ -103,9 +153,12 @@ public sealed class AssetStore : IAssetStore
     {
         using SKBitmap bitmap = picture.Bitmap;
         DeviceTexture? texture = renderer.CreateTexture(bitmap.Width, bitmap.Height, picture.Opaque);
-        texture?.Write(bitmap);
+        if (texture is null)
+            return null;
+        texture.Write(bitmap);
+        texture.Shrunk = picture.Shrunk;
         return texture;
     }
 
-    sealed record DecodedPicture(SKBitmap Bitmap, bool Opaque);
+    sealed record DecodedPicture(SKBitmap Bitmap, bool Opaque, bool Shrunk);
 }

@@ -65,7 +65,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
             return null;
         }
         SDL_SetTextureScaleMode(texture, SDL_ScaleMode.SDL_SCALEMODE_LINEAR);
-        return new(texture, opaque, straightAlpha: software && !opaque);
+        return new(texture, width, height, opaque, straightAlpha: software && !opaque);
     }
 
     internal void ToScreenPixels(SDL_Event* input) => SDL_ConvertEventToRenderCoordinates(handle, input);
@@ -125,7 +125,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
             if (batch.Texture is null)
                 Draw(batch, null);
             else if (assets.TextureOf(batch.Texture) is { } texture)
-                Draw(batch, IsDrawnSmall(batch, batch.Texture, list.PixelScale) ? texture.Halved ??= Halve(texture, batch.Texture) : texture);
+                Draw(batch, IsDrawnSmall(batch, batch.Texture, texture, list.PixelScale) ? texture.Halved ??= Halve(texture) : texture);
             if (batch == list.Batches[0])
                 SetDriverToWork();
         }
@@ -142,9 +142,9 @@ public sealed unsafe partial class BatchRenderer : IDisposable
             glFlush();
     }
 
-    DeviceTexture Halve(DeviceTexture whole, Texture page)
+    DeviceTexture Halve(DeviceTexture whole)
     {
-        if (CreateTexture((page.Width + 1) / 2, (page.Height + 1) / 2, whole.Opaque, drawnInto: true) is not { } halved)
+        if (CreateTexture((whole.Width + 1) / 2, (whole.Height + 1) / 2, whole.Opaque, drawnInto: true) is not { } halved)
             return whole;
         SDL_Texture* target = SDL_GetRenderTarget(handle);
         SDL_SetRenderTarget(handle, halved.Handle);
@@ -209,7 +209,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
         [.. Enumerable.Range(0, count).Select(i => i / QuadCorners.Length * 4 + QuadCorners[i % QuadCorners.Length])];
 
     /// <summary>Judges a batch by its whole area, so that it stays one call. Glyphs are made to size, and their pages still change.</summary>
-    static bool IsDrawnSmall(DrawBatch batch, Texture page, float pixelScale)
+    static bool IsDrawnSmall(DrawBatch batch, Texture page, DeviceTexture texture, float pixelScale)
     {
         float shareOfPage = 0, pixels = 0;
         for (ReadOnlySpan<Vertex> quad = batch.Vertices; !quad.IsEmpty; quad = quad[4..])
@@ -217,7 +217,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
             shareOfPage += Math.Abs(Vector2.Cross(quad[1].Uv - quad[0].Uv, quad[3].Uv - quad[0].Uv));
             pixels += Math.Abs(Vector2.Cross(quad[1].Position - quad[0].Position, quad[3].Position - quad[0].Position));
         }
-        return page.Path != "" && MathF.Sqrt(shareOfPage * page.Width * page.Height / pixels) > MostTexelsPerPixel * pixelScale;
+        return page.Path != "" && MathF.Sqrt(shareOfPage * texture.Width * texture.Height / pixels) > MostTexelsPerPixel * pixelScale;
     }
 
     static bool IsSolid(DrawBatch batch)

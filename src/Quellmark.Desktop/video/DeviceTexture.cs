@@ -4,11 +4,18 @@ namespace Quellmark.Desktop;
 
 /// <summary>A picture in the renderer's memory.</summary>
 /// <param name="straightAlpha">It is kept without its colours premultiplied.</param>
-sealed unsafe class DeviceTexture(SDL_Texture* handle, bool opaque, bool straightAlpha) : IDisposable
+sealed unsafe class DeviceTexture(SDL_Texture* handle, int width, int height, bool opaque, bool straightAlpha) : IDisposable
 {
     public SDL_Texture* Handle => handle;
 
+    public int Width => width;
+
+    public int Height => height;
+
     public bool Opaque => opaque;
+
+    /// <summary>Loaded at less than its file's size.</summary>
+    public bool Shrunk { get; set; }
 
     /// <summary>A half-size copy, made when the picture is first drawn small; itself when there is no room for one.</summary>
     public DeviceTexture? Halved { get; set; }

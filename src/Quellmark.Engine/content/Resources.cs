@@ -26,7 +26,12 @@ public static class Resources
         {
             Texture[] pages = Array.ConvertAll(bundle.Pages, page => new Texture(Path.Combine(folder, page.File), page.Width, page.Height));
             foreach (ContentManifest.Picture picture in bundle.Pictures)
-                sprites.Add(picture.Name, new(picture, pages[picture.Page]));
+            {
+                Texture page = pages[picture.Page];
+                sprites.Add(picture.Name, new(picture, page));
+                if (picture.Trimmed[2] > 0)
+                    page.Density = Math.Min(page.Density ?? float.MaxValue, picture.Texels[2] / picture.Trimmed[2]);
+            }
             foreach (ContentManifest.Sound sound in bundle.Sounds)
                 sounds.Add(sound.Name, new(sound.Name, Path.Combine(folder, sound.File), sound.SampleRate, sound.Channels, sound.Seconds));
             foreach (ContentManifest.Blob blob in bundle.Blobs)

@@ -92,6 +92,22 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
     }
 
     [LinuxFact]
+    public void PagesAreShrunkToTheWindowAndLoadedAgainWhenItGrows()
+    {
+        Texture page = Resources.Sprite("ui/common/yes/normal").Texture;
+        Open(() => [Screenful(Box(0, 200).With(new Image { Sprite = Resources.Sprite("ui/common/yes/normal") }))]);
+        string window = display.FindWindow();
+        PlayUntil(() => host.Window.Assets.LoadedSize(page) is not null);
+
+        // The pictures are drawn for a screen half as large again as this window.
+        Assert.Equal((Round(page.Width / 1.5f), Round(page.Height / 1.5f)), host.Window.Assets.LoadedSize(page));
+        display.Xdotool($"windowsize --sync {window} 1920 1080");
+        PlayUntil(() => host.Window.Assets.LoadedSize(page) == (page.Width, page.Height));
+
+        static int Round(float texels) => (int)MathF.Round(texels);
+    }
+
+    [LinuxFact]
     public void CuttingAwayTheHiddenBackdropChangesNothingOnScreen()
     {
         var view = new Camera();
