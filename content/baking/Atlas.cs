@@ -28,8 +28,9 @@ static class Atlas
             foreach (var (cutout, at) in placed)
             {
                 int[] texels = [at.Left, at.Top, at.Width, at.Height];
+                int[][]? bands = cutout.Bands?.Select(band => new[] { at.Left + band.Left, at.Top + band.Top, band.Width, band.Height }).ToArray();
                 foreach (Cutout copy in copies[cutout])
-                    pictures.Add(copy.Name, new(copy.Name, pages.Count, texels, Numbers(copy.Bounds), Numbers(copy.Trimmed), copy.Border));
+                    pictures.Add(copy.Name, new(copy.Name, pages.Count, texels, Numbers(copy.Bounds), Numbers(copy.Trimmed), copy.Border, bands));
                 waiting.Remove(cutout);
             }
             pages.Add(WritePage(placed, folder, $"{stem}.{pages.Count}.{(opaque ? "jpg" : "webp")}", opaque));

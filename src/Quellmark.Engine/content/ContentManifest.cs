@@ -19,7 +19,9 @@ public sealed record ContentManifest(ContentManifest.Bundle[] Bundles)
     /// <param name="Bounds">Left, top, width and height as designed, in pixels from the pivot with y down.</param>
     /// <param name="Trimmed">The part of the bounds that the texels cover.</param>
     /// <param name="Border">Left, top, right and bottom margins that do not stretch, for a nine-slice picture.</param>
-    public sealed record Picture(string Name, int Page, int[] Texels, float[] Bounds, float[] Trimmed, float[]? Border);
+    /// <param name="Bands">Left, top, width and height on the page of each band across the picture, trimmed on its own, for a picture
+    /// that is much smaller so.</param>
+    public sealed record Picture(string Name, int Page, int[] Texels, float[] Bounds, float[] Trimmed, float[]? Border, int[][]? Bands = null);
 
     /// <summary>Its file is a <see cref="SampleFile"/>.</summary>
     public sealed record Sound(string Name, string File, int SampleRate, int Channels, float Seconds);

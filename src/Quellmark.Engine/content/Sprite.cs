@@ -15,7 +15,11 @@ public sealed class Sprite
         Size = new(picture.Bounds[2], picture.Bounds[3]);
         (Bounds, Painted) = (InWorld(picture.Bounds), InWorld(picture.Trimmed));
         paintedShare = Rect.Between((Painted.Min - Bounds.Min) / Bounds.Size, (Painted.Max - Bounds.Min) / Bounds.Size);
+        Bands = picture.Bands?.Select(band => BandOf(picture, band, page)).ToArray();
     }
+
+    /// <summary>Bands across the picture, in world units and on the page, that cover its painted part more tightly.</summary>
+    internal (Rect Painted, Rect Uv)[]? Bands { get; }
 
     public string Name { get; }
 
@@ -38,6 +42,15 @@ public sealed class Sprite
 
     /// <summary>Where the painted part lies when the bounds are laid over an area.</summary>
     internal Rect PaintedPart(Rect area) => Rect.Between(area.At(paintedShare.Min), area.At(paintedShare.Max));
+
+    static (Rect, Rect) BandOf(ContentManifest.Picture picture, int[] band, Texture page)
+    {
+        int[] texels = picture.Texels;
+        float[] trimmed = picture.Trimmed;
+        float across = trimmed[2] / texels[2], down = trimmed[3] / texels[3];
+        float[] designed = [trimmed[0] + (band[0] - texels[0]) * across, trimmed[1] + (band[1] - texels[1]) * down, band[2] * across, band[3] * down];
+        return (InWorld(designed), new((float)band[0] / page.Width, (float)band[1] / page.Height, (float)band[2] / page.Width, (float)band[3] / page.Height));
+    }
 
     static Rect InWorld(float[] pixels)
     {

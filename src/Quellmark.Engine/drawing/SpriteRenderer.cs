@@ -36,9 +36,28 @@ public sealed class SpriteRenderer : Renderer
         if (Sprite is not { } sprite)
             return;
         Matrix3x2 toHost = Matrix3x2.CreateScale(FlipX ? -1 : 1, FlipY ? -1 : 1) * Transform.ToWorld * worldToHost;
-        Rect drawn = Drawn, uv = sprite.Uv;
-        if (drawn.Height < sprite.Painted.Height)
-            uv = new(uv.X, uv.Y, uv.Width, uv.Height * drawn.Height / sprite.Painted.Height);
-        list.Add(sprite.Texture, drawn, uv, toHost, Color, Additive);
+        float bottom = Drawn.Y;
+
+        // Turned bands would not meet exactly.
+        if (sprite.Bands is { } bands && toHost.M12 == 0 && toHost.M21 == 0)
+        {
+            foreach (var (painted, uv) in bands)
+                Add(list, sprite.Texture, painted, uv, bottom, toHost);
+        }
+        else
+            Add(list, sprite.Texture, sprite.Painted, sprite.Uv, bottom, toHost);
+    }
+
+    /// <summary>Adds the part of a picture above the bottom.</summary>
+    void Add(DrawList list, Texture texture, Rect painted, Rect uv, float bottom, in Matrix3x2 toHost)
+    {
+        if (bottom > painted.Y)
+        {
+            if (bottom >= painted.YMax)
+                return;
+            float kept = (painted.YMax - bottom) / painted.Height;
+            (painted, uv) = (Rect.Between(new(painted.X, bottom), painted.Max), new(uv.X, uv.Y, uv.Width, uv.Height * kept));
+        }
+        list.Add(texture, painted, uv, toHost, Color, Additive);
     }
 }
