@@ -118,8 +118,8 @@ static class MorrakC2Effects
     [
         new()
         {
-            Sprites = Shape("glow"), Rate = 1.9f, Area = new(4.5f, 0.5f), Direction = 90, StartDistance = 1.2f, Lifetime = 1.6f, Size = 5,
-            Additive = true, Colors = Swelling("#6fc23a", 0.75f),
+            Sprites = Shape("glow"), Rate = 1.9f, Area = new(4.5f, 0.5f), Direction = 90, StartDistance = 1.2f, Lifetime = 1.6f, Size = 4.2f,
+            Additive = true, Colors = Swelling("#6fc23a", 0.9f),
         },
         new()
         {
@@ -130,7 +130,7 @@ static class MorrakC2Effects
         new()
         {
             Sprites = Own("fume"), Rate = 10, Area = new(7.6f, 0.8f), Direction = 90, StartDistance = 0.8f, Speed = (0.1f, 0.8f),
-            Sway = new(0.35f, 0.05f), SwaysPerSecond = 0.4f, Lifetime = (1.5f, 2.2f), Size = (2.15f, 3.25f), Growth = [0.55f, 1, 1.15f],
+            Sway = new(0.35f, 0.05f), SwaysPerSecond = 0.4f, Lifetime = (1.5f, 2.2f), Size = (2.15f, 3.25f), Growth = [0.55f, 1, 1.05f],
             Angle = (-12, 12), Colors = Swelling("#a6f05a", 0.7f),
         },
         new()
