@@ -145,3 +145,84 @@ public sealed class MoreGoldTests : IDisposable
         game.Run(1);
     }
 }
+
+/// <summary>The game is quit while the third reward's time query is out, and started again.</summary>
+public sealed class LockAcrossQuitTests : IDisposable
+{
+    const string Watch = "more_gold/watch_ad", Servers = "QUELLMARK_TIME_SERVERS";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
+    readonly ScriptedVideo video = new();
+    readonly TimeSpan usualPatience = DaytimeClient.Patience;
+    volatile bool silent;
+    DateTime now;
+
+    public LockAcrossQuitTests() => DaytimeClient.Patience = Forever;
+
+    public void Dispose()
+    {
+        Environment.SetEnvironmentVariable(Servers, "127.0.0.1:1");
+        DaytimeClient.Patience = usualPatience;
+        folder.Delete(recursive: true);
+    }
+
+    // Two hours on: the device's clock agreed with the servers, and the day counts from the reward. Years on: it did not, and the
+    // day counts from the start.
+    [Theory]
+    [InlineData(2.0 / 24, false)]
+    [InlineData(365 * 60, true)]
+    public void TheThirdRewardsLockHoldsAcrossAQuitWhileItsTimeIsAsked(double daysLater, bool fromTheStart)
+    {
+        using var server = new DaytimeServer(async (stream, closing) =>
+        {
+            if (silent)
+                await Task.Delay(Timeout.Infinite, closing);
+            await DaytimeServer.Send(stream, DaytimeServer.ReplyFor(now));
+        });
+        Environment.SetEnvironmentVariable(Servers, server.Address);
+        now = DateTime.UtcNow;
+        string provisional;
+        using (var game = Start())
+        {
+            game.OpenBoxersPage();
+            SettingsObject.GetInstance.advertisement = new(() => video);
+            for (int reward = 0; reward < 3; reward++)
+            {
+                game.Press(GetGold);
+                game.AwaitWorker(() => CanPress(Watch));
+                game.Press(Watch);
+                game.Run(1);
+                silent = reward == 2;
+                video.Raise("load reward close");
+            }
+            game.Step();
+
+            // Nothing has answered, and the disk already holds the lock.
+            using var stored = System.Text.Json.JsonDocument.Parse(File.ReadAllText(Path.Combine(folder.FullName, StoredSettings.FileName)));
+            Assert.Equal(3, stored.RootElement.GetProperty("ad_watch_count").GetInt32());
+            provisional = stored.RootElement.GetProperty("ad_watch_timer").GetString()!;
+            Assert.InRange(long.Parse(provisional), now.AddDays(1).Ticks, DateTime.UtcNow.AddDays(1).Ticks);
+        }
+
+        // The server of the first run still keeps its caller waiting.
+        now = DateTime.UtcNow.AddDays(daysLater);
+        using var next = DaytimeServer.Saying(() => DaytimeServer.ReplyFor(now));
+        Environment.SetEnvironmentVariable(Servers, next.Address);
+        using (var game = Start())
+        {
+            game.AwaitWorker(() => StoredSettings.GetInt("ad_watch_count") == 0);
+            // The reply tells whole seconds.
+            DateTime told = new(now.Ticks - now.Ticks % TimeSpan.TicksPerSecond);
+            string expected = fromTheStart ? told.AddDays(1).Ticks.ToString() : provisional;
+            Assert.Equal(expected, StoredSettings.GetString("ad_watch_timer"));
+
+            game.OpenBoxersPage();
+            game.Press(GetGold);
+            game.AwaitWorker(() => Part<Text>("more_gold/text").Value != MenuWords.AskingTheTime);
+            Assert.False(Part<Button>(Watch).Interactable);
+            Assert.NotEqual(MenuWords.GoldOffer, Part<Text>("more_gold/text").Value);
+        }
+    }
+
+    MenuGame Start() => new(completed: 1, settings: new() { DataFolder = folder.FullName });
+}

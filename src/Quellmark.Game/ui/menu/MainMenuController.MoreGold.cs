@@ -3,6 +3,10 @@ using System.Globalization;
 namespace Quellmark.Game;
 
 // Gold for watching a video. Every third reward locks the offer for a day, counted in network time.
+//
+// The lock is stored before its time is asked for, so that quitting while the question is out loses nothing: the count then
+// stays at three, which no settled lock leaves behind, and the instant holds a day from the device's clock, which keeps even an
+// older build's offer shut. The next answer of any time query settles it.
 public sealed partial class MainMenuController
 {
     public const int VideoGold = 50;
@@ -14,10 +18,11 @@ public sealed partial class MainMenuController
 
     // Counts openings and answers of the panel, so that a slow time query cannot switch the button on for a later one.
     int offer_number;
-    bool lock_pending;
 
     static long LockedUntil =>
         long.TryParse(StoredSettings.GetString(LockKey, "0"), CultureInfo.InvariantCulture, out long ticks) ? ticks : 0;
+
+    static bool LockPending => StoredSettings.GetInt(RewardCountKey) >= RewardsBeforeLock;
 
     /// <summary>Hands over the UTC time of the first daytime server that answers, or else the device's. It blocks.</summary>
     public static void GetNISTDate(Action<DateTime> action)
@@ -36,9 +41,10 @@ public sealed partial class MainMenuController
         ExplainOffer(MenuWords.AskingTheTime);
         WithNetworkTime(now =>
         {
+            SettleLock(now);
             if (offer != offer_number)
                 return;
-            long ticks = lock_pending ? (now + LockTime).Ticks : LockedUntil;
+            long ticks = LockedUntil;
             bool enable = ticks < now.Ticks;
             button_more_gold_ad.Interactable = enable;
             ExplainOffer(enable ? MenuWords.GoldOffer : MenuWords.ProjectorRests(new(ticks - now.Ticks)));
@@ -102,16 +108,41 @@ public sealed partial class MainMenuController
             return;
 
         SwitchOff(button_more_gold_ad);
-        lock_pending = true;
+        StoreLock(DateTime.UtcNow + LockTime, RewardsBeforeLock);
         WithNetworkTime(now =>
         {
-            DateTime next = now + LockTime;
-            Log.Info($"Next time to watch AD[{next.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}]");
-            StoredSettings.SetString(LockKey, next.Ticks.ToString(CultureInfo.InvariantCulture));
-            StoredSettings.SetInt(RewardCountKey, 0);
-            lock_pending = false;
+            Lock(now + LockTime);
             Log.Info($"AD limited[{ad_count}]");
         });
+    }
+
+    /// <summary>A lock that a quit left waiting for its time gets it now, before any reel can pay.</summary>
+    void SettleLeftoverLock()
+    {
+        if (LockPending)
+            WithNetworkTime(SettleLock);
+    }
+
+    void SettleLock(DateTime now)
+    {
+        if (!LockPending)
+            return;
+        // The instant from the device's clock stands when the network's time says it can be right; otherwise the clock was
+        // wrong, or set back, and the day counts from now.
+        long stored = LockedUntil;
+        Lock(stored > now.Ticks && stored <= (now + LockTime).Ticks ? new DateTime(stored, DateTimeKind.Utc) : now + LockTime);
+    }
+
+    static void Lock(DateTime next)
+    {
+        Log.Info($"Next time to watch AD[{next.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}]");
+        StoreLock(next, 0);
+    }
+
+    static void StoreLock(DateTime until, int count)
+    {
+        StoredSettings.SetString(LockKey, until.Ticks.ToString(CultureInfo.InvariantCulture));
+        StoredSettings.SetInt(RewardCountKey, count);
     }
 
     void WithNetworkTime(Action<DateTime> then)

@@ -136,6 +136,7 @@ public sealed partial class MainMenuController : Component
 
         ShowSwitches();
         StartUpgradeHints(backFromBattle);
+        SettleLeftoverLock();
     }
 
     protected override void OnFrame()
