@@ -20,8 +20,14 @@ public static class Application
     }
 
     /// <summary>Opens an http or https address in the browser; false for any other address and when it failed.</summary>
-    public static bool OpenUrl(string address) =>
-        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" && GameLoop.Host.Platform.OpenUrl(uri);
+    public static bool OpenUrl(string address) => WebAddress(address) is { } uri && OpenUrl(uri);
+
+    /// <summary>Opens an address that <see cref="WebAddress"/> gave; false when the browser failed.</summary>
+    public static bool OpenUrl(Uri address) => GameLoop.Host.Platform.OpenUrl(address);
+
+    /// <summary>The address, when it is of the only kinds that are opened: http and https.</summary>
+    public static Uri? WebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out Uri? uri) && uri.Scheme is "http" or "https" ? uri : null;
 
     public static bool SetClipboardText(string text) => GameLoop.Host.Platform.SetClipboardText(text);
 

@@ -49,21 +49,34 @@ public class MenuSettingsTests
     }
 
     [Theory]
-    [InlineData("https://example.org/write", false, 1, false)]
-    [InlineData("https://example.org/write", true, 1, true)]
-    [InlineData("file:///etc/passwd", false, 0, true)]
-    public void ALinkOpensOrSaysWhyNot(string address, bool browserFails, int opened, bool message)
+    [InlineData("https://example.org/write", false, 1, null, null)]
+    [InlineData("https://example.org/write", true, 1, "Please visit https://example.org/write", "请访问 https://example.org/write")]
+    [InlineData("https://example.org/long", true, 1, "Please visit https://example.org", "请访问 https://example.org")]
+    [InlineData("file:///etc/passwd", false, 0, "This address could not be opened.", "无法打开这个网址。")]
+    [InlineData("javascript:alert(document.cookie)", false, 0, "This address could not be opened.", "无法打开这个网址。")]
+    [InlineData("javascript:huge", false, 0, "This address could not be opened.", "无法打开这个网址。")]
+    public void ALinkOpensOrSaysWhyNotInAFewWords(string address, bool browserFails, int opened, string? english, string? chinese)
     {
-        using var game = new MenuGame();
-        game.Host.LinksFail = browserFails;
-        game.Settle();
-        game.Press(Drawer, Help);
-        Environment.SetEnvironmentVariable("QUELLMARK_CONTACT_URL", address);
-        game.Press("about_credits/button_contact");
-        Environment.SetEnvironmentVariable("QUELLMARK_CONTACT_URL", null);
+        // Either would cover the screen.
+        if (address.EndsWith("long", StringComparison.Ordinal) || address.EndsWith("huge", StringComparison.Ordinal))
+            address += new string('e', 100_000);
+        foreach (var (language, expected) in new[] { (SystemLanguage.English, english), (SystemLanguage.Chinese, chinese) })
+        {
+            using var game = new MenuGame(settings: new() { Language = language });
+            game.Host.LinksFail = browserFails;
+            game.Settle();
+            game.Press(Drawer, Help);
+            Environment.SetEnvironmentVariable("QUELLMARK_CONTACT_URL", address);
+            game.Press("about_credits/button_contact");
+            Environment.SetEnvironmentVariable("QUELLMARK_CONTACT_URL", null);
 
-        Assert.Equal(Enumerable.Repeat(new Uri(address), opened), game.Host.Links);
-        Assert.Equal(message, SettingsObject.GetInstance.Require<Text>("Canvas/message/text").Value.Contains(address));
+            Assert.Equal(Enumerable.Repeat(address, opened), game.Host.Links.Select(link => link.OriginalString));
+            SceneObject box = SceneObject.Find("SettingsObject/Canvas")!;
+            string message = SettingsObject.GetInstance.Require<Text>("Canvas/message/text").Value;
+            Assert.Equal(expected is not null, box.Active);
+            if (expected is not null)
+                Assert.EndsWith(expected, message);
+        }
     }
 
     [Fact]

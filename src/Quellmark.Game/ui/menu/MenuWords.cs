@@ -65,8 +65,11 @@ public static class MenuWords
 
     public static string PictureAt(string path) => Pick($"The picture is at {path}", $"图片位于 {path}");
 
-    public static string LinkFailed(string address) =>
-        Pick($"The browser could not be opened. Please visit {address}", $"无法打开浏览器，请访问 {address}");
+    public static string LinkRefused => Pick("This address could not be opened.", "无法打开这个网址。");
+
+    public static string LinkFailed(string? address) => address is null
+        ? Pick("The browser could not be opened.", "无法打开浏览器。")
+        : Pick($"The browser could not be opened. Please visit {address}", $"无法打开浏览器，请访问 {address}");
 
     static string Pick(string english, string chinese) => Application.Language == SystemLanguage.Chinese ? chinese : english;
 }
