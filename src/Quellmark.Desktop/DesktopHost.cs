@@ -12,12 +12,12 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly DesktopPlatform platform;
     readonly TouchInput input;
 
-    /// <exception cref="HostException">There is no display.</exception>
+    /// <exception cref="HostException">There is no display, or no folder for the game's data.</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+        dataFolder = Path.GetFullPath(options.DataFolder ?? UserDataFolder.Find());
         Window = new(options.Size, options.VSync);
-        dataFolder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UserDataFolder());
         log = new(dataFolder);
         Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer.");
         sound = new(Window.Assets);

@@ -9,9 +9,6 @@ sealed class DesktopPlatform(SystemLanguage? language) : IPlatform
 
     public bool Quitting => quitting;
 
-    public static string UserDataFolder() =>
-        SDL_GetPrefPath("", GameWindow.Title) ?? Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.UserProfile), ".quellmark");
-
     public void KeepScreenAwake(bool awake) => _ = awake ? SDL_DisableScreenSaver() : SDL_EnableScreenSaver();
 
     public bool OpenUrl(Uri address) => SDL_OpenURL(address.AbsoluteUri);

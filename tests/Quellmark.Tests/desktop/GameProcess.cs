@@ -10,7 +10,8 @@ sealed class GameProcess : IDisposable
     readonly Process process;
     readonly Task<string> errors;
 
-    public GameProcess(string? display, string arguments, params (string Name, string Value)[] environment)
+    /// <param name="environment">Variables to set, or with null to unset; "{folder}" in a value is the game's folder.</param>
+    public GameProcess(string? display, string arguments, params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", $"\"{typeof(DesktopHost).Assembly.Location}\" {arguments}")
         {
@@ -27,7 +28,12 @@ sealed class GameProcess : IDisposable
             },
         };
         foreach (var (name, value) in environment)
-            start.Environment[name] = value;
+        {
+            if (value is null)
+                start.Environment.Remove(name);
+            else
+                start.Environment[name] = value.Replace("{folder}", folder.FullName, StringComparison.Ordinal);
+        }
         process = Process.Start(start)!;
         errors = process.StandardError.ReadToEndAsync();
     }
