@@ -9,7 +9,8 @@ namespace Quellmark.Content.Baking;
 static class Bakery
 {
     /// <summary>Bakes the changed bundles among the wanted ones. The result is false when a recipe failed.</summary>
-    public static bool Run(Sources sources, string folder, Func<string, bool> wanted)
+    /// <summary>Bakes the bundles of the wanted recipes that changed; the names of all wanted recipes come back in chosen.</summary>
+    public static bool Run(Sources sources, string folder, Func<string, bool> wanted, out List<string> chosen)
     {
         var clock = Stopwatch.StartNew();
         Directory.CreateDirectory(folder);
@@ -20,6 +21,7 @@ static class Bakery
             .ToDictionary(order => order.Bundle);
         var bundles = new ConcurrentDictionary<string, ContentManifest.Bundle>(
             Existing(folder).Where(bundle => orders.ContainsKey(bundle.Name)).ToDictionary(bundle => bundle.Name));
+        chosen = [.. orders.Values.SelectMany(order => order.Recipes).Select(recipe => recipe.Name).Where(wanted)];
         var stale = orders.Values
             .Where(order => order.Recipes.Exists(recipe => wanted(recipe.Name)))
             .Where(order => bundles.GetValueOrDefault(order.Bundle)?.Fingerprint != order.Fingerprint)

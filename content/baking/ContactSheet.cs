@@ -1,4 +1,3 @@
-using System.Text.RegularExpressions;
 using Quellmark.Engine;
 
 namespace Quellmark.Content.Baking;
@@ -8,7 +7,8 @@ static class ContactSheet
 {
     const int Width = 2000, Gap = 8, LabelHeight = 16;
 
-    public static void Write(string folder, Regex names, float zoom, string path)
+    /// <summary>False, and nothing written, when no picture is shown.</summary>
+    public static bool Write(string folder, Func<string, bool> shown, float zoom, string path)
     {
         using var recorder = new SKPictureRecorder();
         SKCanvas canvas = recorder.BeginRecording(new(0, 0, Width, 30000));
@@ -16,10 +16,11 @@ static class ContactSheet
         using var label = new SKPaint { Color = SKColors.White, IsAntialias = true };
         float x = Gap, y = Gap, rowHeight = 0;
         string lastRow = "";
+        int drawn = 0;
 
         foreach (ContentManifest.Bundle bundle in ContentManifest.Read(folder).Bundles)
         {
-            var rows = bundle.Pictures.Where(picture => names.IsMatch(picture.Name)).GroupBy(SequenceOf);
+            var rows = bundle.Pictures.Where(picture => shown(picture.Name)).GroupBy(SequenceOf);
             Lazy<SKImage>[] pages = [.. bundle.Pages.Select(page => new Lazy<SKImage>(() => SKImage.FromEncodedData(Path.Combine(folder, page.File)).ToRasterImage(true)))];
             foreach (var row in rows)
             {
@@ -40,17 +41,21 @@ static class ContactSheet
                     canvas.DrawText(caption, x, y + 12, SKTextAlign.Left, font, label);
                     canvas.DrawImage(pages[picture.Page].Value, RectOf([.. picture.Texels.Select(n => (float)n)]), target, new SKSamplingOptions(SKFilterMode.Linear));
                     x += cell + Gap;
+                    drawn++;
                     rowHeight = Math.Max(rowHeight, box.Height * scale + LabelHeight);
                 }
             }
         }
 
         using SKPicture drawing = recorder.EndRecording();
+        if (drawn == 0)
+            return false;
         using var surface = SKSurface.Create(new SKImageInfo(Width, (int)(y + rowHeight + Gap)));
         surface.Canvas.Clear(SKColor.Parse("#5d4d7d"));
         surface.Canvas.DrawPicture(drawing);
         using SKData png = surface.Snapshot().Encode();
         File.WriteAllBytes(path, png.AsSpan());
+        return true;
     }
 
     static string SequenceOf(ContentManifest.Picture picture) =>
