@@ -45,9 +45,15 @@ static class Program
 
     static void OpenContent()
     {
+        string folder = Resources.FindFolder();
+        if (!File.Exists(Path.Combine(folder, ContentManifest.FileName)))
+        {
+            throw new HostException(
+                $"The game's pictures and sound are not in {Path.Combine(AppContext.BaseDirectory, "content")}: `dotnet publish src/Quellmark.Desktop -o DIR` makes a folder that runs.");
+        }
         try
         {
-            Resources.Open(Resources.FindFolder());
+            Resources.Open(folder);
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure) || failure is System.Text.Json.JsonException)
         {

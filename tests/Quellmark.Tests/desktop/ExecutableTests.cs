@@ -1,3 +1,5 @@
+using Quellmark.Desktop;
+
 namespace Quellmark.Tests;
 
 public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<VirtualDisplay>
@@ -21,6 +23,30 @@ public sealed class ExecutableTests(VirtualDisplay display) : IClassFixture<Virt
         using var game = new GameProcess(display: null, "");
         Assert.Equal(1, game.ExitCode);
         Assert.Contains("display", Assert.Single(game.ErrorLines));
+    }
+
+    [LinuxFact]
+    public void WithoutItsPicturesItSaysInOneLineHowToMakeAFolderThatRuns()
+    {
+        // The game's files alone, as a build into a folder of its own gave them before it copied the pictures too.
+        DirectoryInfo alone = Directory.CreateTempSubdirectory("quellmark-");
+        try
+        {
+            string built = Path.GetDirectoryName(typeof(DesktopHost).Assembly.Location)!;
+            foreach (string file in Directory.GetFiles(built, "*", SearchOption.AllDirectories))
+            {
+                string copy = Path.Combine(alone.FullName, Path.GetRelativePath(built, file));
+                Directory.CreateDirectory(Path.GetDirectoryName(copy)!);
+                File.Copy(file, copy);
+            }
+            using var game = new GameProcess(display.Name, "", Path.Combine(alone.FullName, "Quellmark.dll"));
+            Assert.Equal(1, game.ExitCode);
+            Assert.Contains("`dotnet publish src/Quellmark.Desktop -o DIR` makes a folder that runs", Assert.Single(game.ErrorLines));
+        }
+        finally
+        {
+            alone.Delete(recursive: true);
+        }
     }
 
     [LinuxFact]

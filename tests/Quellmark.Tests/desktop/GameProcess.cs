@@ -12,8 +12,13 @@ sealed class GameProcess : IDisposable
 
     /// <param name="environment">Variables to set, or with null to unset; "{folder}" in a value is the game's folder.</param>
     public GameProcess(string? display, string arguments, params (string Name, string? Value)[] environment)
+        : this(display, arguments, typeof(DesktopHost).Assembly.Location, environment)
     {
-        var start = new ProcessStartInfo("dotnet", $"\"{typeof(DesktopHost).Assembly.Location}\" {arguments}")
+    }
+
+    public GameProcess(string? display, string arguments, string program, params (string Name, string? Value)[] environment)
+    {
+        var start = new ProcessStartInfo("dotnet", $"\"{program}\" {arguments}")
         {
             WorkingDirectory = folder.FullName,
             RedirectStandardError = true,
