@@ -39,6 +39,39 @@ public class UnitRulesTests
     }
 
     [Fact]
+    public void AFasterUnitKeepsItsPlaceBehindASlowerOne()
+    {
+        using var battle = TestBattle.Start(2);
+        CharacterController slow = battle.Spawn("KC1_Box", -20), fast = battle.Spawn("KC1_Shield", -23.9f);
+        battle.Run(0.5f);
+        float gap = slow.Transform.X - fast.Transform.X, from = fast.Transform.X;
+        Assert.True(fast.Settings.movement_speed > slow.Settings.movement_speed + 0.1f);
+
+        // Walking at its own speed, it would close 0.6 of the gap.
+        battle.Run(3);
+        Assert.Equal(gap, slow.Transform.X - fast.Transform.X, 0.02f);
+        Assert.Equal(3 * slow.Settings.movement_speed, fast.Transform.X - from, 0.05f);
+    }
+
+    // The boxer's blow against claws is 35, and the rally adds 10 at level 2.
+    [Theory]
+    [InlineData(34, 1 + 10)]
+    [InlineData(35, 0)]
+    [InlineData(36, 0)]
+    public void ABlowThatWeakeningCancelsOutGetsNothingFromTheRally(int weakening, int hurt)
+    {
+        using var battle = TestBattle.Start(2);
+        battle.Dummy("KC1_Mace", -30);
+        CharacterController claws = battle.Dummy("MC1_Claws", 10), boxer = battle.Spawn("KC1_Box", 5);
+        KodrikC1Mace.ability_kodriks_damage = true;
+        boxer.SetDamageReduction(weakening, 0, null);
+
+        battle.RunUntil(() => claws.HP < claws.MAX_HP, 3);
+        Assert.Equal(hurt, claws.MAX_HP - claws.HP);
+        Assert.True(KodrikC1Mace.ability_kodriks_damage);
+    }
+
+    [Fact]
     public void ADeathPaysTheOtherSideOnceAndTheUnitLeaves()
     {
         using var battle = TestBattle.Start(1);
