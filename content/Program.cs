@@ -3,7 +3,11 @@ using System.Text.RegularExpressions;
 
 var sources = new Option<string>("--sources") { Description = "The content folder.", Required = true };
 var output = new Option<string>("--output") { Description = "The folder to bake into.", Required = true };
-var only = new Option<string>("--only") { Description = "Bake only the bundles whose names match this pattern.", DefaultValueFactory = _ => "" };
+var only = new Option<string>("--only")
+{
+    Description = "Bake only the bundles of the recipes whose names match this pattern, such as units/KC1_Box.",
+    DefaultValueFactory = _ => "",
+};
 var sheet = new Option<string>("--sheet") { Description = "Write a contact sheet to this PNG file." };
 var show = new Option<string>("--show") { Description = "The pictures on the contact sheet, as a pattern of their names. By default those of the bundles of --only." };
 var zoom = new Option<float>("--zoom") { Description = "The contact sheet's scale; 1 is as seen at 720p.", DefaultValueFactory = _ => 1 };
@@ -27,7 +31,7 @@ command.SetAction(given =>
     Console.Error.WriteLine(given.GetValue(show) is { } unmatched
         ? $"bake: error: no picture matches --show '{unmatched}'; no sheet was written"
         : chosen.Count == 0
-            ? $"bake: error: no bundle matches --only '{wanted}'; no sheet was written"
+            ? $"bake: error: nothing to bake matches --only '{wanted}'; no sheet was written"
             : $"bake: error: what --only '{wanted}' picks has no pictures; no sheet was written");
     return 1;
 });

@@ -31,7 +31,7 @@ public sealed class ContactSheetTests : IDisposable
     }
 
     [Theory]
-    [InlineData("units/KC1_Boxer$", null, "no bundle matches --only 'units/KC1_Boxer$'")]
+    [InlineData("units/KC1_Boxer$", null, "nothing to bake matches --only 'units/KC1_Boxer$'")]
     [InlineData("^share$", null, "what --only '^share$' picks has no pictures")]
     [InlineData("units/KC1_Box$", "units/KC1_Boxer/", "no picture matches --show 'units/KC1_Boxer/'")]
     public void AnEmptySheetIsAnErrorAndIsNotWritten(string only, string? show, string said)
