@@ -13,7 +13,8 @@ public sealed class Mixer
     // Copies of one sound that start together only add up to one very loud one.
     const int MostTwins = 2, TwinFrames = SampleRate / 20;
 
-    const float Ceiling = 0.97f, LimiterRecovery = 1 / (0.25f * SampleRate);
+    // -1 dBFS, so that no converter's reconstruction between samples clips.
+    const float Ceiling = 0.89f, LimiterRecovery = 1 / (0.25f * SampleRate);
 
     readonly Lock gate = new();
     readonly Voice[] voices = new Voice[MostVoices];
@@ -34,7 +35,8 @@ public sealed class Mixer
                 Channels = clip.Channels,
                 Loop = loop,
                 Volume = volume,
-                Gain = startSeconds > 0 ? 0 : volume,
+                MakeUp = clip.Gain,
+                Gain = startSeconds > 0 ? 0 : volume * clip.Gain,
                 Position = Math.Max(0, startSeconds) * clip.SampleRate,
                 Step = (double)clip.SampleRate / SampleRate,
                 StartedAt = mixedFrames,
