@@ -8,7 +8,7 @@ public sealed class Mixer
     /// <summary>The number of a voice that was never started.</summary>
     public const int NoVoice = 0;
 
-    const int MostVoices = 48;
+    const int MostVoices = 48, MostTails = 16;
 
     // Copies of one sound that start together only add up to one very loud one.
     const int MostTwins = 2, TwinFrames = SampleRate / 20;
@@ -18,6 +18,9 @@ public sealed class Mixer
 
     readonly Lock gate = new();
     readonly Voice[] voices = new Voice[MostVoices];
+
+    // A voice that makes way for a new one fades out here, since a cut would click. A fade is over within a chunk or two.
+    readonly Voice[] tails = new Voice[MostTails];
     int lastNumber;
     long mixedFrames;
     float limiterGain = 1;
@@ -28,7 +31,9 @@ public sealed class Mixer
         {
             if (!loop && CountTwins(samples) >= MostTwins)
                 return NoVoice;
-            voices[NearestToItsEnd()] = new()
+            int index = NearestToItsEnd();
+            FadeOut(voices[index]);
+            voices[index] = new()
             {
                 Number = ++lastNumber,
                 Samples = samples,
@@ -71,6 +76,8 @@ public sealed class Mixer
         {
             foreach (ref Voice voice in voices.AsSpan())
                 voice.AddTo(stereo);
+            foreach (ref Voice tail in tails.AsSpan())
+                tail.AddTo(stereo);
             mixedFrames += stereo.Length / 2;
         }
         Limit(stereo);
@@ -88,6 +95,21 @@ public sealed class Mixer
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;
         }
+    }
+
+    /// <summary>Lets a voice that has been heard die away among the tails, in place of the one nearest to silence there.</summary>
+    void FadeOut(Voice voice)
+    {
+        if (voice.Samples is null || voice.Gain <= 0 || voice.StartedAt == mixedFrames)
+            return;
+        int quietest = 0;
+        for (int i = 1; i < tails.Length; i++)
+        {
+            if (tails[quietest].Samples is not null && (tails[i].Samples is null || tails[i].Gain < tails[quietest].Gain))
+                quietest = i;
+        }
+        voice.Stopping = true;
+        tails[quietest] = voice;
     }
 
     int CountTwins(short[] samples)

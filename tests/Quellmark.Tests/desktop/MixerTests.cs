@@ -71,6 +71,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void AVoiceThatMakesWayWhenAllAreBusyFadesOutWithoutAClick()
+    {
+        for (int voice = 0; voice < 48; voice++)
+            Play(Level(0.01f, Mixer.SampleRate));
+        float[] before = Mix(100);
+        Play(Level(0, Mixer.SampleRate));
+        float[] sound = [.. before, .. Mix(1000)];
+
+        float steepest = sound.Zip(sound[1..], (a, b) => Math.Abs(b - a)).Max();
+        Assert.InRange(steepest, 0, 0.0001f);
+        Assert.Equal(47f / 48 * sound[0], sound[^1], tolerance: 0.00001f);
+    }
+
+    [Fact]
     public void AFloodOfEffectsNeverPushesOutTheMusic()
     {
         Play(Level(0.5f, 100), loop: true);
