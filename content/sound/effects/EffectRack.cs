@@ -3,7 +3,7 @@ namespace Quellmark.Content.Sound;
 /// <summary>Masters effects into a bundle, below a name such as a unit's.</summary>
 sealed class EffectRack(Batch batch, string prefix = "")
 {
-    /// <summary>For what is heard over and over: buttons, arrows, new units.</summary>
+    /// <summary>For what is heard over and over: arrows, throws, new units.</summary>
     public const double Soft = -19;
 
     public const double Usual = -18;

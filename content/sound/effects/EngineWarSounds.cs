@@ -60,7 +60,7 @@ sealed class EngineWarSounds : Recipe
         rack.For("KC2_Katiusha")
             .Add("death", KodrikFalls(Larynx.Kodrik(400).Cry("eaiu", 0.55, [1, 1.35, 1.5, 0.8]), Scrap(0.3, 5) + FallingWhistle(0.4, 2200)))
             .Add("launch", Ratchet(6, 0.07, [900, 1300]) * 0.5
-                + InTurn(0.14, RocketMotor(0.9, 800), RocketMotor(1, 950)).Driven(2).After(0.54), Usual + 2, playedAt: 0.02);
+                + InTurn(0.14, RocketMotor(0.9, 800), RocketMotor(1, 950)).Driven(2).After(0.54), Usual, playedAt: 0.02);
         rack.For("KC2_Deserter")
             .Add("death", KodrikFalls((Larynx.Kodrik(260) with { Rasp = 0.4, Quaver = 0.06 }).Cry("moou", 0.6, [1.2, 1.3, 0.9, 0.6]),
                 Helmet))
@@ -74,7 +74,7 @@ sealed class EngineWarSounds : Recipe
             .Add("crash", Explosion(1.7) + Splinters(0.8, 12) * 0.3 + Scrap(1.2, 14).After(0.1) * 0.3, Usual + 3)
             .Add("engine", AeroEngine(4.5, [88, 90, 88, 76, 70, 68]).Shaped([0, 0.5, 1, 0.8, 0.35, 0]), Usual, playedAt: 0.3)
             .AddLoop("gas", Noise(2.5).BandPass(3300, 0.9).Flickering(25, 0.3)
-                + Noise(2.5, 1).BandPass(700, 1.5).Flickering(12, 0.6) * 0.5, Soft, playedAt: 0.3);
+                + Noise(2.5, 1).BandPass(700, 1.5).Flickering(12, 0.6) * 0.5, Soft - 2, playedAt: 0.3);
         rack.For("KC2_Gunner").Add("shot", Gunshot(800, 0.12, echo: 0.3) + Steel(2600, 0.07).After(0.05) * 0.1, Usual, playedAt: 0.5);
         rack.For("KC2_Artillery").Add("shot",
             Gunshot(290, 0.9, echo: 1.5) + Steel(175, 0.6) * 0.15 + Reload(520).After(0.55) * 0.15, Usual, playedAt: 0.3);
@@ -82,7 +82,7 @@ sealed class EngineWarSounds : Recipe
 
     static void Morraks(EffectRack rack)
     {
-        rack.For("MC2_Flamer").AddLoop("flame", (Flames(3) + Noise(3, 2).BandPass(2600, 0.7) * 0.15).Driven(2), Soft, playedAt: 0.1);
+        rack.For("MC2_Flamer").AddLoop("flame", (Flames(3) + Noise(3, 2).BandPass(2600, 0.7) * 0.15).Driven(2), Soft - 2, playedAt: 0.1);
         rack.For("MC2_Plane")
             .Add("crash", Explosion(1.8) + Scrap(1.4, 20) * 0.35 + Flames(1.8).Shaped([0, 1, 0.5, 0]) * 0.15, Usual + 3)
             .Add("struck", Explosion(0.4) * 0.8 + Steel(330) * 0.4
