@@ -38,14 +38,17 @@ sealed class Batch(string bundle, string folder)
     }
 
     /// <summary>Stores a sound from one or two channels of samples between -1 and 1.</summary>
-    public void Sound(string name, int sampleRate, params float[][] channels)
+    public void Sound(string name, int sampleRate, params float[][] channels) => Sound(name, sampleRate, gain: 1, channels);
+
+    /// <param name="gain">What the game multiplies the samples by as it plays them.</param>
+    public void Sound(string name, int sampleRate, float gain, params float[][] channels)
     {
         string file = FileOf(PathOf(name), SampleFile.Extension);
         var samples = new short[channels.Length * channels[0].Length];
         for (int i = 0; i < samples.Length; i++)
             samples[i] = (short)MathF.Round(Math.Clamp(channels[i % channels.Length][i / channels.Length], -1, 1) * short.MaxValue);
         SampleFile.Write(Path.Combine(folder, file), samples, channels.Length);
-        sounds.Add(new(PathOf(name), file, sampleRate, channels.Length, channels[0].Length / (float)sampleRate));
+        sounds.Add(new(PathOf(name), file, sampleRate, channels.Length, channels[0].Length / (float)sampleRate, gain));
     }
 
     /// <summary>Stores bytes that the game reads as they are.</summary>

@@ -1,4 +1,3 @@
-using static Quellmark.Content.Sound.EffectRack;
 using static Quellmark.Content.Sound.Foley;
 using static Quellmark.Content.Sound.Oscillators;
 
@@ -7,19 +6,22 @@ namespace Quellmark.Content.Sound;
 /// <summary>The menus are a machine of brass and walnut, and sound like one.</summary>
 sealed class InterfaceSounds : Recipe
 {
+    // Below every blast of a battle, which must not be drowned by the buttons that start it.
+    const double Click = -21;
+
     public override string Name => "sound/ui";
 
     public override void Bake(Batch batch) => new EffectRack(batch)
-        .Add("click", Key(620).Echoing(0.2, 0.12), Soft)
-        .Add("back", InTurn(0.07, Key(520), Timber(330, 0.16)).Echoing(0.2, 0.12), Soft)
-        .Add("latch", InTurn(0.06, Steel(1500, 0.06) * 0.6, Steel(880, 0.16) * 0.6 + Timber(260)).Echoing(0.2, 0.12), Soft)
+        .Add("click", Key(620).Echoing(0.2, 0.12), Click)
+        .Add("back", InTurn(0.07, Key(520), Timber(330, 0.16)).Echoing(0.2, 0.12), Click)
+        .Add("latch", InTurn(0.06, Steel(1500, 0.06) * 0.6, Steel(880, 0.16) * 0.6 + Timber(260)).Echoing(0.2, 0.12), Click)
         .Add("choose", (Key(440) + Thud(130, 0.15) * 0.5 + Orchestra.Run(Orchestra.Chime, "g5 d6", 0.07, 0).After(0.03) * 0.4).Echoing(0.5,
-            0.2), Soft)
-        .Add("drawer", Ratchet(7, 0.036, [1100, 1600]) * 0.5 + Whoosh(0.3, [350, 700]) * 0.5 + Timber(240).After(0.28), Soft)
-        .Add("machine", Machine().Echoing(0.5, 0.2))
+            0.2), Click)
+        .Add("drawer", Ratchet(7, 0.036, [1100, 1600]) * 0.5 + Whoosh(0.3, [350, 700]) * 0.5 + Timber(240).After(0.28), Click)
+        .Add("machine", Machine().Echoing(0.5, 0.2), Click + 1)
         .Add("coins", (Scattered(0.24, 7, x => Ringing(2500 + 1100 * x, 0.35, 1, 1.66, 2.31, 3.4)) + Timber(300) * 0.5).Echoing(0.3,
-            0.15), Soft)
-        .Add("typing", Typing(), Soft - 3);
+            0.15), Click)
+        .Add("typing", Typing(), Click - 3);
 
     static Waveform Key(double hertz) => Timber(hertz, 0.1) + Steel(hertz * 3.3, 0.06) * 0.25
         + Timber(hertz * 1.4, 0.04).After(0.035) * 0.3;

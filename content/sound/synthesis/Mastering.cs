@@ -18,6 +18,54 @@ static class Mastering
         return Math.Sqrt(powers.Where(power => power >= gate).Average());
     }
 
+    /// <summary>
+    /// Turns a track's loudest passages down towards the rest, so that no 400 ms of it stands more than some decibels above its
+    /// sustained level and an effect stands out of it wherever it falls. The gain moves slowly, looks ahead of each swell, and wraps
+    /// round, so the loop's seam stays closed.
+    /// </summary>
+    public static void Levelled(float[][] sides, double most)
+    {
+        const int HopsToAWindow = 8;
+        int hop = Waveform.Count(0.05), length = sides[0].Length, hops = length / hop;
+        float[] heard = (new Waveform(sides[0]) + new Waveform(sides[1])).AsHeard().Samples;
+        var powers = new double[hops];
+        for (int i = 0; i < length; i++)
+            powers[Math.Min(i / hop, hops - 1)] += (double)heard[i] * heard[i];
+
+        double[] windows = Around(powers, HopsToAWindow, (sum, _) => sum);
+        double gate = windows.Max() / 50, sustained = windows.Where(power => power >= gate).Average();
+        double[] cuts = [.. windows.Select(power => Math.Min(0, most - 10 * Math.Log10(power / sustained)))];
+        cuts = Around(Around(cuts, HopsToAWindow, (_, deepest) => deepest), HopsToAWindow, (sum, _) => sum / HopsToAWindow);
+        foreach (float[] side in sides)
+        {
+            for (int i = 0; i < length; i++)
+            {
+                double at = (double)i / hop - 0.5;
+                int before = (int)Math.Floor(at);
+                double cut = double.Lerp(cuts[(before + hops) % hops], cuts[(before + 1) % hops], at - before);
+                side[i] = (float)(side[i] * Gain(cut));
+            }
+        }
+    }
+
+    /// <summary>For each entry, the sum and the least of the entries around it, reaching round the ends.</summary>
+    static double[] Around(double[] entries, int width, Func<double, double, double> take)
+    {
+        var result = new double[entries.Length];
+        for (int n = 0; n < entries.Length; n++)
+        {
+            double sum = 0, least = double.MaxValue;
+            for (int k = n - width / 2; k < n + width / 2; k++)
+            {
+                double entry = entries[(k % entries.Length + entries.Length) % entries.Length];
+                sum += entry;
+                least = Math.Min(least, entry);
+            }
+            result[n] = take(sum, least);
+        }
+        return result;
+    }
+
     /// <summary>Leaves quiet samples alone and bends loud ones in under the ceiling.</summary>
     public static Waveform Limited(Waveform sound) => sound.Map((sample, _) => Math.Abs(sample) <= Knee
         ? sample

@@ -8,15 +8,19 @@ public sealed class Mixer
     /// <summary>The number of a voice that was never started.</summary>
     public const int NoVoice = 0;
 
-    const int MostVoices = 48;
+    const int MostVoices = 48, MostTails = 16;
 
     // Copies of one sound that start together only add up to one very loud one.
     const int MostTwins = 2, TwinFrames = SampleRate / 20;
 
-    const float Ceiling = 0.97f, LimiterRecovery = 1 / (0.25f * SampleRate);
+    // -1 dBFS, so that no converter's reconstruction between samples clips.
+    const float Ceiling = 0.89f, LimiterRecovery = 1 / (0.25f * SampleRate);
 
     readonly Lock gate = new();
     readonly Voice[] voices = new Voice[MostVoices];
+
+    // A voice that makes way for a new one fades out here, since a cut would click. A fade is over within a chunk or two.
+    readonly Voice[] tails = new Voice[MostTails];
     int lastNumber;
     long mixedFrames;
     float limiterGain = 1;
@@ -27,14 +31,17 @@ public sealed class Mixer
         {
             if (!loop && CountTwins(samples) >= MostTwins)
                 return NoVoice;
-            voices[NearestToItsEnd()] = new()
+            int index = NearestToItsEnd();
+            FadeOut(voices[index]);
+            voices[index] = new()
             {
                 Number = ++lastNumber,
                 Samples = samples,
                 Channels = clip.Channels,
                 Loop = loop,
                 Volume = volume,
-                Gain = startSeconds > 0 ? 0 : volume,
+                MakeUp = clip.Gain,
+                Gain = startSeconds > 0 ? 0 : volume * clip.Gain,
                 Position = Math.Max(0, startSeconds) * clip.SampleRate,
                 Step = (double)clip.SampleRate / SampleRate,
                 StartedAt = mixedFrames,
@@ -69,6 +76,8 @@ public sealed class Mixer
         {
             foreach (ref Voice voice in voices.AsSpan())
                 voice.AddTo(stereo);
+            foreach (ref Voice tail in tails.AsSpan())
+                tail.AddTo(stereo);
             mixedFrames += stereo.Length / 2;
         }
         Limit(stereo);
@@ -86,6 +95,21 @@ public sealed class Mixer
             stereo[i] *= limiterGain;
             stereo[i + 1] *= limiterGain;
         }
+    }
+
+    /// <summary>Lets a voice that has been heard die away among the tails, in place of the one nearest to silence there.</summary>
+    void FadeOut(Voice voice)
+    {
+        if (voice.Samples is null || voice.Gain <= 0 || voice.StartedAt == mixedFrames)
+            return;
+        int quietest = 0;
+        for (int i = 1; i < tails.Length; i++)
+        {
+            if (tails[quietest].Samples is not null && (tails[i].Samples is null || tails[i].Gain < tails[quietest].Gain))
+                quietest = i;
+        }
+        voice.Stopping = true;
+        tails[quietest] = voice;
     }
 
     int CountTwins(short[] samples)

@@ -12,6 +12,10 @@ struct Voice
     public bool Loop;
     public bool Stopping;
     public float Volume;
+
+    /// <summary>The clip's own gain, by which its volume is multiplied.</summary>
+    public float MakeUp;
+
     public float Gain;
 
     /// <summary>In the clip's frames, as is the step that one output frame takes.</summary>
@@ -39,7 +43,7 @@ struct Voice
             }
             int frame = (int)Position, next = frame + 1 < frames ? frame + 1 : Loop ? 0 : frame;
             float between = (float)(Position - frame);
-            Gain += Math.Clamp((Stopping ? 0 : Volume) - Gain, -GainStep, GainStep);
+            Gain += Math.Clamp((Stopping ? 0 : Volume * MakeUp) - Gain, -GainStep, GainStep);
             float scale = Gain / short.MaxValue;
             stereo[i] += scale * float.Lerp(samples[frame * Channels], samples[next * Channels], between);
             stereo[i + 1] += scale * float.Lerp(samples[frame * Channels + right], samples[next * Channels + right], between);

@@ -24,7 +24,8 @@ public sealed record ContentManifest(ContentManifest.Bundle[] Bundles)
     public sealed record Picture(string Name, int Page, int[] Texels, float[] Bounds, float[] Trimmed, float[]? Border, int[][]? Bands = null);
 
     /// <summary>Its file is a <see cref="SampleFile"/>.</summary>
-    public sealed record Sound(string Name, string File, int SampleRate, int Channels, float Seconds);
+    /// <param name="Gain">What the mixer multiplies the samples by, for a sound that is stored quieter than it is heard.</param>
+    public sealed record Sound(string Name, string File, int SampleRate, int Channels, float Seconds, float Gain = 1);
 
     public sealed record Blob(string Name, string File);
 

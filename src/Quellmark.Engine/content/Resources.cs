@@ -33,7 +33,8 @@ public static class Resources
                     page.Density = Math.Min(page.Density ?? float.MaxValue, picture.Texels[2] / picture.Trimmed[2]);
             }
             foreach (ContentManifest.Sound sound in bundle.Sounds)
-                sounds.Add(sound.Name, new(sound.Name, Path.Combine(folder, sound.File), sound.SampleRate, sound.Channels, sound.Seconds));
+                sounds.Add(sound.Name, new(sound.Name, Path.Combine(folder, sound.File), sound.SampleRate, sound.Channels, sound.Seconds,
+                    sound.Gain));
             foreach (ContentManifest.Blob blob in bundle.Blobs)
                 blobs.Add(blob.Name, Path.Combine(folder, blob.File));
             bundles.Add(bundle.Name, [.. pages, .. bundle.Sounds.Select(sound => sounds[sound.Name])]);

@@ -128,3 +128,30 @@ public sealed class SoundTests : IDisposable
         return string.Join(", ", game.Host.Loops.Select(loop => $"{loop.Clip.Name} {loop.Volume * 100:0}").Order());
     }
 }
+
+public sealed class BattleLoopTests
+{
+    [Fact]
+    public void TheGasAndTheFlameFallSilentInAPauseAndBehindTheEndPanel()
+    {
+        using var battle = TestBattle.Start(11);
+        battle.Dummy("MC2_Assault", 30);
+        battle.Dummy("KC2_Sniper", 30);
+        battle.Spawn("KC2_Plane", 20);
+        string Heard() => string.Join(", ", battle.Host.Loops.Where(loop => !loop.Clip.Name.StartsWith("music/"))
+            .Select(loop => $"{loop.Clip.Name[9..]} {loop.Volume:0.0}").Order());
+        const string Playing = "KC2_Plane/gas 0.3, MC2_Flamer/flame 0.1", Silent = "KC2_Plane/gas 0.0, MC2_Flamer/flame 0.0";
+
+        Assert.True(battle.RunUntil(() => Heard() == Playing, 5), Heard());
+        battle.Press(BattleScreen.Pause);
+        battle.Run(1);
+        Assert.Equal(Silent, Heard());
+        battle.Press(BattleScreen.Pause);
+        battle.Step(2);
+        Assert.Equal(Playing, Heard());
+
+        BattleScreen.Ui.GameEnd(win: true);
+        battle.Run(1);
+        Assert.Equal(Silent, Heard());
+    }
+}

@@ -6,17 +6,30 @@ public sealed class MixerTests
 {
     readonly Mixer mixer = new();
 
+    const float MinusOneDecibel = 0.891f;
+
     [Fact]
-    public void TwentyLoudHitsAtOnceKeepTheShapeOfTheirWave()
+    public void TwentyLoudHitsAtOnceKeepTheShapeOfTheirWaveUnderOneDecibelBelowFullScale()
     {
         for (int hit = 0; hit < 20; hit++)
             Play(Tone(4000));
 
+        float[] sound = Mix(4000);
+        Assert.InRange(sound.Max(Math.Abs), 0.8f, MinusOneDecibel);
+
         // Past the first crest, where the limiter finds its level.
-        float[] sound = Mix(4000)[100..];
-        float peak = sound.Max(Math.Abs);
-        Assert.InRange(peak, 0.8f, 1);
-        Assert.All(sound.Index(), sample => Assert.Equal(peak * Wave(100 + sample.Index), sample.Item, tolerance: 0.1f));
+        float peak = sound[100..].Max(Math.Abs);
+        Assert.All(sound[100..].Index(), sample => Assert.Equal(peak * Wave(100 + sample.Index), sample.Item, tolerance: 0.1f));
+    }
+
+    [Fact]
+    public void AClipStoredQuieterThanItIsHeardIsMadeUpForAndStillFollowsItsVolume()
+    {
+        int voice = Play(Level(0.01f, Mixer.SampleRate), volume: 0.02f, gain: 50);
+        Assert.Equal(0.01f, Mix(100)[^1], tolerance: 0.0001f);
+
+        mixer.SetVolume(voice, 0.01f);
+        Assert.Equal(0.005f, Mix(1000)[^1], tolerance: 0.0001f);
     }
 
     [Fact]
@@ -58,6 +71,20 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void AVoiceThatMakesWayWhenAllAreBusyFadesOutWithoutAClick()
+    {
+        for (int voice = 0; voice < 48; voice++)
+            Play(Level(0.01f, Mixer.SampleRate));
+        float[] before = Mix(100);
+        Play(Level(0, Mixer.SampleRate));
+        float[] sound = [.. before, .. Mix(1000)];
+
+        float steepest = sound.Zip(sound[1..], (a, b) => Math.Abs(b - a)).Max();
+        Assert.InRange(steepest, 0, 0.0001f);
+        Assert.Equal(47f / 48 * sound[0], sound[^1], tolerance: 0.00001f);
+    }
+
+    [Fact]
     public void AFloodOfEffectsNeverPushesOutTheMusic()
     {
         Play(Level(0.5f, 100), loop: true);
@@ -72,8 +99,8 @@ public sealed class MixerTests
 
     static short[] Level(float level, int frames) => [.. Enumerable.Repeat((short)(short.MaxValue * level), frames)];
 
-    int Play(short[] samples, float volume = 1, bool loop = false, int rate = Mixer.SampleRate) =>
-        mixer.Play(new("clip", "", rate, channels: 1, (float)samples.Length / rate), samples, volume, startSeconds: 0, loop);
+    int Play(short[] samples, float volume = 1, bool loop = false, int rate = Mixer.SampleRate, float gain = 1) =>
+        mixer.Play(new("clip", "", rate, channels: 1, (float)samples.Length / rate, gain), samples, volume, startSeconds: 0, loop);
 
     /// <summary>The left channel.</summary>
     float[] Mix(int frames)

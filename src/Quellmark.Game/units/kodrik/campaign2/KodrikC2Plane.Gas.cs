@@ -17,6 +17,9 @@ public sealed partial class KodrikC2Plane
 
     bool gas_sound_play;
 
+    // What the plane's sound was turned to before a pause silenced it.
+    float? volume_before_pause;
+
     record struct GasStrip(float Start, float End, float SecondsLeft, float SecondsToTick);
 
     protected override void Destroy()
@@ -93,6 +96,17 @@ public sealed partial class KodrikC2Plane
             list_infected_areas[i] = strip;
         }
         SetGasSound(list_infected_areas.Count > 0);
+    }
+
+    /// <summary>The hiss is a loop and the engine a long drone: neither may go on behind the pause or the end of the battle.</summary>
+    protected override void OnLateFrame()
+    {
+        if (GetAudioSource is not { } source || GameUIController.Pause == volume_before_pause.HasValue)
+            return;
+        if (volume_before_pause is { } volume)
+            (source.Volume, volume_before_pause) = (volume, null);
+        else
+            (volume_before_pause, source.Volume) = (source.Volume, 0);
     }
 
     void SetGasSound(bool on)
