@@ -7,7 +7,7 @@ public static class StoredSettings
 {
     public const string FileName = "stored_settings.json";
 
-    /// <summary>A whole playthrough with every upgrade bought stores a few kilobytes; anything near this is no settings file.</summary>
+    /// <summary>A whole playthrough stores under 2 kilobytes, and every upgrade bought a few more: anything near this is no settings file.</summary>
     public const int MostBytes = 1 << 20;
 
     static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);

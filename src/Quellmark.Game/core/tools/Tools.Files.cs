@@ -4,8 +4,8 @@ public static partial class Tools
 {
     public static string GetDirPath() => DataFolder.Path + Path.DirectorySeparatorChar;
 
-    /// <summary>The most that a file of the game's own may hold. A crowded saved battle is about 100 kilobytes.</summary>
-    public const int MostFileBytes = 16 << 20;
+    /// <summary>The most that a file of the game's own may hold. A saved battle of 200 units is under 40 kilobytes.</summary>
+    public const int MostFileBytes = 4 << 20;
 
     public static string? loadFile(string name) => loadFile(name, out _);
 
