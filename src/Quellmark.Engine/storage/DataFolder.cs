@@ -8,6 +8,9 @@ public static class DataFolder
 {
     public const string AsideMark = ".damaged";
 
+    /// <summary>The most that a file of the game's own may hold. A saved battle of 200 units is under 40 kilobytes.</summary>
+    public const int MostFileBytes = 4 << 20;
+
     // A player who keeps damaging files by hand gets a copy for each, up to a point.
     const int MostCopies = 1000;
 
@@ -54,7 +57,8 @@ public static class DataFolder
     public static bool TakeNotice(out StorageNotice notice) => notices.TryDequeue(out notice);
 
     /// <summary>A file's text; none when it is missing, unreadable, or no ordinary file of at most that many bytes.</summary>
-    public static string? ReadText(string name, int mostBytes) => Read(name, mostBytes, out byte[] bytes) == Reading.Read ? Decode(bytes) : null;
+    public static string? ReadText(string name, int mostBytes = MostFileBytes) =>
+        Read(name, mostBytes, out byte[] bytes) == Reading.Read ? Decode(bytes) : null;
 
     /// <summary>The text of a file's bytes, as UTF-8 with or without its mark.</summary>
     public static string Decode(byte[] bytes) => System.Text.Encoding.UTF8.GetString(WithoutByteOrderMark(bytes));

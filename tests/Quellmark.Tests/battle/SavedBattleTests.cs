@@ -65,7 +65,7 @@ public class SavedBattleTests
 
         Assert.False(battle.Level.SaveGamplay());
         battle.ExpectError("Could not write");
-        Assert.Equal((2, "earlier"), (StoredSettings.GetInt(Marker), DataFolder.ReadText(FileName, Tools.MostFileBytes)));
+        Assert.Equal((2, "earlier"), (StoredSettings.GetInt(Marker), DataFolder.ReadText(FileName)));
     }
 
     [Theory]

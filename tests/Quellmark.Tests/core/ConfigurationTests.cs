@@ -82,7 +82,7 @@ public class ConfigurationTests
     {
         using var game = TestGame.Of(() => []);
         var json = CampaignSettingsController.ToJson(CampaignSettingsController.Preload("campaign_1.json")!);
-        DataFolder.WriteText("campaign_1.json", DataFolder.ReadText("campaign_1.json", Tools.MostFileBytes)!.Replace("KC1_Box", "Edited"));
+        DataFolder.WriteText("campaign_1.json", DataFolder.ReadText("campaign_1.json")!.Replace("KC1_Box", "Edited"));
 
         var edited = CampaignSettingsController.Preload("campaign_1.json")!;
         Assert.Equal(json.Replace("KC1_Box", "Edited"), CampaignSettingsController.ToJson(edited));

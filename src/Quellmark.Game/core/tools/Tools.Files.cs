@@ -4,15 +4,12 @@ public static partial class Tools
 {
     public static string GetDirPath() => DataFolder.Path + Path.DirectorySeparatorChar;
 
-    /// <summary>The most that a file of the game's own may hold. A saved battle of 200 units is under 40 kilobytes.</summary>
-    public const int MostFileBytes = 4 << 20;
-
     public static string? loadFile(string name) => loadFile(name, out _);
 
     /// <summary>The whole text of the file; none when it is missing, cannot be read, or was no sound file and is kept aside.</summary>
     public static string? loadFile(string name, out DataFolder.Reading reading)
     {
-        reading = DataFolder.Read(name, MostFileBytes, out byte[] bytes);
+        reading = DataFolder.Read(name, DataFolder.MostFileBytes, out byte[] bytes);
         string? text = reading == DataFolder.Reading.Read ? DataFolder.Decode(bytes) : null;
         Log.Info($"Try load file:[{GetDirPath()}{name}]{reading switch
         {

@@ -15,7 +15,7 @@ public static partial class Tools
     /// <summary>Reads a record from a file of the data folder; when there is none, builds the record and writes it there.</summary>
     public static T? Preload<T>(string name, Func<T?> build)
     {
-        if (DataFolder.ReadText(name, MostFileBytes) is { } json)
+        if (DataFolder.ReadText(name) is { } json)
             return FromJson<T>(json);
         var record = build();
         if (record is not null)
