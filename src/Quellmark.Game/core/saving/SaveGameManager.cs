@@ -86,7 +86,6 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         }
         catch (Exception failure) when (SavedBattle.IsDamage(failure))
         {
-            Log.Error($"The saved battle [{FileName(company)}] is damaged: {failure.Message}");
             if (DataFolder.KeepAside(FileName(company), failure.Message) == DataFolder.Reading.SetAside)
                 SetFileSave(company, 0);
             return null;
