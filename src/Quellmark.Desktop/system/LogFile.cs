@@ -65,16 +65,30 @@ public sealed class LogFile : IDisposable
         try
         {
             Directory.CreateDirectory(folder);
-            var file = new FileInfo(Path.Combine(folder, FileName));
-            if (file.Exists && file.Length + bytes.Length > MostBytes)
-                File.Move(file.FullName, Path.Combine(folder, OlderFileName), overwrite: true);
-            File.AppendAllBytes(file.FullName, bytes);
+            string path = Path.Combine(folder, FileName);
+
+            // Opening a pipe waits for a reader, and writing to one waits for it to read: the game would stand still.
+            FileKind kind = FileKinds.Of(path, out long length);
+            if (kind is not (FileKind.None or FileKind.Regular))
+            {
+                Complain("it is no ordinary file");
+                return;
+            }
+            if (kind == FileKind.Regular && length + bytes.Length > MostBytes)
+                File.Move(path, Path.Combine(folder, OlderFileName), overwrite: true);
+            using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite, bufferSize: 0);
+            file.Write(bytes);
         }
         catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
         {
-            if (!complained)
-                Console.Error.WriteLine($"Could not write [{FileName}]: {failure.Message}");
-            complained = true;
+            Complain(failure.Message);
         }
+    }
+
+    void Complain(string reason)
+    {
+        if (!complained)
+            Console.Error.WriteLine($"Could not write [{FileName}]: {reason}");
+        complained = true;
     }
 }

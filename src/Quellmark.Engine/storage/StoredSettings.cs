@@ -7,12 +7,34 @@ public static class StoredSettings
 {
     public const string FileName = "stored_settings.json";
 
+    /// <summary>A whole playthrough stores under 2 kilobytes, and every upgrade bought a few more: anything near this is no settings file.</summary>
+    public const int MostBytes = 1 << 20;
+
     static readonly SortedDictionary<string, object> values = new(StringComparer.Ordinal);
+    static readonly HashSet<string> misread = new(StringComparer.Ordinal);
     static bool changed, writeFailed;
 
-    public static int GetInt(string key, int fallback = 0) => values.GetValueOrDefault(key) as int? ?? fallback;
+    public static int GetInt(string key, int fallback = 0)
+    {
+        if (!values.TryGetValue(key, out object? value))
+            return fallback;
+        if (value is int number)
+            return number;
+        if (misread.Add(key))
+            Log.Error($"The stored [{key}] is damaged, a text where a number belongs, and {fallback} is used");
+        return fallback;
+    }
 
-    public static string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+    public static string GetString(string key, string fallback = "")
+    {
+        if (!values.TryGetValue(key, out object? value))
+            return fallback;
+        if (value is string text)
+            return text;
+        if (misread.Add(key))
+            Log.Error($"The stored [{key}] is damaged, a number where a text belongs, and \"{fallback}\" is used");
+        return fallback;
+    }
 
     public static void SetInt(string key, int value) => Set(key, value);
 
@@ -24,23 +46,19 @@ public static class StoredSettings
         changed = true;
     }
 
+    /// <summary>
+    /// A value of the wrong kind costs its key alone. A file that breaks off or goes wrong is kept aside whole, and the keys
+    /// read before the damage are kept.
+    /// </summary>
     internal static void Load()
     {
         values.Clear();
+        misread.Clear();
         changed = writeFailed = false;
-        if (DataFolder.ReadText(FileName) is not { } text)
-            return;
-        try
+        if (DataFolder.Read(FileName, MostBytes, out byte[] bytes) == DataFolder.Reading.Read && ReadValues(bytes) is { } damage)
         {
-            using var document = JsonDocument.Parse(text);
-            foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                values[entry.Name] = entry.Value.ValueKind == JsonValueKind.String ? entry.Value.GetString()! : entry.Value.GetInt32();
-        }
-        catch (Exception failure) when (failure is JsonException or InvalidOperationException or FormatException)
-        {
-            values.Clear();
-            Log.Error($"The stored settings are damaged and were kept aside: {failure.Message}");
-            DataFolder.KeepAside(FileName);
+            Log.Error($"The stored settings are damaged from byte {damage.At} on, and {values.Count} keys before it were kept: {damage.Complaint}");
+            DataFolder.KeepAside(FileName, damage.Complaint);
         }
     }
 
@@ -50,6 +68,10 @@ public static class StoredSettings
         if (!changed && !(writeFailed && endOfRun))
             return;
         changed = false;
+
+        // A file that could not be read may hold the player's progress: the run plays on from memory instead.
+        if (DataFolder.IsUnreadable(FileName))
+            return;
         using var bytes = new MemoryStream();
         using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
         {
@@ -64,6 +86,54 @@ public static class StoredSettings
             json.WriteEndObject();
         }
         writeFailed = !DataFolder.WriteBytes(FileName, bytes.ToArray());
+    }
+
+    static (long At, string Complaint)? ReadValues(byte[] bytes)
+    {
+        var reader = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+                return (0, "it holds no object of keys");
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                reader.Read();
+                if (ValueOf(ref reader) is { } value)
+                    values[key] = value;
+                else
+                    Log.Error($"The stored [{key}] is damaged, {reader.TokenType} where a number or a text belongs, and is left out");
+                reader.Skip();
+            }
+            if (reader.TokenType != JsonTokenType.EndObject)
+                return (reader.TokenStartIndex, "it breaks off");
+
+            // Anything but blanks after the object is damage too.
+            reader.Read();
+            return null;
+        }
+        catch (Exception failure) when (failure is JsonException or InvalidOperationException)
+        {
+            return (reader.BytesConsumed, failure.Message);
+        }
+    }
+
+    static object? ValueOf(ref Utf8JsonReader reader)
+    {
+        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int number))
+            return number;
+        if (reader.TokenType != JsonTokenType.String)
+            return null;
+
+        // An escape that makes half a letter leaves no text to keep.
+        try
+        {
+            return reader.GetString();
+        }
+        catch (InvalidOperationException)
+        {
+            return null;
+        }
     }
 
     static void Set(string key, object value)

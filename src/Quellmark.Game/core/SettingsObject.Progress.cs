@@ -10,6 +10,12 @@ public sealed partial class SettingsObject
     const int SoundBit = 1;
     const int BothSwitchesOn = 1 << MusicBit | 1 << SoundBit;
 
+    /// <summary>
+    /// The most gold that a purse or a battle holds. It is far above what any player earns, and two such sums still make an
+    /// int, so adding a battle's gold to a purse never runs over.
+    /// </summary>
+    public const int MostGold = 1_000_000_000;
+
     static int settings_bits;
 
     public static bool Music
@@ -31,13 +37,15 @@ public sealed partial class SettingsObject
         set => StoredSettings.SetInt(CompletedLevelKey, value);
     }
 
-    public static int GetPlayerGold(int campaign) => HasPurse(campaign) ? Math.Max(0, StoredSettings.GetInt(GoldKey + campaign)) : 0;
+    public static int GetPlayerGold(int campaign) => HasPurse(campaign) ? BoundGold(StoredSettings.GetInt(GoldKey + campaign)) : 0;
 
     public static void SetPlayerGold(int campaign, int value)
     {
         if (HasPurse(campaign))
-            StoredSettings.SetInt(GoldKey + campaign, value);
+            StoredSettings.SetInt(GoldKey + campaign, BoundGold(value));
     }
+
+    public static int BoundGold(int gold) => Math.Clamp(gold, 0, MostGold);
 
     static bool HasPurse(int campaign) => campaign is >= 1 and <= 3;
 

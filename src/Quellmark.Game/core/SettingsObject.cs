@@ -92,6 +92,22 @@ public sealed partial class SettingsObject : Component
         UiLanguage.Setup();
         SaveGameManager.MendMarkers();
         GetFTUManager = new FTUManager();
+        TellOfStorage();
+    }
+
+    protected override void OnFrame() => TellOfStorage();
+
+    // The files are read before this object is made, and a saved battle when its scene loads. The player hears of each
+    // trouble once, one after the other, in the message box.
+    void TellOfStorage()
+    {
+        if (message_box.Active || !DataFolder.TakeNotice(out StorageNotice notice))
+            return;
+        bool progress = notice.Name == StoredSettings.FileName;
+        string key = notice.Trouble == StorageTrouble.SetAside
+            ? progress ? "progress_damaged" : "save_damaged"
+            : progress ? "progress_unreadable" : "save_unreadable";
+        ShowMsg(UiLanguage.getText(key).Replace("{0}", notice.Where, StringComparison.Ordinal));
     }
 
     internal void ApplyServiceConfig(ServiceConfig config)

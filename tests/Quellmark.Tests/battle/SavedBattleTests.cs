@@ -93,6 +93,8 @@ public class SavedBattleTests
     [InlineData("unit without size")]
     [InlineData("slot not finite")]
     [InlineData("unknown item")]
+    [InlineData("endless gold")]
+    [InlineData("debt")]
     public void ADamagedSaveIsKeptAsideAndNoneOfItIsApplied(string damage)
     {
         using var battle = TestBattle.Start(3);
@@ -111,6 +113,43 @@ public class SavedBattleTests
         Assert.True(MessageShown);
     }
 
+    // Other writers leave out the level, which only the marker then gives, and spell the member that nothing reads as they like.
+    [Theory]
+    [InlineData("null")]
+    [InlineData("[]")]
+    [InlineData("\"\"")]
+    public void ASaveWithoutItsLevelIsTheBattleItsMarkerNames(string bytes)
+    {
+        using var battle = TestBattle.Start(3);
+        battle.Spawn("KC1_Box", -5);
+        battle.Level.Gold = 42;
+        battle.Level.SaveGamplay();
+
+        using TestBattle again = battle.Relaunch(folder =>
+        {
+            string path = Path.Combine(folder, FileName);
+            JsonObject json = JsonNode.Parse(File.ReadAllText(path))!.AsObject();
+            Assert.True(json.Remove("level"));
+            json["byte_data"] = JsonNode.Parse(bytes);
+            File.WriteAllText(path, json.ToJsonString() + "\n");
+        });
+        Assert.Equal((42, 1, 3), (again.Level.Gold, LevelManager.characters.Count, StoredSettings.GetInt(Marker)));
+        Assert.False(MessageShown);
+        Assert.True(again.Level.SaveGamplay());
+        Assert.Equal(3, (int)JsonNode.Parse(File.ReadAllText(Path.Combine(DataFolder.Path, FileName)))!["level"]!);
+    }
+
+    [Fact]
+    public void AWonBattlesGoldNeverRunsThePurseOver()
+    {
+        using var battle = TestBattle.Start(3, prepare: () => StoredSettings.SetInt("player_gold_c_1", int.MaxValue - 5));
+        battle.Level.Gold = int.MaxValue;
+        battle.Level.addGold(1000);
+        battle.Level.BASE_MORRAK.Hit(1e9f);
+        battle.Run(1);
+        Assert.Equal((SettingsObject.MostGold, SettingsObject.MostGold), (battle.Level.Gold, SettingsObject.GetPlayerGold(1)));
+    }
+
     static string Damaged(string text, string damage, CharacterControllerData unit)
     {
         JsonObject json = JsonNode.Parse(text)!.AsObject();
@@ -127,6 +166,12 @@ public class SavedBattleTests
                 break;
             case "endless mana":
                 json["mana"] = "Infinity";
+                break;
+            case "endless gold":
+                json["gold"] = int.MaxValue - 10;
+                break;
+            case "debt":
+                json["gold"] = -1;
                 break;
             case "empty record":
                 AppendUnits([0, 0]);

@@ -87,7 +87,8 @@ public sealed class DamagedFileTests : IDisposable
                 File.WriteAllBytes(StoredPath, vandal.Tear(stored));
 
             using var game = TestGame.Boot(Settings);
-            game.Errors.RemoveAll(error => error.Contains("damaged"));
+            if (SceneObject.Find("SettingsObject/Canvas") is { Active: true })
+                game.Tap("SettingsObject/Canvas/message/ok");
             var menus = new MenuPlayer(game);
             menus.Shop(1, Enumerable.Range(0, 8));
             if (SettingsObject.CompletedLevel >= LevelManager.LevelsInCampaign)
@@ -95,6 +96,7 @@ public sealed class DamagedFileTests : IDisposable
             menus.Choose(Math.Clamp(SettingsObject.CompletedLevel, 0, level - 1) + 1);
             menus.Play();
             PlayAndSave(game, random);
+            game.Errors.RemoveAll(error => error.Contains("damaged"));
         }
     }
 

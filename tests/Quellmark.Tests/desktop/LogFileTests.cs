@@ -45,6 +45,23 @@ public sealed class LogFileTests : IDisposable
         Assert.Equal("second", lines[^1]);
     }
 
+    [Fact]
+    public async Task APipeInPlaceOfTheLogIsReportedOnceAndHoldsNothingUp()
+    {
+        using (System.Diagnostics.Process made = System.Diagnostics.Process.Start("mkfifo", [LogPath]))
+            made.WaitForExit();
+        string[] lines = [];
+        Task run = Task.Run(() => lines = StandardErrorOf(() =>
+        {
+            using var log = new LogFile(folder.FullName);
+            Log.Error("first");
+            Log.Info("calm");
+            Log.Error("second");
+        }));
+        await run.WaitAsync(TimeSpan.FromMinutes(1));
+        Assert.Equal(["first", "Could not write [quellmark.log]: it is no ordinary file", "second"], lines);
+    }
+
     public void Dispose() => folder.Delete(recursive: true);
 
     static string[] StandardErrorOf(Action action)

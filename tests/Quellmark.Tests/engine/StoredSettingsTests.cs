@@ -25,22 +25,58 @@ public sealed class StoredSettingsTests : IDisposable
         Assert.Equal((-5, "\"战\"\n", 1),
             (StoredSettings.GetInt("gold"), StoredSettings.GetString("name"), StoredSettings.GetInt("set while quitting")));
         Assert.Equal((7, "none"), (StoredSettings.GetInt("name", 7), StoredSettings.GetString("gold", "none")));
+        next.ExpectError("damaged");
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("{ \"gold\": 5, \"lev")]
-    [InlineData("[5]")]
-    [InlineData("{ \"gold\": 5, \"level\": 1.5 }")]
-    [InlineData("{ \"gold\": 5, \"level\": null }")]
-    [InlineData("{ \"gold\": 5, \"name\": \"\\ud800\" }")]
-    public void ADamagedFileIsKeptAsideAndTheGameStartsFromDefaults(string damaged)
+    [InlineData("{ \"gold\": 5, \"level\": 1.5, \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": null, \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": true, \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": 3000000000, \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": [1, [2], { \"after\": 9 }], \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": { \"gold\": 9 }, \"after\": 3 }")]
+    [InlineData("{ \"gold\": 5, \"level\": \"\\ud800\", \"after\": 3 }")]
+    public void AValueOfTheWrongKindCostsItsKeyAloneAndIsLoggedOnce(string stored)
+    {
+        File.WriteAllText(FilePath, stored);
+        using TestGame game = Start();
+        Assert.Single(game.Errors);
+        game.ExpectError("[level] is damaged");
+        Assert.Equal((5, 3, -1, "none"), (StoredSettings.GetInt("gold"), StoredSettings.GetInt("after"), StoredSettings.GetInt("level", -1),
+            StoredSettings.GetString("level", "none")));
+        Assert.Equal([FilePath], Directory.GetFiles(folder.FullName));
+
+        // The next change writes what was kept.
+        StoredSettings.SetInt("gold", 6);
+        game.Step();
+        Assert.Equal("""{"after":3,"gold":6}""", System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(FilePath))!.ToJsonString());
+    }
+
+    [Fact]
+    public void ATextInANumbersKeyIsReadAsTheDefaultAndLoggedOnce()
+    {
+        File.WriteAllText(FilePath, """{ "gold": "many", "name": 7 }""");
+        using TestGame game = Start();
+        Assert.Equal((0, 0, "", ""), (StoredSettings.GetInt("gold"), StoredSettings.GetInt("gold"), StoredSettings.GetString("name"), StoredSettings.GetString("name")));
+        Assert.Equal(2, game.Errors.RemoveAll(error => error.Contains("[gold] is damaged") || error.Contains("[name] is damaged")));
+    }
+
+    [Theory]
+    [InlineData("", 0)]
+    [InlineData("{ \"gold\": 5, \"lev", 5)]
+    [InlineData("{ \"gold\": 5, \"level\": 7", 5)]
+    [InlineData("{ \"gold\": 5 } and more", 5)]
+    [InlineData("{ \"gold\": 5, \"level\": [1, 2 }", 5)]
+    [InlineData("[5]", 0)]
+    [InlineData("5", 0)]
+    public void AFileThatBreaksOffIsKeptAsideWholeWithTheKeysReadBeforeIt(string damaged, int gold)
     {
         File.WriteAllText(FilePath, damaged);
         using TestGame game = Start();
         game.ExpectError("damaged");
-        Assert.Equal(0, StoredSettings.GetInt("gold"));
+        Assert.Equal((gold, 0), (StoredSettings.GetInt("gold"), StoredSettings.GetInt("level")));
         Assert.Equal(damaged, File.ReadAllText(FilePath + ".damaged"));
+        Assert.Equal(new StorageNotice("stored_settings.json", StorageTrouble.SetAside, FilePath + ".damaged"), TakeNotice());
     }
 
     [Fact]
@@ -62,6 +98,8 @@ public sealed class StoredSettingsTests : IDisposable
     }
 
     public void Dispose() => folder.Delete(recursive: true);
+
+    static StorageNotice? TakeNotice() => DataFolder.TakeNotice(out StorageNotice notice) ? notice : null;
 
     TestGame Start() => TestGame.Of(() => [], new() { DataFolder = folder.FullName });
 }

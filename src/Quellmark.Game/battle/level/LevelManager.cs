@@ -38,7 +38,11 @@ public sealed partial class LevelManager : Component
     public float Mana { get; set; }
 
     /// <summary>The gold won in this battle. It reaches the campaign's purse only with a victory.</summary>
-    public int Gold { get; set; }
+    public int Gold
+    {
+        get;
+        set => field = SettingsObject.BoundGold(value);
+    }
 
     public bool game_end { get; private set; }
 

@@ -19,10 +19,13 @@ public sealed class LevelData
     [JsonRequired] public string? data_ability;
     [JsonRequired] public string? data_characters;
     [JsonRequired] public string? data_items;
-    public byte[]? byte_data;
+    [JsonConverter(typeof(NeverRead))] public byte[]? byte_data;
 
-    /// <summary>The battle's level. The stored marker says the same, but it is written a moment later than the file.</summary>
-    [JsonRequired] public int level;
+    /// <summary>
+    /// The battle's level. The stored marker says the same, but it is written a moment later than the file. A file without it,
+    /// as other writers leave it, reads as 0: the battle of the level that its marker names.
+    /// </summary>
+    public int level;
 
     public LevelData()
     {
@@ -86,4 +89,18 @@ public sealed class LevelData
         }
         return blob;
     }
+}
+
+/// <summary>Whatever a writer put into a member that nothing fills or reads, as no bytes at all.</summary>
+sealed class NeverRead : JsonConverter<byte[]?>
+{
+    public override byte[]? Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
+    {
+        reader.Skip();
+        return null;
+    }
+
+    public override void Write(Utf8JsonWriter writer, byte[]? value, JsonSerializerOptions options) => writer.WriteNullValue();
+
+    public override bool HandleNull => true;
 }

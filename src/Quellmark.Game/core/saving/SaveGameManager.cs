@@ -25,12 +25,12 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
     {
         for (int company = 1; company <= LevelManager.Campaigns; company++)
         {
-            if (ExistsFileSave(company) == 0 || Tools.loadFile(FileName(company)) is not { } json)
+            if (ExistsFileSave(company) == 0 || ReadFile(company) is not { } json)
                 continue;
             try
             {
                 int level = new SavedBattle(json).Data.level;
-                if (LevelManager.CampaignOf(level) == company)
+                if (level != 0 && LevelManager.CampaignOf(level) == company)
                     SetFileSave(company, level);
             }
             catch (Exception failure) when (SavedBattle.IsDamage(failure))
@@ -54,11 +54,20 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
     public bool LOAD(int company, int level)
     {
         level_data = null;
-        if (level != ExistsFileSave(company) || Tools.loadFile(FileName(company)) is not { } json || Read(company, level, json) is not { } saved)
+        if (level != ExistsFileSave(company) || ReadFile(company) is not { } json || Read(company, level, json) is not { } saved)
             return false;
         level_data = saved.Data;
         Loading(saved);
         return true;
+    }
+
+    // A file that was no ordinary one of a sane size has been kept aside already, and the marker no longer names anything.
+    static string? ReadFile(int company)
+    {
+        string? json = Tools.loadFile(FileName(company), out DataFolder.Reading reading);
+        if (reading == DataFolder.Reading.SetAside)
+            SetFileSave(company, 0);
+        return json;
     }
 
     SavedBattle? Read(int company, int level, string json)
@@ -66,6 +75,10 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         try
         {
             var saved = new SavedBattle(json);
+
+            // A file written without the level is taken for the one its marker names.
+            if (saved.Data.level == 0)
+                saved.Data.level = level;
             if (saved.Data.level != level)
                 throw new InvalidDataException($"It is a battle of level {saved.Data.level}");
             saved.CheckFits(level_manager);
@@ -73,10 +86,8 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         }
         catch (Exception failure) when (SavedBattle.IsDamage(failure))
         {
-            Log.Error($"The saved battle [{FileName(company)}] is damaged and was kept aside: {failure.Message}");
-            DataFolder.KeepAside(FileName(company));
-            SetFileSave(company, 0);
-            SettingsObject.GetInstance.ShowMsg(UiLanguage.getText("save_damaged"));
+            if (DataFolder.KeepAside(FileName(company), failure.Message) == DataFolder.Reading.SetAside)
+                SetFileSave(company, 0);
             return null;
         }
     }

@@ -19,11 +19,12 @@ sealed class SavedBattle
     public SavedBattle(string json)
     {
         Data = LevelData.Parse(json);
+        Check(Data.gold is >= 0 and <= SettingsObject.MostGold, $"The gold {Data.gold} is out of all bounds");
         CheckNumbers(Data.mana, Data.base_hp_kodrik, Data.base_hp_morrak, Data.camera_x, Data.camera_y, Data.camera_orthographic_size);
         Commander = Block(Data.data_ai, CommanderSlots);
         Queue = Block(Data.data_ui, QueueSlots);
         Abilities = Block(Data.data_ability, AbilitySlots);
-        Artillery = Data.data_base_artillery is null ? null : Block(Data.data_base_artillery, ArtillerySlots);
+        Artillery = string.IsNullOrEmpty(Data.data_base_artillery) ? null : Block(Data.data_base_artillery, ArtillerySlots);
         Units = [.. Records(Data.data_characters, headerSize: 2).Select(ReadUnit)];
         Items = [.. Records(Data.data_items, headerSize: 4).Select(ReadItem)];
     }

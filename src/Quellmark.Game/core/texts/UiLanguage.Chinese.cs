@@ -122,7 +122,10 @@ public sealed partial class UiLanguage
         // Battle messages
         game_saved = "游戏已保存",
         save_failed = "游戏保存失败。",
-        save_damaged = "存档已损坏，无法读取。战斗将重新开始。",
+        save_damaged = "存档已损坏，无法读取。战斗将重新开始。损坏的文件保存在 {0}",
+        save_unreadable = "无法读取存档。战斗将重新开始；在能读取这个文件之前，游戏无法保存：{0}",
+        progress_damaged = "游戏进度已损坏。游戏将从能读取的部分继续，损坏的文件保存在 {0}",
+        progress_unreadable = "无法读取游戏进度。你可以继续游戏，但在能读取这个文件之前，进度无法保存：{0}",
         game_over = "战斗失败",
         game_won = "战斗胜利",
 

@@ -133,7 +133,11 @@ public sealed partial class UiLanguage
         // Battle messages
         game_saved = "GAME SAVED",
         save_failed = "The game could not be saved.",
-        save_damaged = "The saved battle is damaged and could not be loaded. The battle starts afresh.",
+        save_damaged = "The saved battle is damaged and could not be loaded. The battle starts afresh. The damaged file is kept at {0}",
+        save_unreadable = "The saved battle could not be read. The battle starts afresh, and it cannot be saved until this file can be read: {0}",
+        progress_damaged = "Your progress was damaged. The game goes on from what could be read, and the damaged file is kept at {0}",
+        progress_unreadable =
+            "Your progress could not be read. You can play on, but progress cannot be stored until this file can be read: {0}",
         game_over = "GAME OVER",
         game_won = "GAME WON",
 

@@ -86,6 +86,11 @@ public sealed partial class UiLanguage
     public required string game_saved;
     public required string save_failed;
     public required string save_damaged;
+    public required string save_unreadable;
+
+    // Stored progress, with {0} for where the file is
+    public required string progress_damaged;
+    public required string progress_unreadable;
     public required string game_over;
     public required string game_won;
 

@@ -4,10 +4,19 @@ public static partial class Tools
 {
     public static string GetDirPath() => DataFolder.Path + Path.DirectorySeparatorChar;
 
-    public static string? loadFile(string name)
+    public static string? loadFile(string name) => loadFile(name, out _);
+
+    /// <summary>The whole text of the file; none when it is missing, cannot be read, or was no sound file and is kept aside.</summary>
+    public static string? loadFile(string name, out DataFolder.Reading reading)
     {
-        string? text = DataFolder.ReadText(name);
-        Log.Info($"Try load file:[{GetDirPath()}{name}]{(text is null ? " File not found." : " Success...")}");
+        reading = DataFolder.Read(name, DataFolder.MostFileBytes, out byte[] bytes);
+        string? text = reading == DataFolder.Reading.Read ? DataFolder.Decode(bytes) : null;
+        Log.Info($"Try load file:[{GetDirPath()}{name}]{reading switch
+        {
+            DataFolder.Reading.Read => " Success...",
+            DataFolder.Reading.Missing => " File not found.",
+            _ => " Could not be read.",
+        }}");
         return text;
     }
 

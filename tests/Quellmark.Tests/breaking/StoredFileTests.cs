@@ -1,0 +1,172 @@
+using System.Diagnostics;
+
+namespace Quellmark.Tests;
+
+/// <summary>What lies in place of a stored file, when it is no sound file or cannot be read at all.</summary>
+public sealed class StoredFileTests : IDisposable
+{
+    const string SaveName = "save_company_1.json";
+
+    readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
+
+    HeadlessSettings Settings => new() { DataFolder = folder.FullName };
+
+    static string? Message => SceneObject.Find("SettingsObject/Canvas") is { Active: true }
+        ? SceneObject.Find("SettingsObject/Canvas/message/text")!.Require<Text>().Value
+        : null;
+
+    [Fact]
+    public void CopiesKeptAsideNeverReplaceEachOther()
+    {
+        for (int level = 1; level <= 3; level++)
+        {
+            string damaged = $$"""{ "levels_completed": {{level}}, "player_gold_c_1": 70, "player_gold_c_2" """;
+            File.WriteAllText(PathOf(StoredSettings.FileName), damaged);
+            using TestGame game = TestGame.Boot(Settings);
+            game.ExpectError("damaged");
+            Assert.Equal((level, 70), (SettingsObject.CompletedLevel, SettingsObject.GetPlayerGold(1)));
+            string copy = PathOf(StoredSettings.FileName + ".damaged" + (level == 1 ? "" : $"-{level}"));
+            Assert.Equal(damaged, File.ReadAllText(copy));
+            DismissTheOneMessage(game, "Your progress was damaged", copy);
+        }
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("giant")]
+    public void AStoredSettingsFileThatIsNoOrdinaryFileIsKeptAsideAndStopsNothing(string kind)
+    {
+        string copy = PathOf(StoredSettings.FileName + ".damaged");
+        WithinAMinute(() =>
+        {
+            Place(kind, StoredSettings.FileName);
+            using TestGame game = TestGame.Boot(Settings);
+            game.ExpectError("damaged");
+            Assert.Equal((0, true), (SettingsObject.CompletedLevel, File.Exists(copy)));
+            DismissTheOneMessage(game, "Your progress was damaged", copy);
+            SettingsObject.Music = false;
+            game.Step();
+        });
+        Assert.Equal("""{"settings":2}""", System.Text.Json.Nodes.JsonNode.Parse(File.ReadAllText(PathOf(StoredSettings.FileName)))!.ToJsonString());
+    }
+
+    [Theory]
+    [InlineData("pipe")]
+    [InlineData("giant")]
+    public void ASaveThatIsNoOrdinaryFileIsKeptAsideAndTheBattleStartsAfresh(string kind)
+    {
+        File.WriteAllText(PathOf(StoredSettings.FileName), """{ "levels_completed": 2, "saved_company_1": 3 }""");
+        WithinAMinute(() =>
+        {
+            Place(kind, SaveName);
+            using var battle = TestBattle.Start(3, Settings);
+            battle.ExpectError("damaged");
+            Assert.Equal((0, 0, 2), (LevelManager.characters.Count, SaveGameManager.ExistsFileSave(1), SettingsObject.CompletedLevel));
+            DismissTheOneMessage(battle, "The saved battle is damaged", PathOf(SaveName + ".damaged"));
+            Assert.True(battle.Level.SaveGamplay());
+        });
+    }
+
+    // Only root can read a file without its read right, so the tests use what cannot be read by anyone: a link to nowhere,
+    // as a drive that is not there leaves, a link to itself, and a folder, which cannot be moved aside like a file.
+    [Theory]
+    [InlineData("link to nowhere")]
+    [InlineData("link to itself")]
+    [InlineData("folder")]
+    public void StoredSettingsThatCannotBeReadAreNeverWrittenOverAndTheGamePlaysOn(string kind)
+    {
+        string path = PathOf(StoredSettings.FileName);
+        Place(kind, StoredSettings.FileName);
+        using (TestGame game = TestGame.Boot(Settings))
+        {
+            game.ExpectError("Could not read");
+            DismissTheOneMessage(game, "progress cannot be stored until this file can be read", path);
+            SettingsObject.Music = false;
+            SettingsObject.CompletedLevel = 4;
+            game.Step();
+            Assert.Equal((false, 4), (SettingsObject.Music, SettingsObject.CompletedLevel));
+        }
+        Assert.Equal(kind == "folder", Directory.Exists(path));
+        Assert.Equal(kind == "folder" ? null : LinkTarget(kind, StoredSettings.FileName), new FileInfo(path).LinkTarget);
+        Assert.Equal([path], folder.GetFileSystemInfos().Select(entry => entry.FullName));
+    }
+
+    [Theory]
+    [InlineData("link to nowhere")]
+    [InlineData("link to itself")]
+    public void ASaveThatCannotBeReadIsNeverWrittenOver(string kind)
+    {
+        File.WriteAllText(PathOf(StoredSettings.FileName), """{ "levels_completed": 2, "saved_company_1": 3 }""");
+        Place(kind, SaveName);
+        using var battle = TestBattle.Start(3, Settings);
+        battle.ExpectError("Could not read");
+        Assert.Equal((0, 3), (LevelManager.characters.Count, SaveGameManager.ExistsFileSave(1)));
+        DismissTheOneMessage(battle, "it cannot be saved until this file can be read", PathOf(SaveName));
+
+        Assert.False(battle.Level.SaveGamplay());
+        battle.ExpectError("Did not write");
+        battle.Level.DeleteSaves();
+        battle.ExpectError("Did not delete");
+        Assert.Equal(LinkTarget(kind, SaveName), new FileInfo(PathOf(SaveName)).LinkTarget);
+    }
+
+    [Fact]
+    public void APipeLeftWhereTheNextWriteBeginsHoldsNothingUp()
+    {
+        WithinAMinute(() =>
+        {
+            using TestGame game = TestGame.Boot(Settings);
+            Place("pipe", StoredSettings.FileName + ".tmp");
+            SettingsObject.CompletedLevel = 5;
+            game.Step();
+        });
+        Assert.Contains("\"levels_completed\": 5", File.ReadAllText(PathOf(StoredSettings.FileName)));
+    }
+
+    public void Dispose() => folder.Delete(recursive: true);
+
+    string PathOf(string name) => Path.Combine(folder.FullName, name);
+
+    static string LinkTarget(string kind, string name) => kind == "link to itself" ? name : "/nonexistent/quellmark/drive";
+
+    void Place(string kind, string name)
+    {
+        string path = PathOf(name);
+        switch (kind)
+        {
+            case "pipe":
+                using (Process made = Process.Start("mkfifo", [path]))
+                    made.WaitForExit();
+                Assert.True(File.Exists(path));
+                break;
+            case "giant":
+                // A sparse file: it costs the disk nothing, but reading it would cost 1.5 GB of memory.
+                using (var file = new FileStream(path, FileMode.Create))
+                    file.SetLength(3L << 29);
+                break;
+            case "folder":
+                Directory.CreateDirectory(path);
+                break;
+            default:
+                File.CreateSymbolicLink(path, LinkTarget(kind, name));
+                break;
+        }
+    }
+
+    /// <summary>The message names the file, and once it is dismissed it does not come again.</summary>
+    static void DismissTheOneMessage(TestGame game, string says, string where)
+    {
+        Assert.Contains(says, Message);
+        Assert.Contains(where, Message);
+        game.Tap("SettingsObject/Canvas/message/ok");
+        game.Step(30);
+        Assert.Null(Message);
+    }
+
+    static void WithinAMinute(Action action)
+    {
+        Task run = Task.Run(action);
+        Assert.True(run.Wait(TimeSpan.FromMinutes(1)), "The game stood still.");
+        run.GetAwaiter().GetResult();
+    }
+}
