@@ -44,9 +44,9 @@ static class MenuUi
     /// <summary>A picture for the whole screen. It keeps touches from what lies behind it.</summary>
     public static SceneObject Backdrop(string name, string sprite) => Ui.Panel(name, SizeOf(sprite), sprite).With(new AspectRatioControl());
 
-    /// <summary>What goes just behind a panel that needs to stand out from a busy screen.</summary>
+    /// <summary>What goes just behind a panel that needs to stand out from a busy screen. While it shows, it keeps touches from what it dims.</summary>
     public static SceneObject Veil(SceneObject panel, float travel) => Whole("veil").With(
-        new Image { Color = Ui.Plum, CatchesTouches = false, Enabled = false }, new PanelVeil(panel.RectTransform, travel));
+        new Image { Color = Ui.Plum, Enabled = false }, new PanelVeil(panel.RectTransform, travel));
 
     public static SceneObject Whole(string name) => new(name, RectTransform.Stretched());
 
