@@ -8,7 +8,12 @@ static class MainScreen
     const float CogSize = 100, LeverWidth = MainMenuController.LeverTravel - CogSize;
 
     /// <summary>Play stands just above Exit, or on a narrow screen over the heads of the figures that it would hide.</summary>
-    public static float PlayLift => Screen.Aspect > 1.7f ? 106 : 270;
+    public static float PlayLift => IsNarrow ? 270 : 106;
+
+    /// <summary>On a narrow screen the first Kodrik stands below the drawer, and its cord would hang in front of him.</summary>
+    static float DrawerY => IsNarrow ? 290 : 170;
+
+    static bool IsNarrow => Screen.Aspect <= 1.7f;
 
     public static SceneObject Vista(int campaign)
     {
@@ -46,7 +51,7 @@ static class MainScreen
         Sprite[] cord = Resources.Sequence("ui/menu/drawer/cord");
         Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"],
             name => Resources.Sprite($"ui/menu/drawer/{name}"));
-        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, 170, 240, 300), "ui/menu/drawer/body").With(
+        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, DrawerY, 240, 300), "ui/menu/drawer/body").With(
             new PanelSettingsFrames { steam_textures = Resources.Sequence("ui/menu/drawer/steam"), cord_textures = cord, buttons = pictures },
             new SceneObject("steam", RectTransform.Centered(140, 160, HandleX, 176)).With(new RawImage { CatchesTouches = false }),
             new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(

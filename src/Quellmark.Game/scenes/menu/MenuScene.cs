@@ -39,7 +39,7 @@ static class MenuScene
             MainScreen.StoreBadge(menu),
             MainScreen.Drawer(),
             CampaignScreens.Choice(),
-            Whole("campaign_background").With(Backdrop("wall", "ui/menu-wall")),
+            Whole("campaign_background").With(Wall()),
             HelpScreens.Background(),
             CampaignScreens.Levels(menu),
             UpgradeScreens.UnitBars(unitsHint),
