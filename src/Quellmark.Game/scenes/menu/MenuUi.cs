@@ -44,10 +44,13 @@ static class MenuUi
     /// <summary>A picture for the whole screen. It keeps touches from what lies behind it.</summary>
     public static SceneObject Backdrop(string name, string sprite) => Ui.Panel(name, SizeOf(sprite), sprite).With(new AspectRatioControl());
 
-    /// <summary>How wide the window of the machine's inside is: as the screen allows beside the plumbing, but not narrower than on 16:9.</summary>
-    public static float WindowWidth => Math.Max(NarrowestWindow, Canvas.Height * Screen.Aspect - 2 * Plumbing);
+    /// <summary>
+    /// How wide the window of the machine's inside is: as the screen allows beside the plumbing, from its width on 16:9 to its width
+    /// on 21:9. Wider still, the plumbing stands further in than the screen's edges, since lines of words as long would be hard to read.
+    /// </summary>
+    public static float WindowWidth => Math.Clamp(Canvas.Height * Screen.Aspect - 2 * Plumbing, NarrowestWindow, WidestWindow);
 
-    const float NarrowestWindow = 940, WindowHeight = 560, WindowY = 20, Plumbing = 170, RivetPitch = 78;
+    const float NarrowestWindow = 940, WidestWindow = 1340, WindowHeight = 560, WindowY = 20, Plumbing = 170, RivetPitch = 78;
 
     /// <summary>The inside of the machine: planks for the whole screen, and a window on the wheels between two runs of plumbing.</summary>
     public static SceneObject Wall()
