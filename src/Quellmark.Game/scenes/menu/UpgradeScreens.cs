@@ -93,8 +93,9 @@ static class UpgradeScreens
     static SceneObject BuildUpgradeBar()
     {
         // Both hints stand to the left, where there is room whichever row they explain.
+        // The gauge takes what a wider row gives, and the words keep the width that the price hint frames.
         float wider = RowWidth - 556;
-        RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330 + wider, 34);
+        static RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330, 34);
         SceneObject priceHint = Hints.Of("ftu_modul_price", Caption(),
             Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_menu_upgrade_price", Anchor.Left, maxWidth: 240));
         SceneObject buttonsHint = Hints.Pointing("ftu_modul", "ftu_menu_upgrade_buy_sell", Anchor.Left,
