@@ -83,6 +83,20 @@ public class VeilTests
         }
     }
 
+    [Fact]
+    public void TheMenusLoadingOverlayHidesTheHintThatWasUp()
+    {
+        using var game = new MenuGame(completed: 1, tutorials: TrainingDone);
+        game.Press(Play, Campaign(1));
+        game.Settle();
+        SceneObject hint = Find("MenuGUI/upgrade/ftu_modul_upgrade"), overlay = Find("MenuGUI/loading_screen");
+        Assert.True(hint.ActiveInHierarchy);
+
+        game.Press(Level(2));
+        Assert.True(game.RunUntil(() => overlay.ActiveInHierarchy, seconds: 1));
+        Assert.True(overlay.Require<Canvas>().SortingOrder > hint.Require<Canvas>().SortingOrder);
+    }
+
     static MenuGame Menu(Action<MenuGame> open, int gold = 0)
     {
         var game = new MenuGame(completed: 1, gold: gold);

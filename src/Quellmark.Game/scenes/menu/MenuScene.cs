@@ -60,6 +60,7 @@ static class MenuScene
             Veil(moreGold, MainMenuController.QuestionTravel),
             moreGold,
             MenuDialogs.Share(),
-            Whole("loading_screen").With(Whole("background").With(new Image { Fit = ImageFit.Cover })).Inactive());
+            Whole("loading_screen").With(
+                Whole("background").With(new Image { Fit = ImageFit.Cover }), new Canvas { SortingOrder = Hints.OverTheHints }).Inactive());
     }
 }
