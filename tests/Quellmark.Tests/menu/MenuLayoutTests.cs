@@ -10,13 +10,17 @@ public class MenuLayoutTests
     [InlineData(1280, 720)]
     [InlineData(1680, 720)]
     [InlineData(800, 600)]
-    public void TheDrawersCordHangsClearOfTheKodriks(int width, int height)
+    public void TheDrawersCordHangsClearOfTheKodriksAndTheOpenDrawerClearOfTheTitle(int width, int height)
     {
         using var game = new MenuGame(settings: new() { Width = width, Height = height });
         game.Settle();
         Rect cord = Part<RectTransform>("settings/cord").ScreenRect;
         Assert.False(cord.Overlaps(Painted(Part<Image>("background_c1/kodriks"))), $"{cord}");
         Assert.True(Screen.Area.Contains(cord.Min) && Screen.Area.Contains(cord.Max));
+
+        game.Press(Drawer);
+        game.Run(2);
+        Assert.False(Painted(Part<Image>("settings")).Overlaps(Painted(Part<Image>("title"))));
     }
 
     [Theory]

@@ -27,6 +27,13 @@ static class MainScreen
             Flipbook("morraks", $"{bundle}/morraks", 0.23f, 0, -280));
     }
 
+    /// <summary>On a narrow screen the title is smaller and stands further right, to keep clear of the drawer that hangs higher there.</summary>
+    public static SceneObject Title()
+    {
+        Vector2 size = Resources.Sprite("ui/menu/title").Size * (IsNarrow ? 0.8f : 1);
+        return Ui.Picture("title", RectTransform.Centered(size.X, size.Y, IsNarrow ? 48 : 0, 205), "ui/menu/title");
+    }
+
     /// <summary>A side button with the cog that rolls it in. Together they are exactly as wide as their travel.</summary>
     /// <param name="corner">One of the two bottom corners.</param>
     public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, float lift = 0)

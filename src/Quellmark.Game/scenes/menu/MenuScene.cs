@@ -35,7 +35,7 @@ static class MenuScene
             menu,
             MainScreen.Vista(1),
             MainScreen.Vista(2),
-            Placed("title", "ui/menu/title", 0, 205),
+            MainScreen.Title(),
             MainScreen.StoreBadge(menu),
             MainScreen.Drawer(),
             CampaignScreens.Choice(),
