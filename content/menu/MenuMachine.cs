@@ -145,8 +145,13 @@ sealed class MenuMachine : Recipe
             ink.Fill(row - row.Moved(0, 3), Palette.Amber.Alpha(0.3f));
             ink.Outline(row, 2);
         });
-        batch.Picture("gauge/tube", Brasswork.Centred(300, 34), ink => Brasswork.Well(ink, Form.Box(-148, -15, 296, 30, 15)));
-        batch.Picture("gauge/liquid", Brasswork.Centred(284, 18), Liquid);
+        // Both stretch with a wide page, and keep their round ends.
+        batch.Sliced("gauge/tube", 300, 34, (18, 0, 18, 0), ink => Brasswork.Well(ink, Form.Box(2, 2, 296, 30, 15)));
+        batch.Sliced("gauge/liquid", 284, 18, (12, 0, 12, 0), ink =>
+        {
+            using Ink.Scope middle = ink.At(142, 9);
+            Liquid(ink);
+        });
         batch.Picture("gauge/notch", Brasswork.Centred(10, 32), ink => ink.Solid(Form.Box(-2.5f, -13, 5, 26, 2), Palette.Brass, 1.5f, depth: 1));
         batch.Picture("gauge/lock", Brasswork.Centred(20, 20), ink => BrassGlyphs.Draw(ink, BrassGlyphs.Lock, 0.42f, Palette.Steel));
     }

@@ -29,7 +29,8 @@ static partial class BattleInterface
             new ClipTrack("veil", ClipProperty.Alpha, (0, 0), (60, 0.45f)),
             new ClipTrack("background", ClipProperty.X, (0, TrayHiddenX), (60, TrayX)))
         { FrameRate = 150 }),
-        new SceneObject("veil", Stretched()).With(new Image { Color = Ui.Plum.WithAlpha(0), CatchesTouches = false }),
+        // The clip fades the group, and a group that has faded out wholly lets touches through again.
+        new SceneObject("veil", Stretched()).With(new CanvasGroup { Alpha = 0 }, new Image { Color = Ui.Plum }),
         Picture("background", "board/pause", TrayHiddenX, TrayY, Anchor.TopRight).With(
             BareButton("sound", Square(TrayButton, TrayFirst, 0), TwoFaces("sound_on", "sound_off")),
             Ui.Button("save", Square(TrayButton, TrayFirst + TrayPitch, 0), Art("save")),

@@ -56,5 +56,5 @@ static partial class BattleInterface
             Picture("cog", "cog", 36, 0, Anchor.Left),
             Number("Text", Stretched(64, 12, 46, 12), 28, Anchor.Right),
             Ui.Label("percent", At(Anchor.Right, -14, 0, 32, 40), "%", 24)),
-        new Canvas { SortingOrder = 60 }).Inactive();
+        new Canvas { SortingOrder = Hints.OverTheHints }).Inactive();
 }

@@ -7,6 +7,9 @@ static class Hints
     public static readonly Color Ink = Color.Hex("#3a2230");
 
     const int OverItsScreen = 50;
+
+    /// <summary>For a loading overlay, which hides the hints of the screen it covers as well.</summary>
+    public const int OverTheHints = OverItsScreen + 10;
     const float ArrowLength = 72, ArrowWidth = 60, CornerSize = 36;
 
     // The arrow's tip clears the frame at its widest, and the plate clears the arrow at the far end of its swing.

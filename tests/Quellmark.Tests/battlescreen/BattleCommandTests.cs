@@ -15,7 +15,8 @@ public sealed class BattleCommandTests
         battle.Press(Pause);
         float mana = battle.Level.Mana;
         battle.Run(5);
-        battle.Press(Unit(4));
+        Assert.False(CanPress(Unit(4)));
+        battle.Tap(Ui.Require<RectTransform>(Unit(4)).ScreenRect.Center);
         Assert.Equal(mana, battle.Level.Mana);
         Assert.Empty(LevelManager.list_kodriks);
         Assert.True(Ui.GetKodrikBuildButton(1).empty);

@@ -10,11 +10,11 @@ public class MenuNavigationTests
     static readonly string[] Screens =
     [
         "play exit share settings store_badge",
-        "back training campaign_panel store_badge",
+        "back training campaign_panel",
         "back upgrade levels_panel",
         "back character_panel",
         "back get_gold upgrade_panel",
-        "more_gold upgrade_panel",
+        "more_gold",
         "back about_credits",
         "ftu_panel",
         "continue_panel",

@@ -13,7 +13,7 @@ static class HelpScreens
 
     public static SceneObject Background() => Whole("help_panel_background").With(
         Player(new ClipTrack("wall", ClipProperty.Y, (AwayFrame, Canvas.Height * Math.Max(1, Screen.Aspect / 2)), (InFrame, 0))),
-        Backdrop("wall", "ui/menu-wall"));
+        Wall());
 
     public static SceneObject Frame() => Whole("help_panel_frame").With(
         Player(new("frame", ClipProperty.Width, (30, 260), (InFrame, 0)), new("frame", ClipProperty.Height, (30, 260), (InFrame, 0))),

@@ -8,7 +8,12 @@ static class MainScreen
     const float CogSize = 100, LeverWidth = MainMenuController.LeverTravel - CogSize;
 
     /// <summary>Play stands just above Exit, or on a narrow screen over the heads of the figures that it would hide.</summary>
-    public static float PlayLift => Screen.Aspect > 1.7f ? 106 : 270;
+    public static float PlayLift => IsNarrow ? 270 : 106;
+
+    /// <summary>On a narrow screen the first Kodrik stands below the drawer, and its cord would hang in front of him.</summary>
+    static float DrawerY => IsNarrow ? 290 : 170;
+
+    static bool IsNarrow => Screen.Aspect <= 1.7f;
 
     public static SceneObject Vista(int campaign)
     {
@@ -20,6 +25,13 @@ static class MainScreen
             Placed("land", $"{bundle}/land"),
             Flipbook("kodriks", $"{bundle}/kodriks", 0.19f, 0, -280),
             Flipbook("morraks", $"{bundle}/morraks", 0.23f, 0, -280));
+    }
+
+    /// <summary>On a narrow screen the title is smaller and stands further right, to keep clear of the drawer that hangs higher there.</summary>
+    public static SceneObject Title()
+    {
+        Vector2 size = Resources.Sprite("ui/menu/title").Size * (IsNarrow ? 0.8f : 1);
+        return Ui.Picture("title", RectTransform.Centered(size.X, size.Y, IsNarrow ? 48 : 0, 205), "ui/menu/title");
     }
 
     /// <summary>A side button with the cog that rolls it in. Together they are exactly as wide as their travel.</summary>
@@ -46,7 +58,7 @@ static class MainScreen
         Sprite[] cord = Resources.Sequence("ui/menu/drawer/cord");
         Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"],
             name => Resources.Sprite($"ui/menu/drawer/{name}"));
-        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, 170, 240, 300), "ui/menu/drawer/body").With(
+        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, DrawerY, 240, 300), "ui/menu/drawer/body").With(
             new PanelSettingsFrames { steam_textures = Resources.Sequence("ui/menu/drawer/steam"), cord_textures = cord, buttons = pictures },
             new SceneObject("steam", RectTransform.Centered(140, 160, HandleX, 176)).With(new RawImage { CatchesTouches = false }),
             new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(

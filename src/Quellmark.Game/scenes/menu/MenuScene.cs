@@ -35,11 +35,11 @@ static class MenuScene
             menu,
             MainScreen.Vista(1),
             MainScreen.Vista(2),
-            Placed("title", "ui/menu/title", 0, 205),
+            MainScreen.Title(),
             MainScreen.StoreBadge(menu),
             MainScreen.Drawer(),
             CampaignScreens.Choice(),
-            Whole("campaign_background").With(Backdrop("wall", "ui/menu-wall")),
+            Whole("campaign_background").With(Wall()),
             HelpScreens.Background(),
             CampaignScreens.Levels(menu),
             UpgradeScreens.UnitBars(unitsHint),
@@ -60,6 +60,7 @@ static class MenuScene
             Veil(moreGold, MainMenuController.QuestionTravel),
             moreGold,
             MenuDialogs.Share(),
-            Whole("loading_screen").With(Whole("background").With(new Image { Fit = ImageFit.Cover })).Inactive());
+            Whole("loading_screen").With(
+                Whole("background").With(new Image { Fit = ImageFit.Cover }), new Canvas { SortingOrder = Hints.OverTheHints }).Inactive());
     }
 }

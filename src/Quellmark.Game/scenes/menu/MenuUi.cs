@@ -44,9 +44,45 @@ static class MenuUi
     /// <summary>A picture for the whole screen. It keeps touches from what lies behind it.</summary>
     public static SceneObject Backdrop(string name, string sprite) => Ui.Panel(name, SizeOf(sprite), sprite).With(new AspectRatioControl());
 
-    /// <summary>What goes just behind a panel that needs to stand out from a busy screen.</summary>
+    /// <summary>
+    /// How wide the window of the machine's inside is: as the screen allows beside the plumbing, from its width on 16:9 to its width
+    /// on 21:9. Wider still, the plumbing stands further in than the screen's edges, since lines of words as long would be hard to read.
+    /// </summary>
+    public static float WindowWidth => Math.Clamp(Canvas.Height * Screen.Aspect - 2 * Plumbing, NarrowestWindow, WidestWindow);
+
+    const float NarrowestWindow = 940, WidestWindow = 1340, WindowHeight = 560, WindowY = 20, Plumbing = 170, RivetPitch = 78;
+
+    /// <summary>The inside of the machine: planks for the whole screen, and a window on the wheels between two runs of plumbing.</summary>
+    public static SceneObject Wall()
+    {
+        float width = WindowWidth;
+        SceneObject window = new SceneObject("window", RectTransform.Centered(width, WindowHeight, 0, WindowY)).With(
+            Ui.Picture("recess", RectTransform.Stretched(), "ui/menu-window/recess"),
+            new SceneObject("wheels", RectTransform.Stretched(20, 20, 20, 20)).With(new RectMask(), Placed("cogs", "ui/menu-window/wheels")),
+            Ui.Picture("rim", RectTransform.Stretched(), "ui/menu-window/rim"),
+            Beside("left", Anchor.TopLeft),
+            Beside("right", Anchor.TopRight));
+
+        // The rivets keep their pitch however wide the rim is.
+        int rivets = (int)((width - 2 * 80) / RivetPitch);
+        for (int i = 0; i <= rivets; i++)
+        {
+            float x = (i - rivets / 2f) * RivetPitch;
+            window.With(Placed("rivet", "ui/menu-window/rivet", x, WindowHeight / 2 - 5), Placed("rivet", "ui/menu-window/rivet", x, 5 - WindowHeight / 2));
+        }
+        return Whole("wall").With(Backdrop("planks", "ui/menu-wall"), window);
+
+        static SceneObject Beside(string side, Vector2 corner)
+        {
+            Sprite run = Resources.Sprite($"ui/menu-window/{side}");
+            return Ui.Picture(side, RectTransform.At(corner, 0, 0, run.Size.X, run.Size.Y, pivot: -run.Bounds.Min / run.Bounds.Size),
+                $"ui/menu-window/{side}");
+        }
+    }
+
+    /// <summary>What goes just behind a panel that needs to stand out from a busy screen. While it shows, it keeps touches from what it dims.</summary>
     public static SceneObject Veil(SceneObject panel, float travel) => Whole("veil").With(
-        new Image { Color = Ui.Plum, CatchesTouches = false, Enabled = false }, new PanelVeil(panel.RectTransform, travel));
+        new Image { Color = Ui.Plum, Enabled = false }, new PanelVeil(panel.RectTransform, travel));
 
     public static SceneObject Whole(string name) => new(name, RectTransform.Stretched());
 

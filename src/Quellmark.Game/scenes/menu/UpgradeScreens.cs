@@ -6,7 +6,12 @@ namespace Quellmark.Game.Scenes;
 /// <summary>The unit bars, a unit's upgrade page, and the hints that lead there.</summary>
 static class UpgradeScreens
 {
-    const float RowWidth = 556, RowHeight = 84;
+    const float RowHeight = 84;
+
+    /// <summary>What a window wider than on 16:9 gives the page: half to the story and half to the rows.</summary>
+    static float Growth => WindowWidth - 940;
+
+    static float RowWidth => 556 + Growth / 2;
 
     // The menu goes on 0.6 seconds after it has started the bars, and a clip that still ran would ignore its next command.
     const float UnitBarFrameRate = 120;
@@ -35,12 +40,13 @@ static class UpgradeScreens
         SceneObject bars = new SceneObject("bars_panel", RectTransform.At(Anchor.Top, 0, 0, RowWidth, 0)).With(
             new StackLayout { Spacing = 2, FitsContent = true });
         var list = new ScrollView { Content = bars.RectTransform };
-        return Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928, 586), "ui/common/panel").With(
+        float story = Growth / 2;
+        return Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928 + Growth, 586), "ui/common/panel").With(
             new SpriteData { sequence = [UnitLooks(1, 8), UnitLooks(2, 10)] },
-            new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96, -26, 164, 164)).With(new Image()),
-            Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304, 362), "ui/common/plate"),
-            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260, 326), "", 24, Anchor.Left),
-            Words("heading", RectTransform.At(Anchor.TopLeft, 344, -28, 200, 50), "upgrade", 32, Ui.Gold),
+            new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96 + story / 2, -26, 164, 164)).With(new Image()),
+            Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304 + story, 362), "ui/common/plate"),
+            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260 + story, 326), "", 24, Anchor.Left),
+            Words("heading", RectTransform.At(Anchor.TopLeft, 344 + story, -28, 200, 50), "upgrade", 32, Ui.Gold),
             Ui.Picture("resources", RectTransform.At(Anchor.TopRight, -46, -26, 190, 54), "ui/common/well").With(
                 Ui.Picture("coin", RectTransform.At(Anchor.Left, 10, 0, 40, 40), "ui/common/coin"),
                 Ui.Label("Text", RectTransform.Stretched(56, 6, 20, 6), "", 28, Anchor.Right),
@@ -87,6 +93,8 @@ static class UpgradeScreens
     static SceneObject BuildUpgradeBar()
     {
         // Both hints stand to the left, where there is room whichever row they explain.
+        // The gauge takes what a wider row gives, and the words keep the width that the price hint frames.
+        float wider = RowWidth - 556;
         static RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330, 34);
         SceneObject priceHint = Hints.Of("ftu_modul_price", Caption(),
             Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_menu_upgrade_price", Anchor.Left, maxWidth: 240));
@@ -97,7 +105,7 @@ static class UpgradeScreens
             new SceneObject("spec_icon", RectTransform.At(Anchor.Left, 8, 0, 72, 72)).With(new Image()),
             new SceneObject("text", Caption()).With(
                 new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
-            Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332, 34), "ui/menu/gauge/tube").With(
+            Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332 + wider, 34), "ui/menu/gauge/tube").With(
                 new SceneObject("slider", RectTransform.Stretched(9, 8, 9, 8)).With(
                     new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft }),
                 new SceneObject("marks", RectTransform.Stretched(9, 8, 9, 8)).With(new StepMarks { Step = GaugeStep })),

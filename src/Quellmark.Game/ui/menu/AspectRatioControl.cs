@@ -1,13 +1,13 @@
 namespace Quellmark.Game;
 
-/// <summary>Enlarges a picture that is twice as wide as high until it covers a screen that is wider still.</summary>
+/// <summary>Enlarges a picture until it covers a screen that is wider than the picture is.</summary>
 public sealed class AspectRatioControl : Component
 {
-    const float CoveredAspect = 2;
-
     protected override void OnCreate()
     {
-        if (Screen.Aspect > CoveredAspect)
-            Transform.LocalScale = new(Screen.Aspect / CoveredAspect);
+        Vector2 size = RectTransform.Rect.Size;
+        float covered = size.X / size.Y;
+        if (Screen.Aspect > covered)
+            Transform.LocalScale = new(Screen.Aspect / covered);
     }
 }
