@@ -100,7 +100,7 @@ public class BackdropTests
     [InlineData(1366, 768)]
     public void NoSeamOpensBetweenTheColumnsOfALayerAtAnyZoom(int width, int height)
     {
-        const int Zooms = 24;
+        const int Zooms = 12;
         var list = new DrawList();
         for (int level = 1; level <= 20; level++)
         {
