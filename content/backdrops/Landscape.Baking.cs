@@ -5,6 +5,8 @@ namespace Quellmark.Content.Backdrops;
 // Layers are cut into columns, each trimmed to what it holds, and end where a nearer layer hides them for good:
 // a software renderer pays for every pixel of every quad. Each land column also tells how high it is opaque from its
 // bottom up, so that the game can leave out of farther columns what it hides from wherever the camera stands.
+// Neighbouring columns meet on a whole pixel, which a float holds and adds without rounding: both then put their shared edge
+// at the same spot of the screen to the bit, and no pixel falls between them at any zoom or window size.
 abstract partial class Landscape
 {
     const float ColumnWidth = 115, SkyColumnWidth = 64, LayerTop = -1300, BedrockTop = 170, BedrockBottom = 2200, CoverStep = 8;
@@ -39,10 +41,9 @@ abstract partial class Landscape
 
         var pieces = new List<BackdropPlan.Piece>();
         int[] solidFrom = SolidFrom(whole);
-        for (int column = 0; column * ColumnWidth < area.Width; column++)
+        foreach (var (column, bounds) in Columns(area, ColumnWidth).Index())
         {
             string name = $"layer{layer}/column{column}";
-            var bounds = SKRect.Create(area.Left + column * ColumnWidth, top, ColumnWidth, area.Height);
             batch.Picture(name, bounds, ink => ink.Canvas.DrawImage(whole, area, SKSamplingOptions.Default), density);
             pieces.Add(new(name, layer, Column: true, Solid: CoverOf(solidFrom, area, density, bounds.Left, bounds.Right)));
         }
@@ -68,12 +69,10 @@ abstract partial class Landscape
         var names = new List<string>();
         foreach (var (name, bounds, density) in panels)
         {
-            int columns = name == "sky/high" ? 1 : (int)MathF.Ceiling(bounds.Width / SkyColumnWidth);
-            for (int column = 0; column < columns; column++)
+            SKRect[] parts = name == "sky/high" ? [bounds] : Columns(bounds, SkyColumnWidth);
+            foreach (var (column, part) in parts.Index())
             {
-                string piece = columns == 1 ? name : $"{name}{column}";
-                float width = bounds.Width / columns;
-                var part = new SKRect(bounds.Left + column * width, bounds.Top, bounds.Left + (column + 1) * width, bounds.Bottom);
+                string piece = parts.Length == 1 ? name : $"{name}{column}";
                 batch.Picture(piece, part, ink => ink.Canvas.DrawPicture(painting), density);
                 names.Add(piece);
             }
@@ -107,6 +106,14 @@ abstract partial class Landscape
         var everything = new SKRect(-LandBrush.Reach, LandBrush.SkyTop, LandBrush.Reach, BedrockTop);
         ornaments = PaintLayer(new(recorder.BeginRecording(everything, useRTree: true)), layer);
         return recorder.EndRecording();
+    }
+
+    /// <summary>Cuts an area into columns no wider than given, which meet on whole pixels; the outer edges stay where they are.</summary>
+    static SKRect[] Columns(SKRect area, float widest)
+    {
+        int count = (int)MathF.Ceiling(area.Width / widest);
+        float Edge(int i) => i == 0 ? area.Left : i == count ? area.Right : MathF.Round(area.Left + area.Width * i / count);
+        return [.. Enumerable.Range(0, count).Select(i => new SKRect(Edge(i), area.Top, Edge(i + 1), area.Bottom))];
     }
 
     static SKImage Rasterise(SKPicture painting, SKRect area, float density)

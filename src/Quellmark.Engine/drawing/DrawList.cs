@@ -27,11 +27,15 @@ public sealed class DrawList
     }
 
     /// <summary>Adds an upright rectangle with y up, as the matrix puts it on the screen.</summary>
-    internal void Add(Texture? texture, Rect area, Rect uv, in Matrix3x2 toScreen, Color color, bool additive = false) => Add(
+    internal void Add(Texture? texture, Rect area, Rect uv, in Matrix3x2 toScreen, Color color, bool additive = false) =>
+        Add(texture, new Edges(area.X, area.Y, area.XMax, area.YMax), uv, toScreen, color, additive);
+
+    /// <summary>The same, from its edges: pictures that meet hand over the very same numbers, so that no pixel falls between them.</summary>
+    internal void Add(Texture? texture, Edges area, Rect uv, in Matrix3x2 toScreen, Color color, bool additive = false) => Add(
         texture,
         [
-            Vector2.Transform(new(area.X, area.YMax), toScreen), Vector2.Transform(area.Max, toScreen),
-            Vector2.Transform(new(area.XMax, area.Y), toScreen), Vector2.Transform(area.Min, toScreen),
+            Vector2.Transform(new(area.Left, area.Top), toScreen), Vector2.Transform(new(area.Right, area.Top), toScreen),
+            Vector2.Transform(new(area.Right, area.Bottom), toScreen), Vector2.Transform(new(area.Left, area.Bottom), toScreen),
         ],
         [uv.Min, new(uv.XMax, uv.Y), uv.Max, new(uv.X, uv.YMax)],
         color,

@@ -45,18 +45,18 @@ public sealed class SpriteRenderer : Renderer
                 Add(list, sprite.Texture, painted, uv, bottom, toHost);
         }
         else
-            Add(list, sprite.Texture, sprite.Painted, sprite.Uv, bottom, toHost);
+            Add(list, sprite.Texture, sprite.PaintedEdges, sprite.Uv, bottom, toHost);
     }
 
-    /// <summary>Adds the part of a picture above the bottom.</summary>
-    void Add(DrawList list, Texture texture, Rect painted, Rect uv, float bottom, in Matrix3x2 toHost)
+    /// <summary>Adds the part of a picture above the bottom. Its other edges stay as they are, where the next picture may meet them.</summary>
+    void Add(DrawList list, Texture texture, Edges painted, Rect uv, float bottom, in Matrix3x2 toHost)
     {
-        if (bottom > painted.Y)
+        if (bottom > painted.Bottom)
         {
-            if (bottom >= painted.YMax)
+            if (bottom >= painted.Top)
                 return;
-            float kept = (painted.YMax - bottom) / painted.Height;
-            (painted, uv) = (Rect.Between(new(painted.X, bottom), painted.Max), new(uv.X, uv.Y, uv.Width, uv.Height * kept));
+            float kept = (painted.Top - bottom) / painted.Height;
+            (painted, uv) = (painted with { Bottom = bottom }, new(uv.X, uv.Y, uv.Width, uv.Height * kept));
         }
         list.Add(texture, painted, uv, toHost, Color, Additive);
     }

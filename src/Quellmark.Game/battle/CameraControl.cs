@@ -164,6 +164,10 @@ public sealed class CameraControl : Component
         float size = start_size / distance * Size;
         if (size != ClampSize(size))
             start_size = distance;
-        Place(Transform.Position, size);
+
+        // The ground holds its place on the screen, as the point the zoom goes about: kept where it was, a view that was zoomed
+        // out with its bottom edge on the bar would soon show nothing but sky as it zoomed in.
+        float kept = ClampSize(size);
+        Place(Transform.Position with { Y = Transform.Y * kept / Size }, size);
     }
 }

@@ -89,6 +89,78 @@ public class BackdropTests
         }
     }
 
+    /// <summary>
+    /// Through the drawing itself: any sliver between two pieces of one layer that is narrower than a tenth of a design pixel is
+    /// a seam, for a pixel whose middle falls into it shows the colour behind the backdrop. Trimmed edges leave a texel at least.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
+    [InlineData(1366, 768)]
+    public void NoSeamOpensBetweenTheColumnsOfALayerAtAnyZoom(int width, int height)
+    {
+        const int Zooms = 12;
+        var list = new DrawList();
+        for (int level = 1; level <= 20; level++)
+        {
+            using TestGame game = Showing(level, new() { Width = width, Height = height });
+            foreach (ParticleBackgroundController weather in GameLoop.Roots.SelectMany(root => root.GetComponentsInChildren<ParticleBackgroundController>()))
+                weather.SceneObject.Active = false;
+            SpriteRenderer[] all = [.. GameLoop.Roots.SelectMany(root => root.GetComponentsInChildren<SpriteRenderer>())];
+            SpriteRenderer[][] layers =
+            [
+                .. from layer in Enumerable.Range(0, BackdropPlan.SkyLayer + 1)
+                   select all.Where(renderer => IsColumn(renderer) && renderer.Transform.Parent!.SceneObject.Name == $"layer{layer}").ToArray(),
+            ];
+            float aspect = Screen.Aspect, widest = 50 / aspect;
+            for (int zoom = 0; zoom <= Zooms; zoom++)
+            {
+                float size = 10 + (widest - 10) * zoom / Zooms, pixel = height / (2 * size * ContentManifest.PixelsPerUnit);
+                foreach (float side in new[] { -1, -0.61f, 0.23f, 1 })
+                {
+                    (View.X, View.Y, Camera.Main!.OrthographicSize) = (side * (50 - size * aspect), size * (1 - CameraControl.bottom_panel_size), size);
+                    game.Step();
+                    foreach (var (layer, columns) in layers.Index())
+                    {
+                        foreach (SpriteRenderer renderer in all)
+                            renderer.Enabled = columns.Contains(renderer);
+                        game.Draw(list);
+                        string? seam = SeamIn(list, 0.1f * pixel);
+                        Assert.True(seam is null, $"Level {level}, layer {layer}, size {size}, camera x {View.X}: {seam}.");
+                    }
+                }
+            }
+        }
+
+        static bool IsColumn(SpriteRenderer renderer) => renderer.Sprite!.Name.Contains("/column") || renderer.Sprite.Name.Contains("/sky/");
+    }
+
+    /// <summary>The first sliver between two quads that are nearly neighbours, across or down, in screen pixels.</summary>
+    static string? SeamIn(DrawList list, float narrowest)
+    {
+        // Edges as the renderer gets them: a width added back would round.
+        (Vector2 Min, Vector2 Max)[] quads =
+        [
+            .. from batch in list.Batches.ToArray()
+               from corners in batch.Vertices.ToArray().Chunk(4)
+               let positions = corners.Select(corner => corner.Position).ToArray()
+               select (positions.Aggregate(Vector2.Min), positions.Aggregate(Vector2.Max)),
+        ];
+        foreach (var (aMin, aMax) in quads)
+        {
+            foreach (var (bMin, bMax) in quads)
+            {
+                Vector2 gap = bMin - aMax, overlap = Vector2.Min(aMax, bMax) - Vector2.Max(aMin, bMin);
+                if (gap.X > 0 && gap.X < narrowest && overlap.Y > 1)
+                    return $"{gap.X} pixels between x {aMax.X} and {bMin.X}";
+                if (gap.Y > 0 && gap.Y < narrowest && overlap.X > 1)
+                    return $"{gap.Y} pixels between y {aMax.Y} and {bMin.Y}";
+            }
+        }
+        return null;
+    }
+
     static SceneObject MainCamera() => new SceneObject(CameraControl.ObjectName).With(new Camera());
 
     static TestGame Showing(int level, HeadlessSettings settings)

@@ -8,6 +8,8 @@ public class CameraTests
 
     static Vector2 Place => Camera.Main!.Transform.Position;
 
+    static float Size => Camera.Main!.OrthographicSize;
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
@@ -36,6 +38,34 @@ public class CameraTests
         Assert.Equal(0, Place.X, 0.01f);
         battle.Pinch(Sky, 50, 1000);
         Assert.Equal((10, EyeLevel), (Camera.Main.OrthographicSize, Place.Y));
+    }
+
+    [Fact]
+    public void ZoomingKeepsTheGroundWhereItStandsOnTheScreen()
+    {
+        using var battle = TestBattle.Start(1);
+        battle.Run(5);
+        battle.Pinch(Sky, 1000, 50);
+        Assert.Equal(50 / (16 / 9f), Size, 0.01f);
+
+        // From right out, each step in keeps the view's bottom edge on the bar, with the ground just above it.
+        foreach (float step in new[] { 1.25f, 1.25f, 1.25f })
+        {
+            float before = Size;
+            battle.Pinch(Sky, 400, 400 * step);
+            Assert.InRange(Size, 10.5f, before - 0.5f);
+            Assert.Equal(Size * (1 - 0.323385f), Place.Y, 0.01f);
+        }
+
+        // Raised by a drag, the ground keeps its share of the screen's height as the view zooms either way.
+        battle.Drag(Sky, Sky + new Vector2(0, -40));
+        float share = Place.Y / Size;
+        Assert.True(share > 0.75f, $"The drag raised the view to {share} of its size.");
+        foreach (var (from, to) in new[] { (400f, 440f), (440f, 400f) })
+        {
+            battle.Pinch(Sky, from, to);
+            Assert.Equal(share, Place.Y / Size, 0.001f);
+        }
     }
 
     [Fact]

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Quellmark.Desktop;
 using Quellmark.Game.Scenes;
 using SDL;
@@ -133,6 +134,34 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.True(cut > 100, $"Only {cut} pictures were cut.");
     }
 
+    /// <summary>
+    /// A seam lets the colour behind the backdrop through in a line of single pixels. Drawn over two colours, such a pixel changes
+    /// and its neighbours on either side do not.
+    /// </summary>
+    [LinuxFact]
+    public void NoSeamLetsTheBackgroundThroughTheBackdrop()
+    {
+        var view = new Camera();
+        Open([new("Test", () => [new SceneObject(CameraControl.ObjectName).With(view)])], new(1024, 768));
+        for (int level = 1; level <= 20; level++)
+        {
+            SceneObject backdrop = BackdropTemplate.Of(level).Instantiate();
+            float widest = 50 / view.Aspect;
+            foreach (var (share, size) in new[] { (0f, widest), (-0.4f, 21.3f) })
+            {
+                (view.Transform.Position, view.OrthographicSize) = (new(share * (50 - size * view.Aspect), size * 0.676615f), size);
+                host.Frame(game, 0);
+                view.BackgroundColor = Color.Black;
+                using SKBitmap overBlack = host.Window.Capture(game.Draw);
+                view.BackgroundColor = Color.White;
+                using SKBitmap overWhite = host.Window.Capture(game.Draw);
+                Vector2? seam = SeamBetween(overBlack, overWhite);
+                Assert.True(seam is null, $"Level {level} lets the background through at {seam}, size {size}.");
+            }
+            backdrop.Remove();
+        }
+    }
+
     [LinuxFact]
     public void OpenGLBlendsAddsAndDrawsBothScripts() => CheckDrawing("opengl");
 
@@ -172,6 +201,28 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
                 return false;
         }
         return true;
+    }
+
+    /// <summary>The lowest pixel of the first line down at least a few pixels long that is one pixel wide and differs between the two.</summary>
+    static Vector2? SeamBetween(SKBitmap first, SKBitmap second)
+    {
+        const int LeastRun = 4;
+        int width = first.Width;
+        bool[] differs = new bool[width * first.Height];
+        ReadOnlySpan<uint> a = MemoryMarshal.Cast<byte, uint>(first.GetPixelSpan()), b = MemoryMarshal.Cast<byte, uint>(second.GetPixelSpan());
+        for (int i = 0; i < differs.Length; i++)
+            differs[i] = a[i] != b[i];
+        for (int x = 1; x < width - 1; x++)
+        {
+            int run = 0;
+            for (int y = 0, i = x; y < first.Height; y++, i += width)
+            {
+                run = differs[i] && !differs[i - 1] && !differs[i + 1] ? run + 1 : 0;
+                if (run >= LeastRun)
+                    return new(x, y);
+            }
+        }
+        return null;
     }
 
     static SceneObject Screenful(params ReadOnlySpan<IScenePart?> parts) =>
@@ -246,12 +297,12 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
 
     void Open(Func<IEnumerable<SceneObject>> build) => Open([new("Test", build)]);
 
-    void Open(IReadOnlyList<Scene> scenes)
+    void Open(IReadOnlyList<Scene> scenes, ScreenSize? size = null)
     {
         // The runtime's own copy of the environment does not reach native code.
         SDL3.SDL_setenv_unsafe("DISPLAY", display.Name, overwrite: 1);
         SDL3.SDL_SetHint(SDL3.SDL_HINT_AUDIO_DRIVER, "dummy");
-        host = new(new(ScreenSize.Default, folder.FullName));
+        host = new(new(size ?? ScreenSize.Default, folder.FullName));
         game = new(host, host.LaunchSettings(seed: 1), scenes);
         host.Frame(game, 0);
     }
