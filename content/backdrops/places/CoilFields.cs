@@ -8,8 +8,8 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#080a1c", "#161a40", "#242c60", "#38508c", "#5888b0", "#8cc8cc");
-        // The storm itself, seen from beneath: lobes churning over the moor, lit from below by the coils, lightning crawling through.
-        b.StormCeiling(LandBrush.SkyTop - 10, -760, 90, "#06081a", "#262e64", "#5c8cd8");
+        // The storm itself, seen from beneath, wound down towards the great coil that drinks it and lit from below, lightning crawling through.
+        b.StormEye(0, -1000, 2300, LandBrush.SkyTop - 10, 150, "#06081a", "#2c3674", "#7cc8f0");
         foreach (var (x, y, scale, rest) in (ReadOnlySpan<(float, float, float, float)>)[(-820, -1320, 1.4f, 6), (980, -1020, 1, 8.5f)])
         {
             using (b.At(x, y, scale))
@@ -18,7 +18,7 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
         b.Bloom(0, -540, 620, 260, "#a078a8f0");
         b.CloudBank(-520, 150, "#7894d4", "#242858", "#38447c", 3);
         b.CloudBank(-290, 90, "#94c8dc", "#40588c", "#5078a4", 4);
-        b.DriftingClouds("#6c84c4", "#282c5c", "#1c2048", -0.8f, 3, highShapes: 6);
+        b.DriftingClouds("#6c84c4", "#282c5c", "#1c2048", -0.8f, 3, highClouds: 0);
         (float, float, float)[] strikes = [(-420, 1, 3.4f), (400, 0.9f, 5), (-1250, 1.9f, 6), (1150, 1.7f, 4.5f)];
         foreach (var (x, scale, rest) in strikes)
         {

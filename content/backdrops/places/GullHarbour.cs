@@ -12,6 +12,7 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
         b.Heavens("#182868", "#3464b0", "#689cd0", "#d0c8d0", "#ffc8a0", "#ff9080");
         b.Sun(-180, -254, 50, "#fffce8", "#ffc080");
         // A squall builds out at sea: its anvil spreads over the harbour on the sea wind.
+        b.Stars(-1650, 260);
         b.Anvil(1480, -1380, -3300, 280, "#fff2dc", "#e8c0c8", "#9c90c8");
         b.Streaks(-700, -520, 6, "#30ffffff", "#70ffffff");
         b.CloudTower(1330, Horizon - 90, 1150, 1080, "#fff0d0", "#ecc0c4", "#a494cc");

@@ -118,7 +118,7 @@ sealed partial class LandBrush
         }
     }
 
-    /// <summary>Mares' tails: tufts of ice cloud scattered over an area, each trailing a tail that the wind combs out and lets fall.</summary>
+    /// <summary>Mares' tails: wisps of ice cloud scattered over an area, each a sheaf of soft strands that the wind combs out and lets fall.</summary>
     public void MaresTails(float x, float y, float width, float height, int count, Hue lit, float degrees = 0)
     {
         using var field = At(x, y, 1, degrees);
@@ -135,10 +135,9 @@ sealed partial class LandBrush
                     path.MoveTo(sx, sy);
                     path.QuadTo(sx + Side * end * 0.5f, sy + fall * bow, sx + Side * end, sy + fall * Any(0.7f, 1.2f));
                 });
-                Fibre(tail, new(sx, sy), new(sx + Side * end, sy + fall), lit.Alpha(Any(0.25f, 0.55f)), Any(2, 5) * size);
+                Fibre(tail, new(sx - Side * end * 0.3f, sy), new(sx + Side * end, sy + fall), lit.Alpha(Any(0.25f, 0.5f)), Any(6, 14) * size,
+                    fadeIn: true, softness: 4 * size);
             }
-            Form tuft = Puff(hx, hy + fibres * 2 * size, Any(14, 26) * size, Any(6, 11) * size, 7);
-            Wash(tuft, lit.Alpha(0.6f), lit.Alpha(0.25f));
         }
     }
 
@@ -260,31 +259,30 @@ sealed partial class LandBrush
     }
 
     /// <summary>
-    /// A storm seen from beneath: lobes of every size heaped in a few great churning masses, lit from below, the farther
-    /// towards the horizon smaller and paler.
+    /// A storm seen from beneath, wound about a point above something that draws it down: lobes of cloud on arms that
+    /// spiral in, larger and darker out towards the rim, and lit ever brighter from below towards the middle.
     /// </summary>
-    public void StormCeiling(float top, float bottom, int lobes, Hue deep, Hue body, Hue rim)
+    public void StormEye(float x, float y, float reach, float top, int lobes, Hue deep, Hue body, Hue rim)
     {
-        Wash(Band(top, bottom + 120), top, bottom + 120, deep, deep, body.Alpha(0.6f), body.Alpha(0));
-        (float X, float Y, float Size)[] masses = [.. Enumerable.Range(0, 6).Select(_ => (Around(Reach), Any(top * 0.75f + bottom * 0.25f, bottom), Any(0.6f, 1.4f)))];
-        var heaps = new List<(float X, float Y, float Radius, float Low)>();
+        Wash(Band(top, y + reach * 0.3f), top, y + reach * 0.3f, deep, deep.Mix(body, 0.3f), body.Alpha(0));
+        Bloom(x, y, reach * 0.5f, reach * 0.2f, rim.Alpha(0.4f));
+        var heaps = new List<(float X, float Y, float Radius, float Out)>();
         for (int i = 0; i < lobes; i++)
         {
-            var (mx, my, size) = Pick(masses);
-            float spread = 900 * size, cx = mx + Around(spread), cy = my + Around(spread * 0.3f);
-            float low = Math.Clamp((cy - top) / (bottom - top), 0, 1), radius = (120 + (1 - low) * 560) * Any(0.4f, 1.2f) * size;
-            heaps.Add((cx, cy, radius, low));
+            float out_ = MathF.Sqrt(Any(0.02f, 1)), arm = Pick(0, MathF.PI * 2 / 3, MathF.PI * 4 / 3) + Around(0.5f);
+            float angle = arm + out_ * 3.2f, distance = out_ * reach;
+            float radius = (50 + out_ * 340) * Any(0.6f, 1.3f);
+            heaps.Add((x + MathF.Cos(angle) * distance, y + MathF.Sin(angle) * distance * 0.32f - out_ * out_ * reach * 0.25f, radius, out_));
         }
-        foreach (var (cx, cy, radius, low) in heaps.OrderBy(heap => heap.Y))
+        foreach (var (cx, cy, radius, out_) in heaps.OrderByDescending(heap => heap.Out))
         {
             Form lobe = Puff(cx, cy, radius, radius * Any(0.38f, 0.55f), (int)Any(7, 12));
-            Hue own = deep.Mix(body, 0.2f + low * Any(0.4f, 0.75f));
-            Wash(lobe, deep.Mix(own, 0.4f), own, own.Mix(rim, 0.3f));
+            Hue own = body.Mix(deep, out_ * Any(0.5f, 0.9f)), lit = rim.Mix(own, out_ * 0.6f);
+            Wash(lobe, deep.Mix(own, 0.5f), own, own.Mix(lit, 0.5f));
             using (ink.Inside(lobe))
-                FillAround(lobe.Moved(Around(radius * 0.05f), -radius * Any(0.05f, 0.1f)), rim.Mix(body, low * 0.3f).Alpha(Any(0.45f, 0.85f) * (0.25f + 0.75f * low)));
+                FillAround(lobe.Moved((x - cx) * 0.02f, -radius * Any(0.06f, 0.12f)), lit.Alpha(Any(0.55f, 0.9f) * (1 - out_ * 0.55f)));
         }
-        foreach (var (mx, my, size) in masses)
-            Bloom(mx + Around(200), my + 120, 420 * size, 160 * size, rim.Alpha(0.3f));
+        Bloom(x, y + reach * 0.04f, reach * 0.16f, reach * 0.07f, rim.Highlight.Alpha(0.55f));
     }
 
     /// <summary>A torn rag of low cloud that the wind drives under a ceiling, about the given size.</summary>
@@ -338,17 +336,21 @@ sealed partial class LandBrush
             float middle = (from + to) / 2;
             float strength = 1 - MathF.Pow(2 * sy / height, 2);
             Fibre(Form.Polyline(line), new(from, 0), new(to, 0), hue.Alpha(Math.Clamp(0.2f + strength * 0.6f * Math.Max(0.2f, reach(middle)), 0, 0.9f)),
-                Any(2, 5), fadeIn: true);
+                Any(3, 7), fadeIn: true, softness: 2.5f);
         }
-        Bloom(0, 0, width * 0.55f, height * 0.8f, hue.Alpha(0.16f));
+        Bloom(0, 0, width * 0.55f, height * 0.8f, hue.Alpha(0.22f));
     }
 
-    /// <summary>A stroke that fades out from one end to the other, or fades in as well.</summary>
-    void Fibre(Form path, SKPoint from, SKPoint to, Hue hue, float width, bool fadeIn = false)
+    /// <summary>A stroke that fades out from one end to the other, or fades in as well, and may be blurred.</summary>
+    void Fibre(Form path, SKPoint from, SKPoint to, Hue hue, float width, bool fadeIn = false, float softness = 0)
     {
         SKColor[] colours = fadeIn ? [hue.Alpha(0), hue, hue.Alpha(0)] : [hue, hue.Alpha(0.55f), hue.Alpha(0)];
         using var shader = SKShader.CreateLinearGradient(from, to, colours, [0, fadeIn ? 0.5f : 0.35f, 1], SKShaderTileMode.Clamp);
-        using var paint = new SKPaint { Shader = shader, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round };
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
+        using var paint = new SKPaint
+        {
+            Shader = shader, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, MaskFilter = softness > 0 ? soft : null,
+        };
         ink.Canvas.DrawPath(path.Path, paint);
     }
 }
