@@ -230,22 +230,39 @@ sealed partial class LandBrush
             float px = x + way * reach * t, py = Bottom(t) + size * Any(0, 0.5f);
             Wash(Puff(px, py, size * Any(0.9f, 1.3f), size * Any(0.65f, 0.9f), 7), under, under.Mix(lit, 0.4f), lit.Mix(under, 0.25f));
         }
-        Form sheet = Form.Polygon([.. upper, .. lower]);
-        Wash(sheet, y - thick, y + thick * 0.4f, lit, body, under);
-        using (ink.Inside(sheet))
+        // The ice thins downwind: the whole sheet fades out towards its tip.
+        using (ink.Layer())
         {
-            for (int i = 0; i < 40; i++)
+            Form sheet = Form.Polygon([.. upper, .. lower]);
+            Wash(sheet, y - thick, y + thick * 0.4f, lit, body, under);
+            using (ink.Inside(sheet))
             {
-                float t = MathF.Pow(Any(0, 1), 1.4f), size = thick * (1 - t * 0.7f) * Any(0.35f, 0.6f);
-                Form billow = Puff(x + way * reach * t, Top(t) + size * 0.8f, size * Any(1, 1.8f), size * 0.7f, 9);
-                Wash(billow, lit, lit.Mix(body, 0.7f));
+                for (int i = 0; i < 40; i++)
+                {
+                    float t = MathF.Pow(Any(0, 1), 1.4f), size = thick * (1 - t * 0.7f) * Any(0.35f, 0.6f);
+                    Form billow = Puff(x + way * reach * t, Top(t) + size * 0.8f, size * Any(1, 1.8f), size * 0.7f, 9);
+                    Wash(billow, lit, lit.Mix(body, 0.7f));
+                }
             }
+            // Near the tower it still boils: heaps stand up out of its top.
+            for (int i = 0; i < 14; i++)
+            {
+                float t = MathF.Pow(Any(0, 1), 1.5f) * 0.4f, size = thick * (1 - t * 1.4f) * Any(0.25f, 0.45f);
+                Form heap = Puff(x + way * reach * t, Top(t) + size * 0.45f, size * Any(1, 1.6f), size * 0.75f, 9);
+                Wash(heap, lit, lit.Mix(body, 0.45f));
+                using (ink.Inside(heap))
+                    FillAround(heap.Moved(-way * size * 0.12f, -size * 0.1f), body.Alpha(0.35f));
+            }
+            // Its root is rounded where it boils up out of the tower.
+            Form root = Puff(x - way * reach * 0.05f, y - thick * 0.3f, thick * 0.75f, thick * 0.6f, 10);
+            Wash(root, lit, body, under);
+            using (ink.Inside(root))
+                Wash(Puff(x - way * reach * 0.03f, y - thick * 0.45f, thick * 0.7f, thick * 0.45f, 10), lit, lit.Mix(body, 0.6f));
+            using var fade = SKShader.CreateLinearGradient(new(x, 0), new(x + way * reach, 0), [SKColors.White, SKColors.White.WithAlpha(230),
+                SKColors.White.WithAlpha(110)], [0, 0.45f, 1], SKShaderTileMode.Clamp);
+            using var thin = new SKPaint { Shader = fade, BlendMode = SKBlendMode.DstIn };
+            ink.Canvas.DrawRect(SKRect.Create(x - reach, y - thick * 2, reach * 2.2f, thick * 4), thin);
         }
-        // Its root is rounded where it boils up out of the tower.
-        Form root = Puff(x - way * reach * 0.05f, y - thick * 0.3f, thick * 0.75f, thick * 0.6f, 10);
-        Wash(root, lit, body, under);
-        using (ink.Inside(root))
-            Wash(Puff(x - way * reach * 0.03f, y - thick * 0.45f, thick * 0.7f, thick * 0.45f, 10), lit, lit.Mix(body, 0.6f));
         for (int fibre = 0; fibre < 12; fibre++)
         {
             float t = Any(0.55f, 0.95f), fx = x + way * reach * t, fy = (Top(t) + Bottom(t)) / 2 + Around(thick * 0.15f), length = reach * Any(0.12f, 0.3f);
@@ -271,12 +288,15 @@ sealed partial class LandBrush
         {
             float out_ = MathF.Sqrt(Any(0.02f, 1)), arm = Pick(0, MathF.PI * 2 / 3, MathF.PI * 4 / 3) + Around(0.5f);
             float angle = arm + out_ * 3.2f, distance = out_ * reach;
-            float radius = (50 + out_ * 340) * Any(0.6f, 1.3f);
+            float radius = (80 + out_ * 320) * Any(0.6f, 1.3f);
             heaps.Add((x + MathF.Cos(angle) * distance, y + MathF.Sin(angle) * distance * 0.32f - out_ * out_ * reach * 0.25f, radius, out_));
         }
         foreach (var (cx, cy, radius, out_) in heaps.OrderByDescending(heap => heap.Out))
         {
-            Form lobe = Puff(cx, cy, radius, radius * Any(0.38f, 0.55f), (int)Any(7, 12));
+            // Drawn out along the way they wind, the more the nearer the middle.
+            float stretch = 1 + (1 - out_) * Any(0.3f, 1.4f), tilt = MathF.Atan2(cy - y, cx - x) * 180 / MathF.PI * 0.15f + Around(10);
+            Form lobe = Puff(0, 0, radius * stretch, radius * Any(0.3f, 0.62f), (int)Any(6, 14))
+                .Transformed(SKMatrix.CreateRotationDegrees(tilt).PostConcat(SKMatrix.CreateTranslation(cx, cy)));
             Hue own = body.Mix(deep, out_ * Any(0.5f, 0.9f)), lit = rim.Mix(own, out_ * 0.6f);
             Wash(lobe, deep.Mix(own, 0.5f), own, own.Mix(lit, 0.5f));
             using (ink.Inside(lobe))
