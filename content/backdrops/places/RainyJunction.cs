@@ -23,12 +23,12 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
                 b.Wash(Form.Box(0, 0, b.Any(30, 110), 280), "#00546884", "#40546884", "#00546884");
         }
         b.DriftingClouds("#94a8bc", "#4c6080", "#3c4c6c", -0.6f, 3, highClouds: 0);
-        (float X, float Y, float Width)[] rags = [(-1300, -1320, 520), (-200, -1020, 380), (650, -1560, 640), (1400, -880, 300), (-800, -780, 260)];
+        (float X, float Y, float Width)[] rags = [(-1300, -1320, 720), (-200, -1020, 520), (650, -1560, 880), (1400, -880, 420), (-800, -780, 360)];
         foreach (var (i, (x, y, width)) in rags.Index())
         {
             using (b.At(x, y))
                 b.Drifting($"scud{i}", new(-width * 0.6f, -width * 0.2f, width * 0.6f, width * 0.4f), -b.Any(0.9f, 1.6f),
-                    rag => rag.Scud(width, width * rag.Any(0.18f, 0.3f), "#2c3850", "#7088a8"), 0.45f);
+                    rag => rag.Scud(width, width * rag.Any(0.16f, 0.26f), "#44526e", "#9cb0c8"), 0.45f);
         }
     }
 

@@ -316,8 +316,9 @@ sealed partial class LandBrush
         }
         Form rag = Form.Polygon(Jagged(0.12f, 2, [.. rim, rim[0]]));
         ink.Blur(rag, body.Alpha(0.85f), 3);
+        // Lit from beneath, by whatever shines below.
         using (ink.Inside(rag))
-            FillAround(rag.Moved(0, height * 0.14f), lit.Alpha(0.5f));
+            FillAround(rag.Moved(0, -height * 0.16f), lit.Alpha(0.55f));
         foreach (float x in Across(width / 5, -width / 2, width / 2))
             Fibre(Stroke(x, height * 0.2f, x - width * Any(0.05f, 0.2f), height * Any(0.5f, 1.1f)), new(x, height * 0.2f), new(x, height), body.Alpha(0.5f), Any(3, 8), false);
     }
