@@ -370,7 +370,12 @@ sealed partial class LandBrush
         using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, softness);
         using var paint = new SKPaint
         {
-            Shader = shader, IsAntialias = true, IsStroke = true, StrokeWidth = width, StrokeCap = SKStrokeCap.Round, MaskFilter = softness > 0 ? soft : null,
+            Shader = shader,
+            IsAntialias = true,
+            IsStroke = true,
+            StrokeWidth = width,
+            StrokeCap = SKStrokeCap.Round,
+            MaskFilter = softness > 0 ? soft : null,
         };
         ink.Canvas.DrawPath(path.Path, paint);
     }
