@@ -10,14 +10,20 @@ sealed class CloverMeadow() : Landscape(1, new("#ffe9a0", "#fff0dc", "#1c4458", 
         b.Heavens("#222c70", "#4470b4", "#84a4cc", "#f0c8b0", "#ffc078", "#ff9864");
         b.Sun(-400, -290, 44, "#fffbe2", "#ffd684");
         b.Rays(-400, -290, 1100, "#38fff2c0");
-        b.Mackerel(-100, -1240, 2700, 560, "#ffe6c4", "#8ca0d8", -7);
+        // A fine evening: mares' tails combed out high above, and fair-weather heaps sailing over, the nearest the largest.
+        b.MaresTails(-250, -1560, 3300, 640, 24, "#ffeedc", -4);
+        (float X, float Y, float Width, float Height)[] heaps =
+            [(-1450, -2010, 1300, 330), (750, -2120, 1500, 300), (-300, -1830, 880, 250), (1350, -1480, 980, 290), (-1180, -1240, 760, 210),
+                (230, -1170, 560, 170), (-560, -930, 380, 110), (920, -880, 300, 90)];
+        foreach (var (x, y, width, height) in heaps)
+            b.Cloud(x, y, width, height, "#fff0d4", "#dcb8c8", "#7c7cb4");
         b.Streaks(-760, -480, 9, "#30ffffff", "#70ffe6c4");
         b.CloudTower(1420, -330, 1100, 900, "#fff4d6", "#e8c4c4", "#a898c4");
         b.CloudTower(-1480, -330, 900, 640, "#fff4d6", "#e8c4c4", "#a898c4");
         b.Cloud(420, -270, 760, 235, "#fff4d6", "#f0c4b4", "#c4a4bc");
         b.Cloud(-1250, -270, 900, 330, "#fff4d6", "#f0c4b4", "#c4a4bc");
         b.Cloud(1400, -270, 900, 400, "#fff4d6", "#f0c4b4", "#c4a4bc");
-        b.DriftingClouds("#fffaea", "#f8dcc8", "#d2b4c8");
+        b.DriftingClouds("#fffaea", "#f8dcc8", "#d2b4c8", highShapes: 6);
         b.Flock(-120, -480, 1.1f, "#54507c");
     }
 

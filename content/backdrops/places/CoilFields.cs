@@ -8,12 +8,17 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#080a1c", "#161a40", "#242c60", "#38508c", "#5888b0", "#8cc8cc");
-        foreach (float y in (float[])[-1450, -1150, -860])
-            b.CloudBank(y, 260, "#3c447c", "#141838", "#20244c", 3);
+        // The storm itself, seen from beneath, wound down towards the great coil that drinks it and lit from below, lightning crawling through.
+        b.StormEye(0, -1000, 2300, LandBrush.SkyTop - 10, 150, "#06081a", "#2c3674", "#7cc8f0");
+        foreach (var (x, y, scale, rest) in (ReadOnlySpan<(float, float, float, float)>)[(-820, -1320, 1.4f, 6), (980, -1020, 1, 8.5f)])
+        {
+            using (b.At(x, y, scale))
+                b.Moving($"crawler{Math.Sign(x)}", new(-440, -130, 440, 170), new(6, 0.05f, rest), Crawl, 0.45f);
+        }
         b.Bloom(0, -540, 620, 260, "#a078a8f0");
         b.CloudBank(-520, 150, "#7894d4", "#242858", "#38447c", 3);
         b.CloudBank(-290, 90, "#94c8dc", "#40588c", "#5078a4", 4);
-        b.DriftingClouds("#6c84c4", "#282c5c", "#1c2048", -0.8f, 3);
+        b.DriftingClouds("#6c84c4", "#282c5c", "#1c2048", -0.8f, 3, highClouds: 0);
         (float, float, float)[] strikes = [(-420, 1, 3.4f), (400, 0.9f, 5), (-1250, 1.9f, 6), (1150, 1.7f, 4.5f)];
         foreach (var (x, scale, rest) in strikes)
         {
@@ -109,6 +114,13 @@ sealed class CoilFields() : Landscape(18, new("#a8f4ff", "#a0acd8", "#101434", "
     }
 
     // The last frame is empty: it stays on show until the next strike.
+    static void Crawl(LandBrush b, float phase)
+    {
+        float[] strengths = [0.8f, 0.25f, 1, 0.55f, 0.2f, 0];
+        using var fade = b.Pen.Layer(strengths[Math.Min(strengths.Length - 1, (int)MathF.Round(phase * strengths.Length))]);
+        b.Crawler(760, 3, "#a8d0ff");
+    }
+
     static void Lightning(LandBrush b, float phase)
     {
         float[] strengths = [1, 0.35f, 0.9f, 0.3f, 0];

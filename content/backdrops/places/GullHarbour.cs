@@ -11,13 +11,15 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
     {
         b.Heavens("#182868", "#3464b0", "#689cd0", "#d0c8d0", "#ffc8a0", "#ff9080");
         b.Sun(-180, -254, 50, "#fffce8", "#ffc080");
-        b.Mackerel(-350, -1280, 2800, 520, "#fff0e0", "#7c9cd8", 8);
-        b.Streaks(-800, -520, 8, "#30ffffff", "#70ffffff");
+        // A squall builds out at sea: its anvil spreads over the harbour on the sea wind.
+        b.Stars(-1650, 260);
+        b.Anvil(1480, -1380, -3300, 280, "#fff2dc", "#e8c0c8", "#9c90c8");
+        b.Streaks(-700, -520, 6, "#30ffffff", "#70ffffff");
         b.CloudTower(1330, Horizon - 90, 1150, 1080, "#fff0d0", "#ecc0c4", "#a494cc");
         b.Skein(-1250, -900, 1, "#f4f4ff");
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1300, 420), (-640, 170), (300, 260), (1250, 480)])
             b.Cloud(x, Horizon - 8, height * 2.8f, height, "#fff0d0", "#f4bcb4", "#b498c4");
-        b.DriftingClouds("#fff0dc", "#e4c8d0", "#a0a4d0", 0.45f, 3);
+        b.DriftingClouds("#fff0dc", "#e4c8d0", "#a0a4d0", 0.45f, 3, highShapes: 6);
     }
 
     protected override void Far(LandBrush b)

@@ -9,12 +9,13 @@ sealed class OldOrchard() : Landscape(2, new("#ffe0a0", "#ffe4d4", "#48244c", "#
     {
         b.Heavens("#34386c", "#6c7cac", "#b498b8", "#f4b4a4", "#ffd09c", "#ffe8b0");
         b.Sun(430, -290, 56, "#fffae0", "#ffc078");
-        b.Mackerel(420, -1080, 3100, 760, "#ffc0a0", "#a880b0", 9);
-        b.Streaks(-800, -620, 9, "#609c84b4", "#90ffc0a8");
+        // The harvest moon comes up as the sun goes, and the autumn wind draws the high cloud out into long ribbons.
+        b.Moon(-980, -1180, 96, "#fff2dc", "#f4b8a0");
+        b.Ribbons(300, -1450, 4400, 1400, 9, "#ffcca8", "#9c78b0", -11);
         b.Skein(-1150, -1020, 1.3f, "#3c2c54");
         b.Skein(-380, -780, 0.8f, "#54406c");
         b.Streaks(-520, -340, 16, "#a0d894a0", "#e0ffe0b0");
-        b.DriftingClouds("#ffe8c4", "#e0a4a8", "#a884a8");
+        b.DriftingClouds("#ffe8c4", "#e0a4a8", "#a884a8", highShapes: 6);
         b.Flock(380, -480, -1.2f, "#644468");
     }
 

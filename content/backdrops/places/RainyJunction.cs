@@ -11,15 +11,25 @@ sealed class RainyJunction() : Landscape(12, new("#d8ecf8", "#b8c8dc", "#182440"
     {
         b.Heavens("#141c30", "#2c3c58", "#445c7c", "#68849c", "#9cb0b8", "#d4d0b8");
         b.Bloom(-300, -330, 700, 200, "#70fff0c8");
-        foreach (float y in (float[])[-1400, -1100, -820])
-            b.CloudBank(y, 230, "#485c7c", "#283450", "#303e5c", 3.4f);
+        // One low ceiling of rain cloud, thinner where the moon shows through, with rain hanging from it in veils.
+        b.Overcast(LandBrush.SkyTop - 10, -700, "#18202e", "#4c5c78", 150);
+        b.Bloom(760, -1380, 520, 260, "#60b8c4d8");
+        b.Bloom(760, -1380, 150, 90, "#90e0e8f0");
+        b.RainVeils(-LandBrush.Reach, LandBrush.Reach, -800, 460, 24, -0.3f, "#5c7090");
         b.CloudBank(-500, 150, "#8098b0", "#3c4c6c", "#546884");
         foreach (float x in b.Across(130))
         {
             using (b.At(x, -490, 1, 12))
                 b.Wash(Form.Box(0, 0, b.Any(30, 110), 280), "#00546884", "#40546884", "#00546884");
         }
-        b.DriftingClouds("#94a8bc", "#4c6080", "#3c4c6c", -0.6f, 3);
+        b.DriftingClouds("#94a8bc", "#4c6080", "#3c4c6c", -0.6f, 3, highClouds: 0);
+        (float X, float Y, float Width)[] rags = [(-1300, -1320, 720), (-200, -1020, 520), (650, -1560, 880), (1400, -880, 420), (-800, -780, 360)];
+        foreach (var (i, (x, y, width)) in rags.Index())
+        {
+            using (b.At(x, y))
+                b.Drifting($"scud{i}", new(-width * 0.6f, -width * 0.2f, width * 0.6f, width * 0.4f), -b.Any(0.9f, 1.6f),
+                    rag => rag.Scud(width, width * rag.Any(0.16f, 0.26f), "#44526e", "#9cb0c8"), 0.45f);
+        }
     }
 
     protected override void Far(LandBrush b)

@@ -12,7 +12,11 @@ sealed class SkyDocks() : Landscape(19, new("#ffe8b0", "#f0dce8", "#34306c", "#d
         b.Moon(900, -1200, 70, "#fff4e8", "#9c9ce8", crescent: true);
         b.Sun(-420, -292, 52, "#fffce8", "#ffc884");
         b.Rays(-420, -292, 1200, "#38ffe8b8");
-        b.Streaks(-900, -400, 18, "#609c78c0", "#b0ffc4b0");
+        // So high up, the last of the day still lights the night-shining cloud over the sunset, and the rest is stars.
+        b.NightShining(-780, -860, 1700, 240, "#a8e8ff", -4);
+        b.NightShining(-1350, -1120, 900, 150, "#c4f0ff", 7);
+        b.NightShining(150, -1040, 700, 110, "#98d8ff", -9);
+        b.Streaks(-610, -400, 8, "#609c78c0", "#b0ffc4b0");
     }
 
     protected override void Far(LandBrush b)

@@ -107,16 +107,16 @@ sealed partial class LandBrush
             Cloud(x, y + Around(height * 0.12f), height * Any(3.6f, 5), height * Any(0.6f, 1.2f), lit, body, under);
     }
 
-    /// <summary>Drifting clouds: small ones in the default view and large, faint ones above it.</summary>
-    public void DriftingClouds(Hue lit, Hue body, Hue under, float speed = 0.22f, int low = 4)
+    /// <summary>Drifting clouds: small ones in the default view and large, faint ones above it, of so many shapes.</summary>
+    public void DriftingClouds(Hue lit, Hue body, Hue under, float speed = 0.22f, int low = 4, int highShapes = 3, int highClouds = 6)
     {
-        for (int i = 0; i < low + 6; i++)
+        for (int i = 0; i < low + highClouds; i++)
         {
             bool high = i >= low;
             float y = high ? -760 - (i - low) * 140 : Any(-545, -440), scale = high ? Any(1.3f, 2) : Any(0.6f, 0.95f);
             float x = high ? Around(Reach) : -1300 + (i + Any(0.2f, 0.8f)) * 2600 / low;
             using var place = At(x, y, scale);
-            Drifting(high ? $"high-cloud{i % 3}" : $"cloud{i % 2}", new(-260, -130, 260, 30), speed * Any(0.6f, 1.4f), b =>
+            Drifting(high ? $"high-cloud{i % highShapes}" : $"cloud{i % 2}", new(-260, -130, 260, 30), speed * Any(0.6f, 1.4f), b =>
             {
                 using (b.Pen.Layer(high ? 0.5f : 1))
                     b.Cloud(0, 0, 380, b.Any(64, 104), lit, body, under);
