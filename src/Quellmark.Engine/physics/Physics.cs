@@ -19,7 +19,7 @@ public static class Physics
     static int hitsInUse;
 
     // A ray's distances to the colliders it meets, with their places among the candidates, put in order.
-    static (float Distance, int Candidate)[] metBuffer = [];
+    static Met[] metBuffer = [];
 
     public static Vector2 Gravity => new(0, -GravityStrength);
 
@@ -42,10 +42,11 @@ public static class Physics
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
 
-        // The distances are put in order on their own, so that no collider is moved about with them.
+        // The distances are put in order on their own, so that no collider is moved about with them. The candidates come
+        // oldest first, so of two at the same distance the older comes first.
         if (metBuffer.Length < candidates.Length)
-            metBuffer = new (float, int)[2 * candidates.Length];
-        Span<(float Distance, int Candidate)> met = metBuffer;
+            metBuffer = new Met[2 * candidates.Length];
+        Span<Met> met = metBuffer;
         int count = 0;
         for (int candidate = 0; candidate < candidates.Length; candidate++)
         {
@@ -54,11 +55,9 @@ public static class Physics
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
-            int place = count++;
-            for (; place > 0 && met[place - 1].Distance > along; place--)
-                met[place] = met[place - 1];
-            met[place] = (along, candidate);
+            met[count++] = new(along, candidate);
         }
+        met[..count].Sort();
         for (int i = 0; i < count; i++)
         {
             var (along, candidate) = met[i];
@@ -128,5 +127,11 @@ public static class Physics
                 other.Report(asker);
         }
         entered.Clear();
+    }
+
+    readonly record struct Met(float Distance, int Candidate) : IComparable<Met>
+    {
+        public int CompareTo(Met other) =>
+            Distance < other.Distance ? -1 : Distance > other.Distance ? 1 : Candidate.CompareTo(other.Candidate);
     }
 }
