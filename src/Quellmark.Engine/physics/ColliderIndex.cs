@@ -26,7 +26,42 @@ sealed class ColliderIndex
     /// <summary>Holds until a collider comes, goes or changes its layer.</summary>
     public ReadOnlySpan<Collider> On(int mask) => CollectionsMarshal.AsSpan(GroupOn(mask).Members);
 
-    /// <summary>The colliders on the mask whose extents overlap the reach, oldest first. Holds until the next query.</summary>
+    /// <summary>The oldest of the other colliders on the mask that touch the asking one, oldest first. Holds until the next query.</summary>
+    public Nearby Touching(Collider asker, int mask, int most = int.MaxValue)
+    {
+        // Those that touch are kept in the same buffer, each written no later than where it was read.
+        Nearby near = Near(mask, asker.Extent);
+        Span<int> found = nearby;
+        int count = 0;
+        for (int i = 0; i < near.Length; i++)
+        {
+            found[count] = near.SlotAt(i);
+            count += asker.Touches(near[i]) ? 1 : 0;
+        }
+
+        // The order along x is not their age. In a packed crowd many touch and few are asked for, so only those are put in order.
+        int kept = Math.Min(count, most);
+        if (kept < count && kept is > 0 and <= 16)
+        {
+            found[..kept].Sort();
+            for (int i = kept; i < count; i++)
+            {
+                int slot = found[i], place = kept - 1;
+                if (slot > found[place])
+                    continue;
+                for (; place > 0 && found[place - 1] > slot; place--)
+                    found[place] = found[place - 1];
+                found[place] = slot;
+            }
+        }
+        else
+        {
+            found[..count].Sort();
+        }
+        return new(CollectionsMarshal.AsSpan(all), found[..kept]);
+    }
+
+    /// <summary>The colliders on the mask whose extents overlap the reach, in order along x. Holds until the next query.</summary>
     public Nearby Near(int mask, in Extent reach)
     {
         Group group = GroupOn(mask);
@@ -46,9 +81,6 @@ sealed class ColliderIndex
             found[count] = slot;
             count += reach.Overlaps(placed[slot]) ? 1 : 0;
         }
-
-        // The order along x is not their age, and the slots are.
-        found[..count].Sort();
         return new(CollectionsMarshal.AsSpan(all), found[..count]);
     }
 
@@ -293,6 +325,9 @@ sealed class ColliderIndex
         public int Length => slots.Length;
 
         public Collider this[int index] => all[slots[index]];
+
+        /// <summary>The place in the list of all, which orders colliders by their age.</summary>
+        public int SlotAt(int index) => slots[index];
 
         public Enumerator GetEnumerator() => new(all, slots);
 

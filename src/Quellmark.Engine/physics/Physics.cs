@@ -42,26 +42,28 @@ public static class Physics
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
 
-        // The distances are put in order on their own, so that no collider is moved about with them. The candidates come
-        // oldest first, so of two at the same distance the older comes first.
+        // The distances are put in order on their own, so that no collider is moved about with them; of two at the same
+        // distance the older comes first. The candidates come in order along x, so taken from the end that the ray
+        // starts at they are nearly in order already.
         if (metBuffer.Length < candidates.Length)
             metBuffer = new Met[2 * candidates.Length];
         Span<Met> met = metBuffer;
-        int count = 0;
-        for (int candidate = 0; candidate < candidates.Length; candidate++)
+        int count = 0, last = candidates.Length - 1;
+        for (int i = 0; i <= last; i++)
         {
+            int candidate = direction.X < 0 ? last - i : i;
             Collider collider = candidates[candidate];
             if (!collider.IsPresent)
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
-            met[count++] = new(along, candidate);
+            met[count++] = new(along, candidates.SlotAt(candidate), collider);
         }
-        met[..count].Sort();
+        PutInOrder(met[..count]);
         for (int i = 0; i < count; i++)
         {
-            var (along, candidate) = met[i];
-            hits[i] = new(candidates[candidate], origin + direction * along, along);
+            Met one = met[i];
+            hits[i] = new(one.Collider, origin + direction * one.Distance, one.Distance);
         }
         hitsInUse += count;
         return hits[..count];
@@ -104,10 +106,8 @@ public static class Physics
             // What touches now is put behind what touched before, which is then dropped.
             List<Collider> touching = asker.Touching ??= [];
             int before = touching.Count;
-            foreach (Collider other in colliders.Near(mask, asker.Extent))
+            foreach (Collider other in colliders.Touching(asker, mask))
             {
-                if (!asker.Touches(other))
-                    continue;
                 if (!touching.Contains(other))
                     entered.Add((asker, other));
                 touching.Add(other);
@@ -129,9 +129,33 @@ public static class Physics
         entered.Clear();
     }
 
-    readonly record struct Met(float Distance, int Candidate) : IComparable<Met>
+    /// <summary>
+    /// Sorts what is nearly in order in a time that follows how far it is out of order, and anything else as a sort
+    /// does, so that it never costs more than a sort would.
+    /// </summary>
+    static void PutInOrder<T>(Span<T> items) where T : IComparable<T>
+    {
+        int moves = 0, most = 2 * items.Length + 16;
+        for (int next = 1; next < items.Length; next++)
+        {
+            T item = items[next];
+            int place = next;
+            for (; place > 0 && items[place - 1].CompareTo(item) > 0; place--)
+                items[place] = items[place - 1];
+            items[place] = item;
+            moves += next - place;
+            if (moves > most)
+            {
+                items.Sort();
+                return;
+            }
+        }
+    }
+
+    /// <summary>A collider that a ray meets, by its distance and then by its age.</summary>
+    readonly record struct Met(float Distance, int Slot, Collider Collider) : IComparable<Met>
     {
         public int CompareTo(Met other) =>
-            Distance < other.Distance ? -1 : Distance > other.Distance ? 1 : Candidate.CompareTo(other.Candidate);
+            Distance < other.Distance ? -1 : Distance > other.Distance ? 1 : Slot.CompareTo(other.Slot);
     }
 }

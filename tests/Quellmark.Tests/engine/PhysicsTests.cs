@@ -201,7 +201,7 @@ public sealed class PhysicsTests : EngineTest
             Game.Step();
         }
 
-        float Place() => random.Next(-60, 61) / 4f;
+        float Place() => random.Next(-24, 25) / 4f;
     }
 
     [Fact]
