@@ -11,6 +11,9 @@ namespace Quellmark.Engine;
 /// </summary>
 sealed class ColliderIndex
 {
+    // An overlap query that asks for at most this many is answered without putting all that touch in order.
+    const int FewAsked = 16;
+
     readonly List<Collider> all = [];
     readonly Dictionary<int, Group> byMask = [];
     readonly List<Group> groups = [];
@@ -32,31 +35,29 @@ sealed class ColliderIndex
         // Those that touch are kept in the same buffer, each written no later than where it was read.
         Nearby near = Near(mask, asker.Extent);
         Span<int> found = nearby;
-        int count = 0;
-        for (int i = 0; i < near.Length; i++)
+        int kept = 0;
+        if (most > FewAsked)
         {
-            found[count] = near.SlotAt(i);
-            count += asker.Touches(near[i]) ? 1 : 0;
+            for (int i = 0; i < near.Length; i++)
+            {
+                found[kept] = near.SlotAt(i);
+                kept += asker.Touches(near[i]) ? 1 : 0;
+            }
+            found[..kept].Sort();
+            return new(CollectionsMarshal.AsSpan(all), found[..Math.Min(kept, most)]);
         }
 
-        // The order along x is not their age. In a packed crowd many touch and few are asked for, so only those are put in order.
-        int kept = Math.Min(count, most);
-        if (kept < count && kept is > 0 and <= 16)
+        // In a packed crowd many touch and few are asked for. Those kept are in order of age, and one younger than all of
+        // them, once there are enough, is not even tested.
+        for (int i = 0; i < near.Length && most > 0; i++)
         {
-            found[..kept].Sort();
-            for (int i = kept; i < count; i++)
-            {
-                int slot = found[i], place = kept - 1;
-                if (slot > found[place])
-                    continue;
-                for (; place > 0 && found[place - 1] > slot; place--)
-                    found[place] = found[place - 1];
-                found[place] = slot;
-            }
-        }
-        else
-        {
-            found[..count].Sort();
+            int slot = near.SlotAt(i);
+            if (kept == most && slot > found[kept - 1] || !asker.Touches(near[i]))
+                continue;
+            int place = kept < most ? kept++ : kept - 1;
+            for (; place > 0 && found[place - 1] > slot; place--)
+                found[place] = found[place - 1];
+            found[place] = slot;
         }
         return new(CollectionsMarshal.AsSpan(all), found[..kept]);
     }
@@ -328,6 +329,8 @@ sealed class ColliderIndex
 
         /// <summary>The place in the list of all, which orders colliders by their age.</summary>
         public int SlotAt(int index) => slots[index];
+
+        public Collider OfSlot(int slot) => all[slot];
 
         public Enumerator GetEnumerator() => new(all, slots);
 

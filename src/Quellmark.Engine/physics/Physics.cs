@@ -19,7 +19,7 @@ public static class Physics
     static int hitsInUse;
 
     // A ray's distances to the colliders it meets, with their places among the candidates, put in order.
-    static Met[] metBuffer = [];
+    static ulong[] metBuffer = [];
 
     public static Vector2 Gravity => new(0, -GravityStrength);
 
@@ -42,28 +42,27 @@ public static class Physics
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
 
-        // The distances are put in order on their own, so that no collider is moved about with them; of two at the same
-        // distance the older comes first. The candidates come in order along x, so taken from the end that the ray
-        // starts at they are nearly in order already.
+        // The distances are put in order on their own, so that no collider is moved about with them. Each is kept with its
+        // collider's slot as one number that sorts by the distance and then by the slot, so that of two at the same
+        // distance the older comes first.
         if (metBuffer.Length < candidates.Length)
-            metBuffer = new Met[2 * candidates.Length];
-        Span<Met> met = metBuffer;
-        int count = 0, last = candidates.Length - 1;
-        for (int i = 0; i <= last; i++)
+            metBuffer = new ulong[2 * candidates.Length];
+        Span<ulong> met = metBuffer;
+        int count = 0;
+        for (int candidate = 0; candidate < candidates.Length; candidate++)
         {
-            int candidate = direction.X < 0 ? last - i : i;
             Collider collider = candidates[candidate];
             if (!collider.IsPresent)
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
-            met[count++] = new(along, candidates.SlotAt(candidate), collider);
+            met[count++] = (ulong)Sortable(along) << 32 | (uint)candidates.SlotAt(candidate);
         }
-        PutInOrder(met[..count]);
+        met[..count].Sort();
         for (int i = 0; i < count; i++)
         {
-            Met one = met[i];
-            hits[i] = new(one.Collider, origin + direction * one.Distance, one.Distance);
+            float along = Unsortable((uint)(met[i] >> 32));
+            hits[i] = new(candidates.OfSlot((int)(uint)met[i]), origin + direction * along, along);
         }
         hitsInUse += count;
         return hits[..count];
@@ -129,33 +128,13 @@ public static class Physics
         entered.Clear();
     }
 
-    /// <summary>
-    /// Sorts what is nearly in order in a time that follows how far it is out of order, and anything else as a sort
-    /// does, so that it never costs more than a sort would.
-    /// </summary>
-    static void PutInOrder<T>(Span<T> items) where T : IComparable<T>
+    /// <summary>The bits of a number, turned so that they sort as the numbers do; both zeros are one.</summary>
+    static uint Sortable(float value)
     {
-        int moves = 0, most = 2 * items.Length + 16;
-        for (int next = 1; next < items.Length; next++)
-        {
-            T item = items[next];
-            int place = next;
-            for (; place > 0 && items[place - 1].CompareTo(item) > 0; place--)
-                items[place] = items[place - 1];
-            items[place] = item;
-            moves += next - place;
-            if (moves > most)
-            {
-                items.Sort();
-                return;
-            }
-        }
+        int bits = BitConverter.SingleToInt32Bits(value == 0 ? 0 : value);
+        return bits >= 0 ? (uint)bits | 0x8000_0000 : ~(uint)bits;
     }
 
-    /// <summary>A collider that a ray meets, by its distance and then by its age.</summary>
-    readonly record struct Met(float Distance, int Slot, Collider Collider) : IComparable<Met>
-    {
-        public int CompareTo(Met other) =>
-            Distance < other.Distance ? -1 : Distance > other.Distance ? 1 : Slot.CompareTo(other.Slot);
-    }
+    static float Unsortable(uint sortable) =>
+        BitConverter.Int32BitsToSingle(sortable >= 0x8000_0000 ? (int)(sortable & 0x7FFF_FFFF) : (int)~sortable);
 }

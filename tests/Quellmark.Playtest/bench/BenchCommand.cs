@@ -159,9 +159,9 @@ static class BenchCommand
         TimeSpan spent = default;
         for (int i = 0; i < CrowdFrames; i++)
         {
-            long started = Stopwatch.GetTimestamp();
+            TimeSpan started = ThreadClock.Now();
             Play(game, fight, 1);
-            spent += Stopwatch.GetElapsedTime(started);
+            spent += ThreadClock.Now() - started;
             units += CrowdedFight.UnitsAlive();
         }
         bytes = GC.GetAllocatedBytesForCurrentThread() - bytes;
@@ -213,7 +213,8 @@ static class BenchCommand
 
     static void Print(CrowdFigures[] crowds)
     {
-        Console.WriteLine("units asked   units alive   ms a frame   bytes a frame   without a window, the simulation alone");
+        string clock = ThreadClock.CountsProcessorTime ? "of the processor" : "on the wall";
+        Console.WriteLine($"units asked   units alive   ms a frame   bytes a frame   without a window, the simulation alone, in ms {clock}");
         foreach (CrowdFigures crowd in crowds)
             Console.WriteLine($"{crowd.Asked,11} {crowd.Units,13:0.0} {crowd.Milliseconds,12:0.000} {crowd.Bytes,15:0}");
         Console.WriteLine();
