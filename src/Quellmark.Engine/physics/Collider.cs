@@ -59,12 +59,8 @@ public abstract class Collider : Component
         int count = 0;
         if (!IsActiveAndEnabled)
             return 0;
-        Extent own = Extent;
-        foreach (Collider other in Stage.Current.Colliders.Near(mask, own))
-        {
-            if (Touches(other) && count < results.Length)
-                results[count++] = other;
-        }
+        foreach (Collider other in Stage.Current.Colliders.Touching(this, mask, results.Length))
+            results[count++] = other;
         return count;
     }
 

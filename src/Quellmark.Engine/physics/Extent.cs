@@ -7,5 +7,9 @@ readonly struct Extent(Rect rect)
 {
     readonly Vector4 starts = new(rect.X, rect.Y, -rect.XMax, -rect.YMax), ends = new(rect.XMax, rect.YMax, -rect.X, -rect.Y);
 
+    public float X => starts.X;
+
+    public float XMax => ends.X;
+
     public bool Overlaps(in Extent other) => Vector4.LessThanAll(other.starts, ends);
 }

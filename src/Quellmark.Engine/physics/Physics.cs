@@ -19,7 +19,7 @@ public static class Physics
     static int hitsInUse;
 
     // A ray's distances to the colliders it meets, with their places among the candidates, put in order.
-    static (float Distance, int Candidate)[] metBuffer = [];
+    static ulong[] metBuffer = [];
 
     public static Vector2 Gravity => new(0, -GravityStrength);
 
@@ -42,10 +42,12 @@ public static class Physics
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);
 
-        // The distances are put in order on their own, so that no collider is moved about with them.
+        // The distances are put in order on their own, so that no collider is moved about with them. Each is kept with its
+        // collider's slot as one number that sorts by the distance and then by the slot, so that of two at the same
+        // distance the older comes first.
         if (metBuffer.Length < candidates.Length)
-            metBuffer = new (float, int)[2 * candidates.Length];
-        Span<(float Distance, int Candidate)> met = metBuffer;
+            metBuffer = new ulong[2 * candidates.Length];
+        Span<ulong> met = metBuffer;
         int count = 0;
         for (int candidate = 0; candidate < candidates.Length; candidate++)
         {
@@ -54,15 +56,13 @@ public static class Physics
                 continue;
             if (collider.DistanceAlong(origin, direction) is not { } along || along > distance)
                 continue;
-            int place = count++;
-            for (; place > 0 && met[place - 1].Distance > along; place--)
-                met[place] = met[place - 1];
-            met[place] = (along, candidate);
+            met[count++] = (ulong)Sortable(along) << 32 | (uint)candidates.SlotAt(candidate);
         }
+        met[..count].Sort();
         for (int i = 0; i < count; i++)
         {
-            var (along, candidate) = met[i];
-            hits[i] = new(candidates[candidate], origin + direction * along, along);
+            float along = Unsortable((uint)(met[i] >> 32));
+            hits[i] = new(candidates.OfSlot((int)(uint)met[i]), origin + direction * along, along);
         }
         hitsInUse += count;
         return hits[..count];
@@ -105,10 +105,8 @@ public static class Physics
             // What touches now is put behind what touched before, which is then dropped.
             List<Collider> touching = asker.Touching ??= [];
             int before = touching.Count;
-            foreach (Collider other in colliders.Near(mask, asker.Extent))
+            foreach (Collider other in colliders.Touching(asker, mask))
             {
-                if (!asker.Touches(other))
-                    continue;
                 if (!touching.Contains(other))
                     entered.Add((asker, other));
                 touching.Add(other);
@@ -129,4 +127,14 @@ public static class Physics
         }
         entered.Clear();
     }
+
+    /// <summary>The bits of a number, turned so that they sort as the numbers do; both zeros are one.</summary>
+    static uint Sortable(float value)
+    {
+        int bits = BitConverter.SingleToInt32Bits(value == 0 ? 0 : value);
+        return bits >= 0 ? (uint)bits | 0x8000_0000 : ~(uint)bits;
+    }
+
+    static float Unsortable(uint sortable) =>
+        BitConverter.Int32BitsToSingle(sortable >= 0x8000_0000 ? (int)(sortable & 0x7FFF_FFFF) : (int)~sortable);
 }

@@ -30,6 +30,20 @@ sealed class CrowdedFight
     /// <summary>The whole lane is in view, in place of its middle.</summary>
     public bool ZoomedOut { get; set; }
 
+    /// <summary>
+    /// When set, the units alive on the ground, half to a side, wherever they stand, in place of thirty in view.
+    /// They are sent into the same stretch of the lane, so that a larger crowd stands packed closer.
+    /// </summary>
+    public int? Crowd { get; set; }
+
+    public static int UnitsAlive()
+    {
+        int count = 0;
+        foreach (CharacterController unit in LevelManager.characters.Values)
+            count += unit.DIE ? 0 : 1;
+        return count;
+    }
+
     LevelManager Battle => ui.level_manager;
 
     AI Commander => Battle.artificial_intelligence;
@@ -80,14 +94,16 @@ sealed class CrowdedFight
     /// <summary>Whoever has walked out of sight leaves the field, and makes room for someone who is seen.</summary>
     void Reinforce(Army army)
     {
-        int seen = 0;
+        int seen = 0, wanted = Crowd / 2 ?? UnitsToASide;
         foreach (CharacterController unit in army.Units)
         {
             if (!unit.FLYING && MathF.Abs(unit.Transform.X) > OutOfSight)
                 unit.SceneObject.Remove();
-            seen += !unit.DIE && !unit.FLYING && MathF.Abs(unit.Transform.X) < EdgeOfView ? 1 : 0;
+            seen += !unit.DIE && !unit.FLYING && (Crowd is not null || MathF.Abs(unit.Transform.X) < EdgeOfView) ? 1 : 0;
         }
-        if (seen < UnitsToASide && army.NextKind() is { } kind && Battle.prefabs_dict_char.ContainsKey(kind.name))
+        // A larger crowd leaves room for more of a kind, since not every kind takes its turn, and some die fast.
+        int mostOfAKind = Crowd is null ? MostOfAKind : Math.Max(MostOfAKind, 3 * wanted / army.Roster.Count);
+        if (seen < wanted && army.NextKind(mostOfAKind) is { } kind && Battle.prefabs_dict_char.ContainsKey(kind.name))
             Battle.Spawn(kind.name, army.Half * Chance.Range(Nearest, Farthest), Battle.clipSpawnKodrik, del_button: false);
     }
 
@@ -107,10 +123,10 @@ sealed class CrowdedFight
         int turn;
 
         /// <summary>None when the kind whose turn it is has enough on the field, so that the long-lived do not take it over.</summary>
-        public CharacterSettings? NextKind()
+        public CharacterSettings? NextKind(int mostOfAKind)
         {
             CharacterSettings kind = Roster[turn++ % Roster.Count];
-            int room = kind.IsFlying ? MostAircraft : MostOfAKind;
+            int room = kind.IsFlying ? MostAircraft : mostOfAKind;
             foreach (CharacterController unit in Units)
                 room -= !unit.DIE && unit.Settings == kind ? 1 : 0;
             return room > 0 ? kind : null;

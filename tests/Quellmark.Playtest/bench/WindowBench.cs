@@ -14,10 +14,13 @@ sealed class WindowBench : IDisposable
     readonly DesktopHost host;
     readonly GameLoop game;
 
-    public WindowBench(string dataFolder, int seed)
+    // The longest that the collector held up one frame of the fight, in milliseconds.
+    double longestPause;
+
+    public WindowBench(string dataFolder, int seed, ScreenSize size)
     {
         Task content = Task.Run(() => Resources.Open(Resources.FindFolder()));
-        host = new(new(ScreenSize.Default, dataFolder, SystemLanguage.English, VSync: false));
+        host = new(new(size, dataFolder, SystemLanguage.English, VSync: false));
         content.Wait();
         Log.MessageReceived += (_, _, type) => Errors += type >= LogType.Error ? 1 : 0;
         game = new(host, host.LaunchSettings(seed), GameScenes.All);
@@ -26,7 +29,8 @@ sealed class WindowBench : IDisposable
     int Errors { get; set; }
 
     /// <param name="launched">The <see cref="Stopwatch"/> timestamp at which this process was asked for.</param>
-    public WindowFigures Measure(long launched)
+    /// <param name="soakFrames">How long the fight goes on after the two zooms, for the collections that it holds.</param>
+    public WindowFigures Measure(long launched, int soakFrames)
     {
         RunUntil(() => SceneLoader.ActiveIndex == SceneIndex.Menu);
         host.Window.Renderer.ShowSubmitted();
@@ -48,8 +52,13 @@ sealed class WindowBench : IDisposable
         ViewFigures near = Measure(fight, layers);
         fight.ZoomedOut = true;
         ViewFigures wide = Measure(fight, layers);
+        fight.ZoomedOut = false;
+        int collectionsBefore = GC.CollectionCount(0);
+        for (int i = 0; i < soakFrames; i++)
+            Frame(fight);
+        var soak = new SoakFigures(soakFrames, GC.CollectionCount(0) - collectionsBefore, longestPause, YoungBudget.Measure());
         using var process = Process.GetCurrentProcess();
-        return new(menuSeconds, loadSeconds, process.PeakWorkingSet64 / 1e6, near, wide, Errors);
+        return new(menuSeconds, loadSeconds, process.PeakWorkingSet64 / 1e6, near, wide, soak, Errors);
     }
 
     public void Dispose()
@@ -67,6 +76,10 @@ sealed class WindowBench : IDisposable
     {
         for (int i = 0; i < OpeningFrames; i++)
             Frame(fight);
+
+        // The pauses counted are those of the fight, from the first measured frame, and not those of the loading.
+        if (!fight.ZoomedOut)
+            longestPause = 0;
 
         List<double> frames = new(Rounds * FightFramesInRound), bare = new(Rounds * BareFramesInRound);
         long bytesBefore = GC.GetTotalAllocatedBytes(precise: true), units = 0, quads = 0;
@@ -95,16 +108,19 @@ sealed class WindowBench : IDisposable
         }
         double count = frames.Count, bytes = GC.GetTotalAllocatedBytes(precise: true) - bytesBefore;
         return new(units / count, quads / count, bytes / count, GC.CollectionCount(2) - collectionsBefore, drawCalls,
-            Percentile(frames, 0.5), Percentile(frames, 0.99), Percentile(bare, 0.5));
+            Percentile(frames, 0.5), Percentile(frames, 0.99), Percentile(bare, 0.5), Percentile(bare, 0.99));
     }
 
     /// <summary>Runs one frame of the fight and gives its milliseconds.</summary>
     double Frame(CrowdedFight fight)
     {
+        TimeSpan paused = GC.GetTotalPauseDuration();
         long started = Stopwatch.GetTimestamp();
         fight.KeepUp();
         host.Frame(game, FrameSeconds);
-        return Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        double milliseconds = Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+        longestPause = Math.Max(longestPause, (GC.GetTotalPauseDuration() - paused).TotalMilliseconds);
+        return milliseconds;
     }
 
     /// <summary>Runs at a player's pace until the condition holds, and gives the timestamp at which the last frame began.</summary>

@@ -127,6 +127,101 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void ACrowdThatMovesChangesLayerAndComesAndGoesIsFoundByTheRules(int seed)
+    {
+        // Boxes 0.9 wide on a grid of quarters: many share a place, and none touches another at an edge only.
+        const float Width = 0.9f, Half = Width / 2;
+        var random = new Random(seed);
+        List<(Collider Collider, int Age)> crowd = [];
+        int born = 0;
+        for (int frame = 0; frame < 40; frame++)
+        {
+            for (int i = 0; i < 6; i++)
+                crowd.Add((Spawn(new SceneObject($"c{born}", new Vector2(Place(), 0)) { Layer = TargetLayer }.With(new BoxCollider { Size = new(Width, 1) })).Require<Collider>(), born++));
+            foreach (var (collider, _) in crowd)
+            {
+                switch (random.Next(12))
+                {
+                    case < 5:
+                        collider.Transform.X += random.Next(-2, 3) / 4f;
+                        break;
+                    case 5:
+                        collider.Transform.X = Place();
+                        break;
+                    case 6:
+                        collider.SceneObject.Layer = collider.SceneObject.Layer == TargetLayer ? OtherLayer : TargetLayer;
+                        break;
+                    case 7:
+                        collider.Enabled = !collider.Enabled;
+                        break;
+                    case 8:
+                        collider.SceneObject.Active = !collider.SceneObject.Active;
+                        break;
+                }
+            }
+
+            // Queries see each change at once, within the frame too.
+            for (int ray = 0; ray < 10; ray++)
+            {
+                Collider moving = crowd[random.Next(crowd.Count)].Collider;
+                moving.Transform.X = Place();
+                int mask = ray % 2 == 0 ? 1 << TargetLayer : Physics.AllLayers;
+                float start = Place() + 0.1f, reach = random.Next(1, 40);
+                foreach (float way in new[] { 1f, -1f })
+                {
+                    string[] expected = [.. from met in crowd
+                        where met.Collider.IsActiveAndEnabled && (mask >> met.Collider.SceneObject.Layer & 1) != 0
+                        let x = met.Collider.Transform.X
+                        let distance = MathF.Abs(x - start) <= Half ? 0 : way * (x - start) - Half
+                        where distance >= 0 && distance <= reach
+                        orderby distance, met.Age
+                        select $"{met.Collider.SceneObject.Name} {distance:0.00}"];
+                    Assert.Equal(expected, Physics.RaycastAll(new(start, 0), new(way, 0), reach, mask).ToArray().Select(hit => $"{hit.SceneObject.Name} {hit.Distance:0.00}"));
+                }
+
+                Collider asker = crowd[random.Next(crowd.Count)].Collider;
+                Collider?[] touching = [.. from met in crowd
+                    where met.Collider != asker && met.Collider.IsActiveAndEnabled && (mask >> met.Collider.SceneObject.Layer & 1) != 0
+                    where MathF.Abs(met.Collider.Transform.X - asker.Transform.X) < Width
+                    orderby met.Age
+                    select met.Collider];
+                var found = new Collider?[5];
+                int count = asker.Overlap(mask, found);
+                Assert.Equal(asker.IsActiveAndEnabled ? touching.Take(found.Length) : [], found[..count]);
+            }
+
+            foreach (var gone in crowd.Where(_ => random.Next(6) == 0).ToArray())
+            {
+                gone.Collider.SceneObject.Remove();
+                crowd.Remove(gone);
+            }
+            Game.Step();
+        }
+
+        float Place() => random.Next(-24, 25) / 4f;
+    }
+
+    [Fact]
+    public void AWideColliderIsFoundFarFromWhereItStartsAndARayFromInsideItMeetsItAtOnce()
+    {
+        Collider near = Target("near", 2), wide = Target("wide", 0);
+        Assert.Equal(["wide", "near"], Names(Physics.RaycastAll(new(-5, 0), Vectors.Right, 10)));
+
+        // Grown after the crowd was put in order, it reaches far past where the others start.
+        wide.Transform.LocalScale = new(40, 1);
+        near.Transform.X = -30;
+        Assert.Equal([("wide", 0f)], Physics.RaycastAll(new(15, 0), Vectors.Right, 3).ToArray().Select(hit => (hit.SceneObject.Name, hit.Distance)));
+        Assert.Equal([("wide", 0f), ("near", 9.5f)], Physics.RaycastAll(new(-20, 0), Vectors.Left, 10).ToArray().Select(hit => (hit.SceneObject.Name, hit.Distance)));
+        Assert.Equal([wide], Overlapping(Target("inside", 19)));
+        Assert.Equal([near], Overlapping(Target("outside", -29.5f)));
+
+        static string[] Names(ReadOnlySpan<RayHit> hits) => [.. hits.ToArray().Select(hit => hit.SceneObject.Name)];
+    }
+
+    [Theory]
     [InlineData("box", "circle", 2.3f, 3.3f, true)]
     [InlineData("box", "circle", 2.6f, 3.6f, false)]
     [InlineData("capsule", "capsule", 1.9f, 2, true)]
