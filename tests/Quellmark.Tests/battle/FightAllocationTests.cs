@@ -49,4 +49,45 @@ public class FightAllocationTests
             }
         }
     }
+
+    /// <summary>
+    /// Fresh units keep joining a crowded fight among those already there, and fall or walk off. The memory that holds on after a
+    /// collection stays as it was while thousands go: a unit that is gone holds on to nobody it saw.
+    /// </summary>
+    [Fact]
+    public void TheFallenAreLetGo()
+    {
+        const int ToASide = 14, Rounds = 4, FramesInRound = 2000;
+        using var battle = TestBattle.Start(20).Disarmed();
+        string[] kodriks = Kinds("KC2_"), morraks = Kinds("MC2_");
+        int sent = 0;
+        long[] held = new long[Rounds];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int frame = 0; frame < FramesInRound; frame++)
+            {
+                Reinforce(LevelManager.list_kodriks, kodriks[frame % kodriks.Length], -1);
+                Reinforce(LevelManager.list_morraks, morraks[frame % morraks.Length], 1);
+                battle.Step();
+            }
+            held[round] = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        Assert.True(sent > 1000, $"Only {sent} were sent in.");
+        // The first round makes the effects and numbers that the others use again.
+        Assert.True(held[^1] - held[1] < 1024 * 1024, $"{(held[^1] - held[1]) / 1024} KB more held after {sent} were sent in.");
+
+        string[] Kinds(string prefix) =>
+            [.. battle.Level.prefabs_dict_char.Keys.Where(kind => kind.StartsWith(prefix, StringComparison.Ordinal) && !kind.EndsWith("Plane"))];
+
+        void Reinforce(List<CharacterController> side, string kind, int half)
+        {
+            // Whoever wins through walks off.
+            foreach (CharacterController unit in side.Where(unit => MathF.Abs(unit.Transform.X) > 20))
+                unit.SceneObject.Remove();
+            int standing = side.Count(unit => !unit.DIE && MathF.Abs(unit.Transform.X) <= 20);
+            for (; standing < ToASide; standing++, sent++)
+                battle.Spawn(kind, half * (2 + sent * 7 % 13)).setupHP = 12;
+        }
+    }
 }
