@@ -11,11 +11,13 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly SoundDevice sound;
     readonly DesktopPlatform platform;
     readonly TouchInput input;
+    int settledScene = -1;
 
     /// <exception cref="HostException">There is no display.</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
+        DriverThreads.LeaveRoomForTheGame();
         Window = new(options.Size, options.VSync);
         dataFolder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UserDataFolder());
         log = new(dataFolder);
@@ -23,6 +25,7 @@ public sealed class DesktopHost : IHost, IDisposable
         sound = new(Window.Assets);
         platform = new(options.Language);
         input = new(options.Size);
+        Collections.KeepPausesShort();
     }
 
     public GameWindow Window { get; }
@@ -65,6 +68,11 @@ public sealed class DesktopHost : IHost, IDisposable
                 input.Take(next);
         }
         game.Step(seconds, input.EndFrame(seconds));
+        if (SceneLoader.ActiveIndex != settledScene)
+        {
+            settledScene = SceneLoader.ActiveIndex;
+            Collections.Settle();
+        }
         Window.Show(game);
         log.FlushWhenDue();
     }
