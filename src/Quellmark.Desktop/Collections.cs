@@ -8,6 +8,9 @@ namespace Quellmark.Desktop;
 /// </summary>
 static class Collections
 {
+    /// <summary>The most that the youngest generation takes before it is collected, as the runtime has it: 0 when it chose alone.</summary>
+    public static long YoungBudget => GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out object? budget) ? Convert.ToInt64(budget) : 0;
+
     /// <summary>The oldest generation is collected in the background, never in one long pause, for as long as the window is open.</summary>
     public static void KeepPausesShort() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 

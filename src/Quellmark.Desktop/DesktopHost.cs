@@ -21,7 +21,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Window = new(options.Size, options.VSync);
         dataFolder = Path.GetFullPath(options.DataFolder ?? DesktopPlatform.UserDataFolder());
         log = new(dataFolder);
-        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer.");
+        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {Collections.YoungBudget >> 10} KB young generation.");
         sound = new(Window.Assets);
         platform = new(options.Language);
         input = new(options.Size);
