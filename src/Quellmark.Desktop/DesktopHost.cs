@@ -11,18 +11,21 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly SoundDevice sound;
     readonly DesktopPlatform platform;
     readonly TouchInput input;
+    int settledScene = -1;
 
     /// <exception cref="HostException">There is no display, or no folder for the game's data.</exception>
     public DesktopHost(DesktopOptions options)
     {
         this.options = options;
         dataFolder = Path.GetFullPath(options.DataFolder ?? UserDataFolder.Find());
+        DriverThreads.LeaveRoomForTheGame();
         Window = new(options.Size, options.VSync);
         log = new(dataFolder);
-        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer.");
+        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {Collections.YoungBudget >> 10} KB young generation.");
         sound = new(Window.Assets);
         platform = new(options.Language);
         input = new(options.Size);
+        Collections.KeepPausesShort();
     }
 
     public GameWindow Window { get; }
@@ -65,6 +68,11 @@ public sealed class DesktopHost : IHost, IDisposable
                 input.Take(next);
         }
         game.Step(seconds, input.EndFrame(seconds));
+        if (SceneLoader.ActiveIndex != settledScene)
+        {
+            settledScene = SceneLoader.ActiveIndex;
+            Collections.Settle();
+        }
         Window.Show(game);
         log.FlushWhenDue();
     }

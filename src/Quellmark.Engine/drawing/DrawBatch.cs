@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Quellmark.Engine;
 
 /// <summary>Quads that one draw call can draw.</summary>
@@ -30,7 +28,7 @@ public sealed class DrawBatch
 
     internal void Clear()
     {
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayShelf<Vertex>.Return(vertices);
         (vertices, vertexCount) = ([], 0);
         quads.Clear();
     }
@@ -62,9 +60,9 @@ public sealed class DrawBatch
 
     void Grow()
     {
-        Vertex[] larger = ArrayPool<Vertex>.Shared.Rent(Math.Max(LeastVertices, 2 * vertexCount));
+        Vertex[] larger = ArrayShelf<Vertex>.Rent(Math.Max(LeastVertices, 2 * vertexCount));
         vertices.CopyTo(larger, 0);
-        ArrayPool<Vertex>.Shared.Return(vertices);
+        ArrayShelf<Vertex>.Return(vertices);
         vertices = larger;
     }
 }

@@ -1,5 +1,3 @@
-using System.Buffers;
-
 namespace Quellmark.Engine;
 
 /// <summary>
@@ -52,7 +50,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     protected internal override void OnRemove()
     {
-        ArrayPool<Particle>.Shared.Return(particles);
+        ArrayShelf<Particle>.Return(particles);
         (particles, ParticleCount, IsEmitting) = ([], 0, false);
     }
 
@@ -155,9 +153,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     {
         if (ParticleCount == particles.Length)
         {
-            Particle[] larger = ArrayPool<Particle>.Shared.Rent(Math.Max(16, particles.Length * 2));
+            Particle[] larger = ArrayShelf<Particle>.Rent(Math.Max(16, particles.Length * 2));
             particles.CopyTo(larger, 0);
-            ArrayPool<Particle>.Shared.Return(particles);
+            ArrayShelf<Particle>.Return(particles);
             particles = larger;
         }
 

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Quellmark.Game;
 
 /// <summary>A side's stronghold at its end of the lane. The battle is over when one falls.</summary>
@@ -75,7 +73,7 @@ public sealed class Base : Component
             return;
         setHP = Math.Max(0, HP - damage);
         camera_control?.ShowFirstHit(Transform.Position);
-        InstanceHealPoints(damage.ToString("G7", CultureInfo.InvariantCulture), HealthPointController.Harm);
+        InstanceHealPoints(HealthPointController.TextOf(damage), HealthPointController.Harm);
         if (HP == 0)
         {
             Destroyed = true;

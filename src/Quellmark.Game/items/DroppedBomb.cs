@@ -61,7 +61,7 @@ public abstract class DroppedBomb : PhysicsItem
         Transform.Y = 0;
         Transform.Angle = 0;
         Halt();
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, EffectTime);
+        ParticleController.Burst(effect_blow, Transform.Position, 0, EffectTime);
         PlaySound(clipBlow);
     }
 

@@ -37,7 +37,7 @@ public abstract class LobbedBomb : PhysicsItem
             return;
         Vector2 found = Transform.Position;
         (blow, Transform.Y, Transform.Angle) = (true, 0, 0);
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, EffectTime);
+        ParticleController.Burst(effect_blow, Transform.Position, 0, EffectTime);
         Vanish(blowClip, RemoveAfter);
         Strike(found);
     }

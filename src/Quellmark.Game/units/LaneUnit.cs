@@ -12,6 +12,7 @@ public abstract class LaneUnit : CharacterController
     protected float wait_timer;
 
     protected Tools.ColliderManager collider_manager = null!;
+    readonly List<Tools.ColliderManager> scanners = [];
 
     /// <summary>1 for the side that walks to the right, -1 for the other.</summary>
     protected int Heading => side == SIDE.KODRIK ? 1 : -1;
@@ -296,8 +297,18 @@ public abstract class LaneUnit : CharacterController
 
     protected void StartIdleAnimation() => StartAnimation(IdleSequence, anim_time_idle, loop: true);
 
-    protected Tools.ColliderManager MakeScanner(float length, int mask) =>
-        new(gameObjectId, length, new Vector2(Heading, 0), mask, (int)(side == SIDE.KODRIK ? Layers.KODRIK : Layers.MORRAK));
+    protected Tools.ColliderManager MakeScanner(float length, int mask)
+    {
+        var scanner = new Tools.ColliderManager(gameObjectId, length, new Vector2(Heading, 0), mask, (int)(side == SIDE.KODRIK ? Layers.KODRIK : Layers.MORRAK));
+        scanners.Add(scanner);
+        return scanner;
+    }
+
+    protected sealed override void ForgetSeen()
+    {
+        foreach (Tools.ColliderManager scanner in scanners)
+            scanner.hit_list.Clear();
+    }
 
     protected void Scan() => Scan(collider_manager);
 

@@ -18,7 +18,7 @@ static class Wreck
     /// <summary>Shows the crash and clears the plane away. The damage is the plane's own affair.</summary>
     public static void Crash(CharacterController plane, Template effect)
     {
-        ParticleController.Spawn(effect, new(plane.Transform.X, 0), 0, LingerTime);
+        ParticleController.Burst(effect, new(plane.Transform.X, 0), 0, LingerTime);
         Smoke(plane).Stop(0);
         plane.SetChangeColor(Color.Clear, FadeTime);
         plane.Coroutine(LingerTime, plane.Delete);

@@ -24,6 +24,40 @@ public class BattleEffectTests
     }
 
     [Fact]
+    public void AnEffectThatNobodyKeepsIsPlayedAgainOnItsObjectOnceItHasRunOut()
+    {
+        using var battle = TestBattle.Start(1);
+        CharacterController unit = battle.Dummy("KC1_Box", 0);
+        unit.Hit(1);
+        SceneObject blood = Assert.Single(Effects());
+        ParticleSystem[] systems = blood.Require<ParticleController>().particle_systems;
+        battle.Step();
+        int[] burst = [.. systems.Select(system => system.ParticleCount)];
+        Assert.All(burst, count => Assert.True(count > 0));
+
+        battle.Run(1.4f);
+        Assert.True(blood.ActiveInHierarchy);
+        battle.Run(0.2f);
+        Assert.Empty(Effects());
+
+        // Played again from the start, where the new hit is, and with none of the old particles.
+        unit.Transform.X = 5;
+        unit.Hit(1);
+        battle.Step();
+        Assert.Equal(blood, Assert.Single(Effects()));
+        Assert.Equal(5, blood.Transform.X);
+        Assert.Equal(burst, systems.Select(system => system.ParticleCount));
+
+        // An effect that is kept still goes when its time is up.
+        var kept = ParticleController.Spawn(CommonEffects.KodrikHit, default, play_time: 0, destroy_time: 0.5f);
+        battle.Run(0.6f);
+        Assert.False(kept.IsAlive());
+
+        static SceneObject[] Effects() =>
+            [.. GameLoop.Roots.Where(root => root.ActiveInHierarchy && root.GetComponent<ParticleController>() is not null)];
+    }
+
+    [Fact]
     public void NumbersStackAndTheDeepestFadesEarly()
     {
         using var battle = TestBattle.Start(1);

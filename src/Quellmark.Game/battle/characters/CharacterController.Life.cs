@@ -52,7 +52,7 @@ public abstract partial class CharacterController
 
         action_hit?.Invoke();
         HP -= damage;
-        InstanceHealPoints($"{damage}", HealthPointController.Harm);
+        InstanceHealPoints(HealthPointController.TextOf(damage), HealthPointController.Harm);
         if (SceneObject.IsOn(Layers.MORRAK) || SceneObject.IsOn(Layers.KODRIK))
             createEffectBlood(SceneObject.IsOn(Layers.MORRAK) ? -90 : 90);
         if (HP <= 0)
@@ -89,7 +89,7 @@ public abstract partial class CharacterController
             return false;
         int amount = (int)(MAX_HP * percent);
         HP = Math.Min(MAX_HP, HP + amount);
-        InstanceHealPoints($"{amount}", HealthPointController.Healing);
+        InstanceHealPoints(HealthPointController.TextOf(amount), HealthPointController.Healing);
         UpdateLifeBar();
         return true;
     }
@@ -127,7 +127,7 @@ public abstract partial class CharacterController
     public void createEffectBlood(float angle)
     {
         if (effectBlood is not null)
-            ParticleController.Spawn(effectBlood, Transform.Position + new Vector2(0, BloodHeight), 0, BloodTime, angle);
+            ParticleController.Burst(effectBlood, Transform.Position + new Vector2(0, BloodHeight), 0, BloodTime, angle);
     }
 
     /// <summary>Off, nothing hits or touches the unit.</summary>

@@ -80,7 +80,7 @@ public abstract partial class CharacterController
     void ShowTeleportEffect(Vector2 position)
     {
         if (effectTeleport is not null)
-            ParticleController.Spawn(effectTeleport, position, TeleportPhaseTime, TeleportEffectRestTime);
+            ParticleController.Burst(effectTeleport, position, TeleportPhaseTime, TeleportEffectRestTime);
     }
 
     IEnumerator<Wait> FadeAcross()

@@ -178,7 +178,16 @@ public abstract partial class CharacterController : Component
         GetCharacterList.Remove(this);
         LevelManager.RemoveCharacter = this;
         Destroy();
+
+        // What a unit saw last would hold on to the units it saw, and they to those they saw: one stale reference kept the
+        // whole battle's dead alive, and each collection copied them again.
+        Array.Clear(colliders);
+        character_left = character_right = null;
+        ForgetSeen();
     }
+
+    /// <summary>Lets go of what the unit's scans found, once it is gone.</summary>
+    protected virtual void ForgetSeen() { }
 
     Transform? Neighbour(int direction)
     {

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Quellmark.Game;
 
 /// <summary>A number that floats up from a unit or a base. An owner's numbers form a chain, so that they stack instead of overlapping.</summary>
@@ -16,8 +18,12 @@ public sealed class HealthPointController : Component
     /// <summary>The length of the fade, in seconds.</summary>
     public static float disappear = 0.5f;
 
-    // A crowded fight shows a hundred numbers a second, so one that has faded is put by for the next.
+    const int MostTexts = 4096;
+
+    // A crowded fight shows a hundred numbers a second, so one that has faded is put by for the next. They are mostly the
+    // same few numbers, so each text is written once.
     static readonly List<HealthPointController> spares = [];
+    static readonly Dictionary<int, string> texts = [];
 
     Text text = null!;
     HealthPointController? next, before;
@@ -40,6 +46,23 @@ public sealed class HealthPointController : Component
         number.start(text, color, owner.Transform.Position + new Vector2(0, height), previous);
         return number;
     }
+
+    /// <summary>The text of a whole number, as the numbers show it.</summary>
+    public static string TextOf(int value)
+    {
+        if (texts.TryGetValue(value, out string? text))
+            return text;
+        text = value.ToString(CultureInfo.InvariantCulture);
+        if (texts.Count < MostTexts)
+            texts[value] = text;
+        return text;
+    }
+
+    /// <summary>The text of a base's damage: at most seven digits, the point only where there is a fraction.</summary>
+    public static string TextOf(float value) =>
+        value == MathF.Truncate(value) && value is >= 0 and < 10_000_000 && !float.IsNegative(value)
+            ? TextOf((int)value)
+            : value.ToString("G7", CultureInfo.InvariantCulture);
 
     public void start(string value, Color color, Vector2 start_position, HealthPointController? previous)
     {

@@ -3,8 +3,13 @@ namespace Quellmark.Game;
 /// <summary>An effect that plays for a time and then removes itself. Neither time counts while the battle is paused.</summary>
 public sealed class ParticleController : PariclePauseController
 {
+    // A crowded fight makes a dozen effects a second that nobody keeps, so each of those is put by, once it has run its course,
+    // for the next of its template. An effect that is kept goes at its time, as a kept reference expects.
+    static readonly Dictionary<Template, List<ParticleController>> spares = [];
+
+    Template? returnsTo;
     float play_timer, destroy_timer;
-    bool is_play;
+    bool is_play, put_by;
 
     public bool PlayOnAwake { get; init; }
 
@@ -16,6 +21,26 @@ public sealed class ParticleController : PariclePauseController
         var controller = effect.Instantiate<ParticleController>(position, angle);
         controller.Play(play_time, destroy_time);
         return controller;
+    }
+
+    /// <summary>Plays an effect that nobody keeps, on an object that an earlier one of its template has left, where there is one.</summary>
+    /// <param name="destroy_time">From the end of the play time to the effect's end; 0 keeps it for good.</param>
+    public static void Burst(Template effect, Vector2 position, float play_time, float destroy_time, float angle = 0)
+    {
+        ParticleController controller;
+        if (spares.TryGetValue(effect, out List<ParticleController>? shelf) && shelf is [.., var spare])
+        {
+            shelf.RemoveAt(shelf.Count - 1);
+            (controller, spare.put_by) = (spare, false);
+            (controller.Transform.Position, controller.Transform.Angle) = (position, angle);
+            controller.SceneObject.Active = true;
+        }
+        else
+        {
+            controller = effect.Instantiate<ParticleController>(position, angle);
+            controller.returnsTo = effect;
+        }
+        controller.Play(play_time, destroy_time);
     }
 
     /// <param name="play_time">Seconds until the systems stop; 0 lets them play on.</param>
@@ -64,8 +89,31 @@ public sealed class ParticleController : PariclePauseController
         }
         else if (destroy_timer > 0 && (destroy_timer -= Time.DeltaTime) <= 0)
         {
-            SceneObject.Remove();
+            if (returnsTo is null)
+                SceneObject.Remove();
+            else
+                PutBy(returnsTo);
         }
+    }
+
+    protected override void OnRemove()
+    {
+        base.OnRemove();
+        if (put_by)
+            spares[returnsTo!].Remove(this);
+    }
+
+    void PutBy(Template template)
+    {
+        foreach (ParticleSystem system in particle_systems)
+        {
+            system.Stop();
+            system.Clear();
+        }
+        (SceneObject.Active, put_by) = (false, true);
+        if (!spares.TryGetValue(template, out List<ParticleController>? shelf))
+            spares[template] = shelf = [];
+        shelf.Add(this);
     }
 
     void PlaySystems()

@@ -72,7 +72,7 @@ public sealed class CannonballController : PhysicsItem
     {
         (timer, fly, sprite_renderer.Sprite) = (0, false, null);
         Halt();
-        ParticleController.Spawn(effectBlow, Transform.Position, 0, EffectTime);
+        ParticleController.Burst(effectBlow, Transform.Position, 0, EffectTime);
         PlaySound(blowClip);
     }
 }

@@ -171,7 +171,7 @@ public sealed class RabbitController : PhysicsItem
                 Strike(victim);
         }
         blow = true;
-        ParticleController.Spawn(effectExplosion, Transform.Position, 0, RestTime);
+        ParticleController.Burst(effectExplosion, Transform.Position, 0, RestTime);
         Vanish(OfKind(clipGarlic, clipBomb, clipHoly), RestTime);
     }
 

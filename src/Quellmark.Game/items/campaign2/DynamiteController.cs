@@ -39,7 +39,7 @@ public sealed class DynamiteController : Item
         // A restored charge has started its fuse's sound afresh, and that must not outlast the bang.
         audio_source?.Stop();
         SoundManager.PlaySound(audio_source, clipBlow, volume: 1, time: 0, loop: false, play_one_shot: false);
-        ParticleController.Spawn(blow, Transform.Position, EffectPlayTime, EffectRestTime);
+        ParticleController.Burst(blow, Transform.Position, EffectPlayTime, EffectRestTime);
         AreaLine.StrikeFirst(
             new(Transform.X, Tools.LaneRayHeight), KodrikC2Deserter.dynamite_explode_radius,
             Masks.PlayerSide, KodrikC2Deserter.dynamite_damage, KodrikC2Deserter.WeaponBonus);

@@ -28,7 +28,7 @@ public sealed class GasGrenadeController : LingeringBomb
     protected override void Land()
     {
         PlaySound(blowClip, BlastVolume);
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, BlastTime);
+        ParticleController.Burst(effect_blow, Transform.Position, 0, BlastTime);
         Linger(KodrikC2Pitcher.grenade_gas_injury_time);
     }
 

@@ -127,7 +127,7 @@ public sealed class HomingMissilesController : Item
         Transform.Y = Math.Max(0, Transform.Y);
         (blow, sprite_renderer.Sprite) = (true, null);
         PlaySound(blowClip, BlowVolume);
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, RemoveAfter);
+        ParticleController.Burst(effect_blow, Transform.Position, 0, RemoveAfter);
         exhaust.Stop(0);
         SceneObject.Remove(RemoveAfter);
         AreaLine.StrikeFirst(

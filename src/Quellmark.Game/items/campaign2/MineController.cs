@@ -91,7 +91,7 @@ public sealed class MineController : Item
 
     void Burst()
     {
-        ParticleController.Spawn(blow, Transform.Position, BurstPlayTime, BurstFadeTime);
+        ParticleController.Burst(blow, Transform.Position, BurstPlayTime, BurstFadeTime);
         AreaLine.StrikeFirst(new(Transform.X, character_height_half), MorrakC2Sniper.mine_explode_radius, blow_layers, blow_damage, extra_damage);
         PlaySound(blowClip, BurstVolume);
         SceneObject.Remove(RemoveAfter);

@@ -41,7 +41,7 @@ public sealed class MolotovController : LingeringBomb
     {
         victim.Hit(KodrikC2Pitcher.molotov_damage, KodrikC2Pitcher.value_upgrade_damage_molotov);
         Shatter();
-        ParticleController.Spawn(blow_effect, Transform.Position, SplashTime, RemoveAfter);
+        ParticleController.Burst(blow_effect, Transform.Position, SplashTime, RemoveAfter);
     }
 
     protected override void Land()

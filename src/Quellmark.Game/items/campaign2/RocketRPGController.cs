@@ -38,7 +38,7 @@ public sealed class RocketRPGController : PhysicsItem
     public void Blow()
     {
         blow = true;
-        ParticleController.Spawn(effect_blow, Transform.Position, 0, EffectTime);
+        ParticleController.Burst(effect_blow, Transform.Position, 0, EffectTime);
         Require<ParticleController>("exhaust").Stop(0);
         Vanish(blowClip, RemoveAfter, BlowVolume);
     }

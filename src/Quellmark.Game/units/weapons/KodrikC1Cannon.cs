@@ -104,7 +104,7 @@ public sealed class KodrikC1Cannon : Component, IUnitClass
             return;
         farame_timer -= attack_interval;
         cannonball.Instantiate<CannonballController>(tr_muzzle.Position).Shoot(Vectors.FromAngle(angle) * velocityBall);
-        ParticleController.Spawn(fireShoot, tr_muzzle.Position, 0.15f, 0.5f, tr_muzzle.Angle);
+        ParticleController.Burst(fireShoot, tr_muzzle.Position, 0.15f, 0.5f, tr_muzzle.Angle);
     }
 
     void setAngle(float angle, bool shoot) => kodrik_animation.Set(1 - (angle - LowestAngle) / PosedRange, shoot);

@@ -89,7 +89,7 @@ public sealed partial class KodrikC2Box
     {
         place_collider.Enabled = FLYING = false;
         PlaySound(LandingSound);
-        ParticleController.Spawn(GetGameObject(LandingEffect)!, Transform.Position, 0, LandingEffectTime);
+        ParticleController.Burst(GetGameObject(LandingEffect)!, Transform.Position, 0, LandingEffectTime);
         foreach (CharacterController? neighbour in (ReadOnlySpan<CharacterController?>)[CharacterLeft, CharacterRight])
         {
             if (neighbour is not null && neighbour.SceneObject.IsOn(Layers.MORRAK))

@@ -190,7 +190,7 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
     {
         exploded = true;
         var middle = new Vector2(Transform.X, character_height_half);
-        ParticleController.Spawn(GetGameObject(ExplosionObject)!, middle, 0, ExplosionEffectTime);
+        ParticleController.Burst(GetGameObject(ExplosionObject)!, middle, 0, ExplosionEffectTime);
         AreaLine.Strike(middle, die_explode_radius, EnemyMask, die_explode_damage, ExtraDamage);
     }
 }

@@ -1,0 +1,93 @@
+namespace Quellmark.Tests;
+
+public class FightAllocationTests
+{
+    const int WarmUpFrames = 600, MeasuredFrames = 1200, FramesBetweenVolleys = 10, MostBytesAFrame = 256;
+
+    /// <summary>
+    /// A fight at the front and a volley on every unit now and then, so that the hits, their effects and their numbers grow with
+    /// the crowd. Once the effects of a crowd this size have been made, nothing more is allocated for them.
+    /// </summary>
+    [Theory]
+    [InlineData(8)]
+    [InlineData(16)]
+    public void ACrowdedFightAllocatesNextToNothingAFrame(int toASide)
+    {
+        using var battle = TestBattle.Start(1).Disarmed();
+        CharacterController[] crowd =
+        [
+            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn("KC1_Box", -2 - 2 * i)),
+            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn("MC1_Claws", 2 + 2 * i)),
+        ];
+        foreach (CharacterController unit in crowd)
+            unit.setupHP = 10_000_000;
+        var list = new DrawList();
+        long volleyDamage = 0;
+
+        Play(WarmUpFrames);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Play(MeasuredFrames);
+        double bytesAFrame = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)MeasuredFrames;
+
+        Assert.DoesNotContain(crowd, unit => unit.DIE);
+        Assert.True(crowd[0].Lost() > volleyDamage && crowd[toASide].Lost() > volleyDamage, "The fronts did not fight.");
+        Assert.True(bytesAFrame <= MostBytesAFrame, $"{bytesAFrame:0} bytes a frame with {toASide} to a side.");
+
+        void Play(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                if (Time.FrameCount % FramesBetweenVolleys == 0)
+                {
+                    int damage = 1 + frame % 50;
+                    foreach (CharacterController unit in crowd)
+                        unit.Hit(damage);
+                    volleyDamage += damage;
+                }
+                battle.Step();
+                battle.Draw(list);
+            }
+        }
+    }
+
+    /// <summary>
+    /// Fresh units keep joining a crowded fight among those already there, and fall or walk off. The memory that holds on after a
+    /// collection stays as it was while thousands go: a unit that is gone holds on to nobody it saw.
+    /// </summary>
+    [Fact]
+    public void TheFallenAreLetGo()
+    {
+        const int ToASide = 14, Rounds = 4, FramesInRound = 2000;
+        using var battle = TestBattle.Start(20).Disarmed();
+        string[] kodriks = Kinds("KC2_"), morraks = Kinds("MC2_");
+        int sent = 0;
+        long[] held = new long[Rounds];
+        for (int round = 0; round < Rounds; round++)
+        {
+            for (int frame = 0; frame < FramesInRound; frame++)
+            {
+                Reinforce(LevelManager.list_kodriks, kodriks[frame % kodriks.Length], -1);
+                Reinforce(LevelManager.list_morraks, morraks[frame % morraks.Length], 1);
+                battle.Step();
+            }
+            held[round] = GC.GetTotalMemory(forceFullCollection: true);
+        }
+
+        Assert.True(sent > 1000, $"Only {sent} were sent in.");
+        // The first round makes the effects and numbers that the others use again.
+        Assert.True(held[^1] - held[1] < 1024 * 1024, $"{(held[^1] - held[1]) / 1024} KB more held after {sent} were sent in.");
+
+        string[] Kinds(string prefix) =>
+            [.. battle.Level.prefabs_dict_char.Keys.Where(kind => kind.StartsWith(prefix, StringComparison.Ordinal) && !kind.EndsWith("Plane"))];
+
+        void Reinforce(List<CharacterController> side, string kind, int half)
+        {
+            // Whoever wins through walks off.
+            foreach (CharacterController unit in side.Where(unit => MathF.Abs(unit.Transform.X) > 20))
+                unit.SceneObject.Remove();
+            int standing = side.Count(unit => !unit.DIE && MathF.Abs(unit.Transform.X) <= 20);
+            for (; standing < ToASide; standing++, sent++)
+                battle.Spawn(kind, half * (2 + sent * 7 % 13)).setupHP = 12;
+        }
+    }
+}
