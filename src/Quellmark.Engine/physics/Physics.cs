@@ -71,13 +71,17 @@ public static class Physics
     internal static void Reset()
     {
         Array.Clear(contactMasks);
-        unstepped = 0;
+        Array.Clear(frameHits);
+        (unstepped, hitsInUse) = (0, 0);
     }
 
     internal static void RunDueSteps()
     {
         Stage stage = Stage.Current;
         float frameSeconds = Time.DeltaTime;
+
+        // Last frame's hits are spent; cleared, they no longer keep the colliders they met, and their objects, alive.
+        Array.Clear(frameHits, 0, hitsInUse);
         hitsInUse = 0;
         Time.DeltaTime = StepSeconds;
         for (unstepped += frameSeconds; unstepped >= StepSeconds; unstepped -= StepSeconds)
