@@ -137,6 +137,9 @@ public sealed class TutorialTests
         Rect plate = tip.Plate!.ScreenRect;
         string name = tip.SceneObject.Name;
         Assert.Same(tip, Assert.Single(Pupil.Hints));
+
+        // Fully shown, every plate stands at its full size, the mana hint's as much as the others'.
+        Assert.Equal(Vector2.One, tip.Plate.Transform.LocalScale);
         Assert.True(Screen.Area.Contains(plate.Min) && Screen.Area.Contains(plate.Max), $"{name} leaves the screen.");
         Assert.False(plate.Overlaps(Pupil.FrameOf(tip)), $"{name} covers its control.");
         Assert.True(plate.Y >= TopOfTheFight || LevelManager.characters.Count == 0, $"{name} covers the fight.");
