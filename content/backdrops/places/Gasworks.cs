@@ -9,6 +9,8 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
     {
         b.Heavens("#0e181c", "#203838", "#3c5c48", "#748c4c", "#bcbc58", "#e8d870");
         b.Sun(-330, -440, 50, "#f4f8c0", "#b8cc58");
+        // The chances that cloud banks once drew up here, so that the streaks and clouds of the default view keep their places.
+        b.Skip(3012);
         b.Streaks(-560, -340, 26, "#c0345040", "#a098ac50");
         b.DriftingClouds("#a8bc60", "#486448", "#34483c", 0.25f, 3, highClouds: 0);
         // Works beyond the horizon send up columns of smoke, lit from beneath by their fires, that lean on the wind and
@@ -16,12 +18,10 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
         (float X, float Y, float Rise, float Lean, float Width, Hue Soot, Hue Lit)[] plumes =
         [
             (-1500, -560, 1250, 380, 150, "#2c3c3c", "#7c9c74"), (1480, -560, 760, 260, 100, "#304440", "#88a878"),
-            (-420, -700, 1000, 420, 130, "#1c2a26", "#b0bc54"), (560, -700, 1320, 520, 180, "#1a2422", "#c8904c"),
+            (-420, -700, 1000, 420, 130, "#1c2a26", "#b0bc54"), (560, -700, 1320, 520, 180, "#1c2624", "#b4905c"),
         ];
         foreach (var (x, y, rise, lean, width, soot, lit) in plumes)
             b.SmokePlume(x, y, rise, lean, width, soot, lit);
-        b.Bloom(-420, -640, 520, 120, "#50c0d050");
-        b.Bloom(560, -640, 640, 140, "#50e0a050");
         (float X, float Y, float Width)[] rags = [(-880, -1180, 460), (80, -2060, 380), (1200, -1560, 560), (-1250, -2150, 320)];
         foreach (var (i, (x, y, width)) in rags.Index())
         {
