@@ -19,11 +19,12 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         b.Moon(820, -1220, 74, "#fff8f4", "#a8b0f0");
         b.Streaks(-800, -480, 12, "#30ffffff", "#80ffe0e0");
         b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2, highClouds: 0);
-        (float X, float Y, float Width, float Height)[] veils = [(-1100, -1900, 1900, 160), (-300, -1350, 1500, 110), (1200, -1780, 1300, 90), (-1350, -900, 900, 70)];
+        (float X, float Y, float Width, float Height)[] veils = [(-1100, -1900, 1600, 140), (-300, -1350, 1300, 100), (1200, -1780, 1100, 90), (-1350, -900, 700, 60)];
         foreach (var (i, (x, y, width, height)) in veils.Index())
         {
             using (b.At(x, y, 1, -3))
-                b.Drifting($"ice-veil{i}", new(-width * 0.55f, -height, width * 0.55f, height), -b.Any(0.15f, 0.3f), veil => veil.IceVeil(width, height, "#f0f4ff"), 0.35f);
+                b.Drifting($"ice-veil{i}", new(-width * 0.5f, -height * 0.6f, width * 0.5f, height * 0.6f), -b.Any(0.15f, 0.3f),
+                    veil => veil.IceVeil(width, height, "#f0f4ff"), 0.35f);
         }
     }
 

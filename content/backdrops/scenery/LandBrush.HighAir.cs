@@ -95,10 +95,10 @@ sealed partial class LandBrush
     /// <summary>A veil of ice crystals that the wind combs into long straight strands, faint and silky.</summary>
     public void IceVeil(float width, float height, Hue hue)
     {
-        Bloom(0, 0, width * 0.55f, height * 0.7f, hue.Alpha(0.1f));
+        Bloom(0, 0, width * 0.45f, height * 0.5f, hue.Alpha(0.12f));
         for (int strand = 0; strand < height / 9; strand++)
         {
-            float sy = Around(height / 2), half = width * Any(0.2f, 0.5f) * (1 - MathF.Abs(sy) / height), sx = Around(width * 0.5f - half);
+            float sy = Around(height * 0.4f), half = width * Any(0.2f, 0.45f) * (1 - MathF.Abs(sy) / height), sx = Around(width * 0.45f - half);
             Fibre(Stroke(sx - half, sy, sx + half, sy - half * 0.03f), new(sx - half, sy), new(sx + half, sy), hue.Alpha(Any(0.12f, 0.4f)),
                 Any(3, 9), fadeIn: true, softness: 2.5f);
         }
