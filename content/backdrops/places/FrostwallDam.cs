@@ -15,6 +15,8 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         // A clear, bitter night: only a high haze of ice, which rings the moon and sets a mock moon on either side of it.
         // The chances that a field of cloud once drew, so that the streaks and clouds of the default view keep their places.
         b.Skip(5392);
+        using (b.At(-700, -1500, 1, -4))
+            b.IceVeil(2800, 520, "#dce4ff");
         b.Halo(820, -1220, 300, "#e8f0ff", "#ffb8b0");
         b.Moon(820, -1220, 74, "#fff8f4", "#a8b0f0");
         b.Streaks(-800, -480, 12, "#30ffffff", "#80ffe0e0");

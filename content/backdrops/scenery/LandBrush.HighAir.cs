@@ -99,7 +99,7 @@ sealed partial class LandBrush
         for (int strand = 0; strand < height / 9; strand++)
         {
             float sy = Around(height * 0.4f), half = width * Any(0.2f, 0.45f) * (1 - MathF.Abs(sy) / height), sx = Around(width * 0.45f - half);
-            Fibre(Stroke(sx - half, sy, sx + half, sy - half * 0.03f), new(sx - half, sy), new(sx + half, sy), hue.Alpha(Any(0.12f, 0.4f)),
+            Fibre(Stroke(sx - half, sy, sx + half, sy - half * 0.03f), new(sx - half, sy), new(sx + half, sy), hue.Alpha(Any(0.15f, 0.5f)),
                 Any(3, 9), fadeIn: true, softness: 2.5f);
         }
     }
