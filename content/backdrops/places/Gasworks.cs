@@ -22,7 +22,8 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
         ];
         foreach (var (x, y, rise, lean, width, soot, lit) in plumes)
             b.SmokePlume(x, y, rise, lean, width, soot, lit);
-        (float X, float Y, float Width)[] rags = [(-880, -1180, 460), (80, -2060, 380), (1200, -1560, 560), (-1250, -2150, 320)];
+        (float X, float Y, float Width)[] rags =
+            [(-880, -1180, 460), (80, -2060, 380), (1200, -1560, 560), (-1250, -2150, 320), (-420, -1720, 280), (760, -1300, 240)];
         foreach (var (i, (x, y, width)) in rags.Index())
         {
             using (b.At(x, y))
