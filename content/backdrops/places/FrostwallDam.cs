@@ -21,8 +21,8 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2, highClouds: 0);
         // Veils of the haze drift over, and above them it is combed into a silky sheet.
         (float X, float Y, float Width, float Height)[] veils =
-            [(-1100, -1900, 1600, 140), (-300, -1350, 1300, 100), (1200, -1780, 1100, 90), (-1350, -900, 700, 60), (300, -2150, 900, 70),
-                (1500, -1100, 600, 50)];
+            [(-1100, -1900, 1200, 120), (-300, -1350, 1000, 90), (1200, -1780, 900, 80), (-1350, -900, 600, 60), (300, -2150, 600, 60),
+                (1500, -1100, 400, 40)];
         foreach (var (i, (x, y, width, height)) in veils.Index())
         {
             using (b.At(x, y, 1, -3))
