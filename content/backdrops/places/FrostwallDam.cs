@@ -12,11 +12,25 @@ sealed class FrostwallDam() : Landscape(17, new("#ffe0d0", "#d0d8f0", "#202c68",
         b.Heavens("#182460", "#4c60ac", "#a890c8", "#ffb4b8", "#ffe0c4", "#fff0d8");
         b.Stars(-540, 700);
         b.Bloom(-400, -400, 700, 220, "#b0ffd8b0");
-        b.Mackerel(-700, -1080, 2500, 560, "#ffd0d8", "#8484c8", 8);
+        // The chances that a field of cloud once drew, so that the streaks and clouds of the default view keep their places.
+        b.Skip(5392);
+        // A clear, bitter night: only a high haze of ice, which rings the moon and sets a mock moon on either side of it.
+        b.Halo(820, -1220, 300, "#e8f0ff", "#ffb8b0");
         b.Moon(820, -1220, 74, "#fff8f4", "#a8b0f0");
-        b.Bow(820, -1220, 300, 12, "#30ffb0b0", "#40fff4e0", "#30a8d0ff");
         b.Streaks(-800, -480, 12, "#30ffffff", "#80ffe0e0");
-        b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2);
+        b.DriftingClouds("#ffffff", "#f4dce4", "#bcb8dc", -0.2f, 2, highClouds: 0);
+        // Veils of the haze drift over, and above them it is combed into a silky sheet.
+        (float X, float Y, float Width, float Height)[] veils =
+            [(-1100, -1900, 1200, 120), (-300, -1350, 1000, 90), (1200, -1780, 900, 80), (-1350, -900, 600, 60), (300, -2150, 600, 60),
+                (1500, -1100, 400, 40)];
+        foreach (var (i, (x, y, width, height)) in veils.Index())
+        {
+            using (b.At(x, y, 1, -3))
+                b.Drifting($"ice-veil{i}", new(-width * 0.5f, -height * 0.6f, width * 0.5f, height * 0.6f), -b.Any(0.15f, 0.3f),
+                    veil => veil.IceVeil(width, height, "#f0f4ff"), 0.35f);
+        }
+        using (b.At(-700, -1500, 1, -4))
+            b.IceVeil(2800, 520, "#dce4ff");
     }
 
     protected override void Far(LandBrush b)

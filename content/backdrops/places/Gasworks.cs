@@ -9,10 +9,27 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
     {
         b.Heavens("#0e181c", "#203838", "#3c5c48", "#748c4c", "#bcbc58", "#e8d870");
         b.Sun(-330, -440, 50, "#f4f8c0", "#b8cc58");
-        foreach (float y in (float[])[-1350, -950])
-            b.CloudBank(y, 240, "#486444", "#1e3030", "#2c4438", 4);
+        // The chances that cloud banks once drew up here, so that the streaks and clouds of the default view keep their places.
+        b.Skip(3012);
         b.Streaks(-560, -340, 26, "#c0345040", "#a098ac50");
-        b.DriftingClouds("#a8bc60", "#486448", "#34483c", 0.25f, 3);
+        b.DriftingClouds("#a8bc60", "#486448", "#34483c", 0.25f, 3, highClouds: 0);
+        // Works beyond the horizon send up columns of smoke, lit from beneath by their fires, that lean on the wind and
+        // spread into a pall; the farther are paler and bluer. Rags torn from it drift over.
+        (float X, float Y, float Rise, float Lean, float Width, Hue Soot, Hue Lit)[] plumes =
+        [
+            (-1500, -560, 1250, 380, 150, "#2c3c3c", "#7c9c74"), (1480, -560, 760, 260, 100, "#304440", "#88a878"),
+            (-420, -700, 1000, 420, 130, "#1c2a26", "#b0bc54"), (560, -700, 1320, 520, 180, "#1c2624", "#b4905c"),
+        ];
+        foreach (var (x, y, rise, lean, width, soot, lit) in plumes)
+            b.SmokePlume(x, y, rise, lean, width, soot, lit);
+        (float X, float Y, float Width)[] rags =
+            [(-880, -1180, 460), (80, -2060, 380), (1200, -1560, 560), (-1250, -2150, 320), (-420, -1720, 280), (760, -1300, 240)];
+        foreach (var (i, (x, y, width)) in rags.Index())
+        {
+            using (b.At(x, y))
+                b.Drifting($"soot{i}", new(-width * 0.6f, -width * 0.15f, width * 0.6f, width * 0.15f), b.Any(0.3f, 0.5f),
+                    rag => rag.SmokeRag(width, "#20302c", "#8ca468"), 0.4f);
+        }
     }
 
     protected override void Far(LandBrush b)

@@ -58,6 +58,8 @@ public sealed class BakedPictureTests
     [InlineData(2)]
     [InlineData(12)]
     [InlineData(14)]
+    [InlineData(16)]
+    [InlineData(17)]
     [InlineData(18)]
     [InlineData(19)]
     public void AHighSkyHasNoRowOfLookAlikeClouds(int level)
@@ -121,15 +123,19 @@ public sealed class BakedPictureTests
         var cloud = new bool[height, width];
         for (int y = 0; y < height; y++)
         {
-            var row = new float[width];
+            // The sky of a row is its commonest lightness, give or take a little. Not its middle one: where cloud fills more
+            // than half a row, that is a cloud's, and the whole row would stand out as one cloud from side to side.
+            var counts = new int[256];
             for (int x = 0; x < width; x++)
             {
                 SKColor colour = sky.GetPixel(x, y);
-                row[x] = light[y, x] = 0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue;
+                light[y, x] = 0.3f * colour.Red + 0.59f * colour.Green + 0.11f * colour.Blue;
+                counts[Math.Min(255, (int)light[y, x])]++;
             }
-            Array.Sort(row);
+            int Around(int level) => counts[Math.Max(0, level - 2)..Math.Min(256, level + 3)].Sum();
+            int common = Enumerable.Range(0, 256).MaxBy(Around);
             for (int x = 0; x < width; x++)
-                cloud[y, x] = Math.Abs(light[y, x] - row[width / 2]) > 12;
+                cloud[y, x] = Math.Abs(light[y, x] - common) > 12;
         }
 
         var blobs = new List<Blob>();
