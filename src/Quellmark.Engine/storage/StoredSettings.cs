@@ -14,25 +14,19 @@ public static class StoredSettings
     static readonly HashSet<string> misread = new(StringComparer.Ordinal);
     static bool changed, writeFailed;
 
-    public static int GetInt(string key, int fallback = 0)
-    {
-        if (!values.TryGetValue(key, out object? value))
-            return fallback;
-        if (value is int number)
-            return number;
-        if (misread.Add(key))
-            Log.Error($"The stored [{key}] is damaged, a text where a number belongs, and {fallback} is used");
-        return fallback;
-    }
+    public static int GetInt(string key, int fallback = 0) => Get(key, fallback, "a text where a number belongs");
 
-    public static string GetString(string key, string fallback = "")
+    public static string GetString(string key, string fallback = "") => Get(key, fallback, "a number where a text belongs");
+
+    // A value of the wrong kind costs its key alone, and is told of once.
+    static T Get<T>(string key, T fallback, string damage)
     {
         if (!values.TryGetValue(key, out object? value))
             return fallback;
-        if (value is string text)
-            return text;
+        if (value is T found)
+            return found;
         if (misread.Add(key))
-            Log.Error($"The stored [{key}] is damaged, a number where a text belongs, and \"{fallback}\" is used");
+            Log.Error($"The stored [{key}] is damaged, {damage}, and {(fallback is string text ? $"\"{text}\"" : (object?)fallback)} is used");
         return fallback;
     }
 
