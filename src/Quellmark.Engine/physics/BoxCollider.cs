@@ -4,6 +4,8 @@ public sealed class BoxCollider : Collider
 {
     public required Vector2 Size { get; init; }
 
+    internal override ColliderKinds Kind => ColliderKinds.Box;
+
     private protected override int PointCount => 4;
 
     private protected override float Outline(Span<Vector2> outline)

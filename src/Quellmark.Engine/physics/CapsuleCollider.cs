@@ -5,6 +5,8 @@ public sealed class CapsuleCollider : Collider
 {
     public required Vector2 Size { get; init; }
 
+    internal override ColliderKinds Kind => ColliderKinds.Capsule;
+
     private protected override int PointCount => 2;
 
     private protected override float Outline(Span<Vector2> outline)

@@ -4,6 +4,8 @@ public sealed class CircleCollider : Collider
 {
     public required float Radius { get; init; }
 
+    internal override ColliderKinds Kind => ColliderKinds.Circle;
+
     private protected override int PointCount => 1;
 
     private protected override float Outline(Span<Vector2> outline)

@@ -49,6 +49,8 @@ public abstract class Collider : Component
     /// <summary>What it touched at the last physics step; kept only for the layers that ask for contacts.</summary>
     internal List<Collider>? Touching { get; set; }
 
+    internal abstract ColliderKinds Kind { get; }
+
     private protected abstract int PointCount { get; }
 
     Shape Shape => new(points, radius);

@@ -3,7 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quellmark.Engine;
 
 /// <summary>
-/// The stage's colliders, oldest first. A game asks for the same few masks again and again, so each keeps its own list,
+/// The stage's colliders, oldest first. A game asks for the same few masks again and again, so each keeps its own list
+/// (and each mask with the kinds of collider that a query leaves out keeps another),
 /// and also keeps it in order of where its colliders start along x: a query looks only at those that start within its
 /// reach or less than the widest of them before it, so its cost follows what it finds and not the crowd on the stage.
 /// Their extents are renewed only when a collider has moved, and a moved one is shifted to its new place in each order,
@@ -15,7 +16,7 @@ sealed class ColliderIndex
     const int FewAsked = 16;
 
     readonly List<Collider> all = [];
-    readonly Dictionary<int, Group> byMask = [];
+    readonly Dictionary<long, Group> byMask = [];
     readonly List<Group> groups = [];
     readonly List<Collider> moved = [];
     int[] nearby = new int[64];
@@ -27,13 +28,13 @@ sealed class ColliderIndex
     int[] renumbered = new int[64];
 
     /// <summary>Holds until a collider comes, goes or changes its layer.</summary>
-    public ReadOnlySpan<Collider> On(int mask) => CollectionsMarshal.AsSpan(GroupOn(mask).Members);
+    public ReadOnlySpan<Collider> On(int mask) => CollectionsMarshal.AsSpan(GroupOn(mask, ColliderKinds.All).Members);
 
     /// <summary>The oldest of the other colliders on the mask that touch the asking one, oldest first. Holds until the next query.</summary>
     public Nearby Touching(Collider asker, int mask, int most = int.MaxValue)
     {
         // Those that touch are kept in the same buffer, each written no later than where it was read.
-        Nearby near = Near(mask, asker.Extent);
+        Nearby near = Near(mask, asker.Extent, ColliderKinds.All);
         Span<int> found = nearby;
         int kept = 0;
         if (most > FewAsked)
@@ -62,10 +63,10 @@ sealed class ColliderIndex
         return new(CollectionsMarshal.AsSpan(all), found[..kept]);
     }
 
-    /// <summary>The colliders on the mask whose extents overlap the reach, in order along x. Holds until the next query.</summary>
-    public Nearby Near(int mask, in Extent reach)
+    /// <summary>The colliders of the kinds on the mask whose extents overlap the reach, in order along x. Holds until the next query.</summary>
+    public Nearby Near(int mask, in Extent reach, ColliderKinds kinds)
     {
-        Group group = GroupOn(mask);
+        Group group = GroupOn(mask, kinds);
         RenewMoved();
         if (!group.Sorted)
             group.Sort(extents);
@@ -93,7 +94,7 @@ sealed class ColliderIndex
             Array.Resize(ref extents, 2 * all.Count);
         foreach (Group group in groups)
         {
-            if (collider.IsOn(group.Mask))
+            if (group.Admits(collider))
                 group.Add(collider, extents.Length);
         }
         collider.Index = this;
@@ -158,11 +159,12 @@ sealed class ColliderIndex
         moved.Clear();
     }
 
-    Group GroupOn(int mask)
+    Group GroupOn(int mask, ColliderKinds kinds)
     {
-        if (!byMask.TryGetValue(mask, out Group? group))
+        long key = (long)kinds << 32 | (uint)mask;
+        if (!byMask.TryGetValue(key, out Group? group))
         {
-            byMask[mask] = group = new(mask);
+            byMask[key] = group = new(mask, kinds);
             groups.Add(group);
             Gather(group);
         }
@@ -174,13 +176,13 @@ sealed class ColliderIndex
         group.Clear();
         foreach (Collider collider in all)
         {
-            if (collider.IsOn(group.Mask))
+            if (group.Admits(collider))
                 group.Add(collider, extents.Length);
         }
     }
 
-    /// <summary>The colliders on one mask, oldest first and in order of where they start along x.</summary>
-    sealed class Group(int mask)
+    /// <summary>The colliders of some kinds on one mask, oldest first and in order of where they start along x.</summary>
+    sealed class Group(int mask, ColliderKinds kinds)
     {
         public readonly int Mask = mask;
         public readonly List<Collider> Members = [];
@@ -196,6 +198,8 @@ sealed class ColliderIndex
 
         /// <summary>Off while the order along x has to be made anew.</summary>
         public bool Sorted { get; private set; }
+
+        public bool Admits(Collider collider) => collider.IsOn(Mask) && (kinds & collider.Kind) != 0;
 
         public void Clear()
         {

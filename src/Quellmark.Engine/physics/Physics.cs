@@ -32,12 +32,13 @@ public static class Physics
     public static RayHit? Raycast(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers) =>
         RaycastAll(origin, direction, distance, mask) is [var first, ..] ? first : null;
 
-    /// <summary>Every collider that the ray meets, nearest first. The hits hold until the next frame.</summary>
-    public static ReadOnlySpan<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers)
+    /// <summary>Every collider of the kinds that the ray meets, nearest first. The hits hold until the next frame.</summary>
+    public static ReadOnlySpan<RayHit> RaycastAll(Vector2 origin, Vector2 direction, float distance, int mask = AllLayers,
+        ColliderKinds kinds = ColliderKinds.All)
     {
         direction = direction.Normalized();
         var reach = new Extent(Rect.Around(origin, origin + direction * Math.Min(distance, 1e6f)).Grown(Slack));
-        ColliderIndex.Nearby candidates = Stage.Current.Colliders.Near(mask, reach);
+        ColliderIndex.Nearby candidates = Stage.Current.Colliders.Near(mask, reach, kinds);
         if (hitsInUse + candidates.Length > frameHits.Length)
             (frameHits, hitsInUse) = (new RayHit[2 * (frameHits.Length + candidates.Length)], 0);
         Span<RayHit> hits = frameHits.AsSpan(hitsInUse);

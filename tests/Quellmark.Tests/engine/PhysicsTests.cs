@@ -132,7 +132,9 @@ public sealed class PhysicsTests : EngineTest
     [InlineData(3)]
     public void ACrowdThatMovesChangesLayerAndComesAndGoesIsFoundByTheRules(int seed)
     {
-        // Boxes 0.9 wide on a grid of quarters: many share a place, and none touches another at an edge only.
+        // Boxes and capsules 0.9 wide on a grid of quarters: many share a place, and none touches another at an edge only.
+        // A level ray at their middle meets either kind at its side. Capsules stand an eighth off the grid, so that no capsule
+        // is ever as far as a box, where rounding would decide which comes first.
         const float Width = 0.9f, Half = Width / 2;
         var random = new Random(seed);
         List<(Collider Collider, int Age)> crowd = [];
@@ -140,7 +142,10 @@ public sealed class PhysicsTests : EngineTest
         for (int frame = 0; frame < 40; frame++)
         {
             for (int i = 0; i < 6; i++)
-                crowd.Add((Spawn(new SceneObject($"c{born}", new Vector2(Place(), 0)) { Layer = TargetLayer }.With(new BoxCollider { Size = new(Width, 1) })).Require<Collider>(), born++));
+            {
+                Collider shape = born % 3 == 0 ? new CapsuleCollider { Size = new(Width, 1) } : new BoxCollider { Size = new(Width, 1) };
+                crowd.Add((Spawn(new SceneObject($"c{born}", new Vector2(Place(shape), 0)) { Layer = TargetLayer }.With(shape)).Require<Collider>(), born++));
+            }
             foreach (var (collider, _) in crowd)
             {
                 switch (random.Next(12))
@@ -149,7 +154,7 @@ public sealed class PhysicsTests : EngineTest
                         collider.Transform.X += random.Next(-2, 3) / 4f;
                         break;
                     case 5:
-                        collider.Transform.X = Place();
+                        collider.Transform.X = Place(collider);
                         break;
                     case 6:
                         collider.SceneObject.Layer = collider.SceneObject.Layer == TargetLayer ? OtherLayer : TargetLayer;
@@ -167,19 +172,22 @@ public sealed class PhysicsTests : EngineTest
             for (int ray = 0; ray < 10; ray++)
             {
                 Collider moving = crowd[random.Next(crowd.Count)].Collider;
-                moving.Transform.X = Place();
+                moving.Transform.X = Place(moving);
                 int mask = ray % 2 == 0 ? 1 << TargetLayer : Physics.AllLayers;
-                float start = Place() + 0.1f, reach = random.Next(1, 40);
+                bool boxesToo = ray % 3 != 0;
+                float start = Place(null) + 0.1f, reach = random.Next(1, 40);
                 foreach (float way in new[] { 1f, -1f })
                 {
                     string[] expected = [.. from met in crowd
                         where met.Collider.IsActiveAndEnabled && (mask >> met.Collider.SceneObject.Layer & 1) != 0
+                        where boxesToo || met.Collider is not BoxCollider
                         let x = met.Collider.Transform.X
                         let distance = MathF.Abs(x - start) <= Half ? 0 : way * (x - start) - Half
                         where distance >= 0 && distance <= reach
                         orderby distance, met.Age
-                        select $"{met.Collider.SceneObject.Name} {distance:0.00}"];
-                    Assert.Equal(expected, Physics.RaycastAll(new(start, 0), new(way, 0), reach, mask).ToArray().Select(hit => $"{hit.SceneObject.Name} {hit.Distance:0.00}"));
+                        select $"{met.Collider.SceneObject.Name} {distance:0.000}"];
+                    ColliderKinds kinds = boxesToo ? ColliderKinds.All : ColliderKinds.All & ~ColliderKinds.Box;
+                    Assert.Equal(expected, Physics.RaycastAll(new(start, 0), new(way, 0), reach, mask, kinds).ToArray().Select(hit => $"{hit.SceneObject.Name} {hit.Distance:0.000}"));
                 }
 
                 Collider asker = crowd[random.Next(crowd.Count)].Collider;
@@ -201,7 +209,7 @@ public sealed class PhysicsTests : EngineTest
             Game.Step();
         }
 
-        float Place() => random.Next(-24, 25) / 4f;
+        float Place(Collider? collider) => random.Next(-24, 25) / 4f + (collider is CapsuleCollider ? 0.125f : 0);
     }
 
     [Fact]

@@ -34,10 +34,10 @@ public static partial class Tools
             friend_count = 0;
             enemy_base_hit = false;
             hit_list.Clear();
-            foreach (var hit in hitsVector(new Vector2(x, y), direction, distance, layer_mask))
+            // A unit's box is only the room it takes up in the queue; it is seen by its capsule.
+            foreach (var hit in hitsVector(new Vector2(x, y), direction, distance, layer_mask, ColliderKinds.All & ~ColliderKinds.Box))
             {
-                // A unit's box is only the room it takes up in the queue; it is seen by its capsule.
-                if (hit.Collider is BoxCollider || hit.SceneObject.InstanceId == id)
+                if (hit.SceneObject.InstanceId == id)
                     continue;
                 var layer = (Layers)hit.SceneObject.Layer;
                 enemy_base_hit |= layer == enemy_base;

@@ -10,8 +10,9 @@ public static partial class Tools
     public static RayHit? hitVector(Vector2 position, Vector2 direction, float distance, int mask = Physics.AllLayers) =>
         Physics.Raycast(position, direction, distance, mask);
 
-    public static ReadOnlySpan<RayHit> hitsVector(Vector2 position, Vector2 direction, float distance, int mask = Physics.AllLayers) =>
-        Physics.RaycastAll(position, direction, distance, mask);
+    public static ReadOnlySpan<RayHit> hitsVector(Vector2 position, Vector2 direction, float distance, int mask = Physics.AllLayers,
+        ColliderKinds kinds = ColliderKinds.All) =>
+        Physics.RaycastAll(position, direction, distance, mask, kinds);
 
     /// <summary>The hits on a level stretch between two points, from left to right.</summary>
     public static ReadOnlySpan<RayHit> hitsVector(float x1, float x2, float y, int mask) =>
