@@ -8,6 +8,9 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
+    /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
+    internal static readonly SceneObject Gone = new("gone") { Removed = true };
+
     readonly List<Component> components = [];
     bool living;
 
@@ -55,6 +58,12 @@ public sealed class SceneObject : IScenePart
     } = true;
 
     public bool ActiveInHierarchy { get; private set; }
+
+    /// <summary>
+    /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
+    /// used again, and stays on the stage without its removal steps; it goes for good with its scene.
+    /// </summary>
+    public Action<SceneObject>? Keeper { get; set; }
 
     /// <summary>A root object with this set stays when the scene changes.</summary>
     public bool SurvivesSceneLoads { get; set; }
@@ -169,6 +178,25 @@ public sealed class SceneObject : IScenePart
         if (Transform.Parent is null)
             Stage.Current.Roots.Add(this);
         Refresh();
+    }
+
+    /// <summary>Brings back an object that its keeper was handed, as a new one: switched on, and stepped after all that are older.</summary>
+    public void Revive()
+    {
+        Stage.Current.Requeue(this);
+        Active = true;
+    }
+
+    /// <summary>When its removal has come: it is removed, or handed to its keeper.</summary>
+    internal void Expire()
+    {
+        if (Keeper is null || Transform.Parent is not null)
+        {
+            RemoveNow();
+            return;
+        }
+        (RemovalTime, Active) = (double.PositiveInfinity, false);
+        Keeper(this);
     }
 
     internal void RemoveNow()

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Quellmark.Engine;
 
@@ -14,6 +15,7 @@ sealed class Stage
     readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
+    readonly List<Component> requeued = [], moving = [];
     int unforgotten;
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
@@ -62,6 +64,83 @@ sealed class Stage
         if (component is Collider collider)
             Colliders.Add(collider);
         Camera = component as Camera ?? Camera;
+    }
+
+    /// <summary>
+    /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
+    /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
+    /// left vacant until the next sweep. It has no colliders, whose age could not be made new.
+    /// </summary>
+    public void Requeue(SceneObject sceneObject)
+    {
+        Mark(sceneObject);
+        Vacate(framed);
+        Vacate(animated);
+        Vacate(late);
+        Vacate(gui);
+        MoveToBack(Renderers);
+        MoveToBack(Canvases);
+        MoveToBack(Bodies);
+        foreach (Component component in requeued)
+        {
+            Steps steps = StepsOf(component.GetType());
+            component.Requeued = component.Started = false;
+            AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
+            AddIf(steps.Frame, framed, component);
+            AddIf(steps.Animate, animated, component);
+            AddIf(steps.Late, late, component);
+            AddIf(steps.Gui, gui, component);
+        }
+        requeued.Clear();
+        unforgotten++;
+    }
+
+    /// <summary>Children first, as their creation steps run.</summary>
+    void Mark(SceneObject part)
+    {
+        foreach (Transform child in part.Transform.ChildList)
+            Mark(child.SceneObject);
+        foreach (Component component in part.Components)
+        {
+            if (component is Collider)
+                throw new InvalidOperationException($"[{part}] has a collider, and cannot be used again.");
+            component.Requeued = true;
+            requeued.Add(component);
+        }
+    }
+
+    static void Vacate(List<Component> components)
+    {
+        Span<Component> all = CollectionsMarshal.AsSpan(components);
+        foreach (ref Component component in all)
+        {
+            if (component.Requeued)
+                component = Vacancy.Instance;
+        }
+    }
+
+    /// <summary>For the orders that no step is going through.</summary>
+    void MoveToBack<T>(List<T> components) where T : Component
+    {
+        moving.Clear();
+        int kept = 0;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i].Requeued)
+                moving.Add(components[i]);
+            else
+                components[kept++] = components[i];
+        }
+        foreach (Component component in moving)
+            components[kept++] = (T)component;
+    }
+
+    /// <summary>Holds the old place of a component that has gone to the back. It counts as removed, and is swept away.</summary>
+    sealed class Vacancy : Component
+    {
+        public static readonly Vacancy Instance = new();
+
+        Vacancy() => SceneObject = SceneObject.Gone;
     }
 
     public Routine Start(Routine routine)
@@ -130,8 +209,9 @@ sealed class Stage
     {
         // A removal step may bring forward a removal that stands earlier in the list.
         while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
-            next.RemoveNow();
+            next.Expire();
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
+        doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
         if (unforgotten >= RemovalsToASweep)
             ForgetRemoved();
         routines.RemoveAll(static routine => !routine.IsRunning);

@@ -25,6 +25,13 @@ sealed class StandstillWatcher
         WatchBase(SIDE.MORRAK, level.BASE_MORRAK);
         Forget(units);
         Forget(items);
+
+        // A spent shot is kept off the field for the next of its kind, which is another item.
+        foreach (Item item in items.Keys)
+        {
+            if (!Item.all_items.Contains(item))
+                items.Remove(item);
+        }
         foreach (CharacterController unit in LevelManager.characters.Values)
             Watch(unit, unit.side == SIDE.KODRIK ? level.BASE_MORRAK : level.BASE_KODRIK);
         foreach (Item item in Item.all_items)

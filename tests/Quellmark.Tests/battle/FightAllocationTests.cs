@@ -6,18 +6,19 @@ public class FightAllocationTests
 
     /// <summary>
     /// A fight at the front and a volley on every unit now and then, so that the hits, their effects and their numbers grow with
-    /// the crowd. Once the effects of a crowd this size have been made, nothing more is allocated for them.
+    /// the crowd. Once the effects and the shots of a crowd this size have been made, nothing more is allocated for them.
     /// </summary>
     [Theory]
-    [InlineData(8)]
-    [InlineData(16)]
-    public void ACrowdedFightAllocatesNextToNothingAFrame(int toASide)
+    [InlineData(1, "KC1_Box", "MC1_Claws", 8)]
+    [InlineData(1, "KC1_Box", "MC1_Claws", 16)]
+    [InlineData(20, "KC2_Sniper", "MC2_Sniper", 8)]
+    public void ACrowdedFightAllocatesNextToNothingAFrame(int level, string kodrik, string morrak, int toASide)
     {
-        using var battle = TestBattle.Start(1).Disarmed();
+        using var battle = TestBattle.Start(level).Disarmed();
         CharacterController[] crowd =
         [
-            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn("KC1_Box", -2 - 2 * i)),
-            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn("MC1_Claws", 2 + 2 * i)),
+            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn(kodrik, -2 - 2 * i)),
+            .. Enumerable.Range(0, toASide).Select(i => battle.Spawn(morrak, 2 + 2 * i)),
         ];
         foreach (CharacterController unit in crowd)
             unit.setupHP = 10_000_000;

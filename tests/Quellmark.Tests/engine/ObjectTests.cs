@@ -79,6 +79,45 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void AKeptObjectIsSwitchedOffAtItsRemovalAndComesBackAsANewOneBehindAllOthers()
+    {
+        SceneObject? handed = null;
+        Probe first = Spawn(Noting("first")).Require<Probe>();
+        SceneObject kept = Spawn(Noting("kept").With(Noting("tip")));
+        kept.Keeper = sceneObject => handed = sceneObject;
+        Spawn(Noting("last"));
+        Game.Step();
+        Notes.Clear();
+
+        kept.Remove(0.05f);
+        Game.Run(0.1f);
+        Assert.Same(kept, handed);
+        Assert.True(kept.IsAlive() && !kept.ActiveInHierarchy && !kept.Active);
+        Assert.DoesNotContain(Notes, note => note.EndsWith("remove"));
+        Notes.Clear();
+        Game.Step();
+        AssertNotes("first frame", "last frame", "first late", "last late");
+
+        // Brought back within a frame that goes through the others, it skips none of them, and starts in the next.
+        first.Frame = probe =>
+        {
+            probe.Frame = null;
+            kept.Revive();
+        };
+        Notes.Clear();
+        Game.Step();
+        AssertNotes("first frame", "last frame", "first late", "last late");
+        Game.Step();
+        AssertNotes("tip start", "kept start", "first frame", "last frame", "tip frame", "kept frame", "first late", "last late", "tip late", "kept late");
+
+        kept.Keeper = null;
+        kept.Remove();
+        Game.Step();
+        Assert.False(kept.IsAlive());
+        Assert.Contains("kept remove", Notes);
+    }
+
+    [Fact]
     public void TheEarliestTimedRemovalCountsInScaledTime()
     {
         SceneObject doomed = Spawn(new SceneObject("doomed"));

@@ -83,6 +83,9 @@ public abstract partial class CharacterController
     /// <summary>Makes one of the unit's own templates, such as its projectile.</summary>
     protected T Make<T>(int index, Vector2 position, float angle = 0) where T : class => GetGameObject(index)!.Instantiate<T>(position, angle);
 
+    /// <summary>Makes one of the unit's own items, on the object of a spent one of its kind where there is one.</summary>
+    protected T MakeItem<T>(int index, Vector2 position, float angle = 0) where T : Item => Item.Make<T>(GetGameObject(index)!, position, angle);
+
     void BindLooks()
     {
         GetAudioSource = GetComponent<AudioSource>();

@@ -90,7 +90,7 @@ public sealed partial class LevelManager
         characters.Clear();
         list_kodriks.Clear();
         list_morraks.Clear();
-        Item.all_items.Clear();
+        Item.ClearRegistry();
     }
 
     void Register(CharacterController unit)

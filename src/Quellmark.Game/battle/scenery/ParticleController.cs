@@ -62,6 +62,19 @@ public sealed class ParticleController : PariclePauseController
 
     public void setPlayTime(float play_time) => play_timer = play_time;
 
+    /// <summary>For the effect of an object that starts afresh: as it was when made, with no particle left out.</summary>
+    public void Renew()
+    {
+        (play_timer, destroy_timer, is_play) = (0, 0, false);
+        foreach (ParticleSystem system in particle_systems)
+        {
+            system.Stop();
+            system.Clear();
+        }
+        if (PlayOnAwake)
+            PlaySystems();
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();

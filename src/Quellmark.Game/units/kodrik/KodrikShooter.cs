@@ -20,7 +20,7 @@ public abstract class KodrikShooter<TSelf> : KodrikUnit<TSelf> where TSelf : Kod
     /// <summary>The bullet hits whatever the unit's own scan can see.</summary>
     protected void Fire(float speed, float volume)
     {
-        Make<BulletController>(BulletTemplate, muzzle.Position).Shoot(new(speed, 0), ScanMask, Settings.damage, value_upgrade_damage);
+        MakeItem<BulletController>(BulletTemplate, muzzle.Position).Shoot(new(speed, 0), ScanMask, Settings.damage, value_upgrade_damage);
         if (volume > 0)
             PlaySound(ShotSound, volume);
     }

@@ -88,7 +88,7 @@ public sealed partial class KodrikC2Gunner : Component, IUnitClass
             ShowFiring(shoot);
         if (!shoot)
             return;
-        bullet.Instantiate<BulletController>(muzzle.Position, -angle)
+        Item.Make<BulletController>(bullet, muzzle.Position, -angle)
             .Shoot(Vectors.FromAngle(-angle) * BulletSpeed, Mask, settings.damage, value_upgrade_damage);
         SoundManager.PlaySound(audio_source, audio_source.Clip, ShotVolume);
     }

@@ -181,7 +181,7 @@ public sealed class KodrikC2Bunny : CharacterController, IUnitClass
         else if (!shoot)
         {
             shoot = true;
-            Make<BulletController>(BulletTemplate, muzzle.Position).Shoot(new(BulletSpeed, 0), Masks.EnemySide, settings.damage, 0, target_id);
+            MakeItem<BulletController>(BulletTemplate, muzzle.Position).Shoot(new(BulletSpeed, 0), Masks.EnemySide, settings.damage, 0, target_id);
             PlaySound(ShotSound, 0.5f);
         }
     }

@@ -67,8 +67,8 @@ public sealed class KodrikC2Katiusha : KodrikLobber<KodrikC2Katiusha>, IUnitClas
     {
         if (!quarry.IsAlive())
             return;
-        Make<HomingMissilesController>(Missile, muzzle_top.Position).Launch(quarry, muzzle_top.Up);
-        Make<HomingMissilesController>(Missile, muzzle_bottom.Position).Launch(quarry, muzzle_bottom.Up);
+        MakeItem<HomingMissilesController>(Missile, muzzle_top.Position).Launch(quarry, muzzle_top.Up);
+        MakeItem<HomingMissilesController>(Missile, muzzle_bottom.Position).Launch(quarry, muzzle_bottom.Up);
     }
 
     void PlayLaunchSound() => PlaySound(LaunchSound, LaunchVolume);

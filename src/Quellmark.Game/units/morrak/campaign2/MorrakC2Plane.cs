@@ -151,7 +151,7 @@ public sealed class MorrakC2Plane : MorrakC2Unit<MorrakC2Plane>, IUnitClass
         {
             if (hit.Collider is not CapsuleCollider)
                 continue;
-            Make<BulletController>(BulletObject, muzzle.Position, Transform.Angle).Shoot(forward * BulletSpeed, Masks.PlayerSide,
+            MakeItem<BulletController>(BulletObject, muzzle.Position, Transform.Angle).Shoot(forward * BulletSpeed, Masks.PlayerSide,
                 damage_gun, WeaponBonus);
             gun_fire.Enabled = true;
             PlaySound(GunSound, Volume);

@@ -37,7 +37,7 @@ public abstract class MorrakC2Unit<TSelf> : MorrakUnit<TSelf> where TSelf : Morr
 
     /// <summary>Sends a bullet down the lane, with the class's damage table.</summary>
     protected void FireBullet(Transform muzzle, float speed, int extra, int mask = Masks.PlayerSide) =>
-        Make<BulletController>(BulletObject, muzzle.Position).Shoot(new(-speed, 0), mask, Settings.damage, extra);
+        MakeItem<BulletController>(BulletObject, muzzle.Position).Shoot(new(-speed, 0), mask, Settings.damage, extra);
 
     /// <summary>Plays one attack, which lands some seconds in.</summary>
     protected void PlayAttack(int sequence, float hitTime, Action hit, Action end, bool loop = false)
