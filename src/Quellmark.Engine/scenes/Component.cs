@@ -20,9 +20,6 @@ public abstract class Component : IScenePart
 
     internal bool Started { get; set; }
 
-    /// <summary>While its object is being moved to the back of the steps' orders.</summary>
-    internal bool Requeued { get; set; }
-
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
     public T Require<T>() where T : class => SceneObject.Require<T>();

@@ -61,7 +61,8 @@ public sealed class SceneObject : IScenePart
 
     /// <summary>
     /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
-    /// used again, and stays on the stage without its removal steps; it goes for good with its scene.
+    /// used again, and stays on the stage without its removal steps; it goes for good with its scene. Such an object has no
+    /// colliders, canvases or bodies.
     /// </summary>
     public Action<SceneObject>? Keeper { get; set; }
 

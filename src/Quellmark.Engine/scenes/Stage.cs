@@ -15,7 +15,7 @@ sealed class Stage
     readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
-    readonly List<Component> requeued = [], moving = [];
+    readonly List<Component> requeued = [];
     int unforgotten;
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
@@ -74,22 +74,20 @@ sealed class Stage
     public void Requeue(SceneObject sceneObject)
     {
         Mark(sceneObject);
-        Vacate(framed);
-        Vacate(animated);
-        Vacate(late);
-        Vacate(gui);
-        MoveToBack(Renderers);
-        MoveToBack(Canvases);
-        MoveToBack(Bodies);
         foreach (Component component in requeued)
         {
             Steps steps = StepsOf(component.GetType());
-            component.Requeued = component.Started = false;
+            component.Started = false;
             AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-            AddIf(steps.Frame, framed, component);
-            AddIf(steps.Animate, animated, component);
-            AddIf(steps.Late, late, component);
-            AddIf(steps.Gui, gui, component);
+            MoveBack(steps.Frame, framed, component);
+            MoveBack(steps.Animate, animated, component);
+            MoveBack(steps.Late, late, component);
+            MoveBack(steps.Gui, gui, component);
+            if (component is Renderer renderer && PlaceOf(Renderers, renderer) is var place and >= 0)
+            {
+                Renderers.RemoveAt(place);
+                Renderers.Add(renderer);
+            }
         }
         requeued.Clear();
         unforgotten++;
@@ -102,37 +100,31 @@ sealed class Stage
             Mark(child.SceneObject);
         foreach (Component component in part.Components)
         {
-            if (component is Collider)
-                throw new InvalidOperationException($"[{part}] has a collider, and cannot be used again.");
-            component.Requeued = true;
+            if (component is Collider or Canvas or Body)
+                throw new InvalidOperationException($"[{part}] has a {component.GetType().Name}, and cannot be used again.");
             requeued.Add(component);
         }
     }
 
-    static void Vacate(List<Component> components)
+    static void MoveBack(bool listed, List<Component> components, Component component)
     {
-        Span<Component> all = CollectionsMarshal.AsSpan(components);
-        foreach (ref Component component in all)
-        {
-            if (component.Requeued)
-                component = Vacancy.Instance;
-        }
+        if (!listed)
+            return;
+        if (PlaceOf(components, component) is var place and >= 0)
+            components[place] = Vacancy.Instance;
+        components.Add(component);
     }
 
-    /// <summary>For the orders that no step is going through.</summary>
-    void MoveToBack<T>(List<T> components) where T : Component
+    /// <summary>Where the component stands, looked for from the back: what is used again was mostly put by lately.</summary>
+    static int PlaceOf<T>(List<T> components, T component) where T : Component
     {
-        moving.Clear();
-        int kept = 0;
-        for (int i = 0; i < components.Count; i++)
+        ReadOnlySpan<T> all = CollectionsMarshal.AsSpan(components);
+        for (int place = all.Length - 1; place >= 0; place--)
         {
-            if (components[i].Requeued)
-                moving.Add(components[i]);
-            else
-                components[kept++] = components[i];
+            if (ReferenceEquals(all[place], component))
+                return place;
         }
-        foreach (Component component in moving)
-            components[kept++] = (T)component;
+        return -1;
     }
 
     /// <summary>Holds the old place of a component that has gone to the back. It counts as removed, and is swept away.</summary>
