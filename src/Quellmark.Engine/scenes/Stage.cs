@@ -9,6 +9,9 @@ sealed class Stage
     // A removed component is inactive, and does no harm in a list until enough have gathered to be worth a sweep.
     const int RemovalsToASweep = 16;
 
+    // What an object that is used again leaves in the orders of the steps: a few places, each cheap to pass over.
+    const int VacanciesToASweep = 256;
+
     static readonly Dictionary<Type, Steps> stepsByType = [];
     static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
 
@@ -16,7 +19,7 @@ sealed class Stage
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
     readonly List<Component> requeued = [];
-    int unforgotten;
+    int unforgotten, vacancies;
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
 
@@ -90,7 +93,6 @@ sealed class Stage
             }
         }
         requeued.Clear();
-        unforgotten++;
     }
 
     /// <summary>Children first, as their creation steps run.</summary>
@@ -106,12 +108,12 @@ sealed class Stage
         }
     }
 
-    static void MoveBack(bool listed, List<Component> components, Component component)
+    void MoveBack(bool listed, List<Component> components, Component component)
     {
         if (!listed)
             return;
         if (PlaceOf(components, component) is var place and >= 0)
-            components[place] = Vacancy.Instance;
+            (components[place], vacancies) = (Vacancy.Instance, vacancies + 1);
         components.Add(component);
     }
 
@@ -204,7 +206,7 @@ sealed class Stage
             next.Expire();
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
-        if (unforgotten >= RemovalsToASweep)
+        if (unforgotten >= RemovalsToASweep || vacancies >= VacanciesToASweep)
             ForgetRemoved();
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
@@ -275,6 +277,6 @@ sealed class Stage
         Forget(Canvases);
         Forget(Bodies);
         Colliders.ForgetRemoved();
-        unforgotten = 0;
+        unforgotten = vacancies = 0;
     }
 }

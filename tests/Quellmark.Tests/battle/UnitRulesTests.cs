@@ -212,4 +212,19 @@ public class UnitRulesTests
         battle.Run(4.2f);
         Assert.Equal((20, Color.White, true), (unit.SpriteTransform.X, unit.SpriteTransform.Require<SpriteRenderer>().Color, unit.VULNERABLE));
     }
+
+    /// <summary>A unit spawned for debugging shows its life under its bar and a button to take it away; the others have neither.</summary>
+    [Fact]
+    public void ADebugSpawnShowsItsLifeAndAButtonToTakeItAway()
+    {
+        using var battle = TestBattle.Start(1).Disarmed();
+        CharacterController plain = battle.Spawn("KC1_Box", -20);
+        var debugged = battle.Level.SpawnKodrik("KC1_Box", del_button: true).SceneObject.Require<CharacterController>();
+        battle.Step();
+
+        Assert.Null(plain.Transform.Find("life_bar/del"));
+        Assert.Null(plain.Transform.Find("life_bar/info"));
+        Assert.Equal($"{debugged.HP} / {debugged.MAX_HP}", debugged.Require<Text>("life_bar/info").Value);
+        Assert.True(debugged.Require<Button>("life_bar/del").IsUsable);
+    }
 }

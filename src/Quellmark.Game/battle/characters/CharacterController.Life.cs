@@ -142,6 +142,8 @@ public abstract partial class CharacterController
     public void EnableDebug()
     {
         debug = true;
+        if (transform_life_bar is { } bar && bar.Find("del") is null)
+            DebugOverlay?.Invoke(bar.SceneObject);
         if (transform_life_bar?.Find("del")?.GetComponent<Button>() is { } button)
         {
             (button.SceneObject.Active, button.Interactable) = (true, true);

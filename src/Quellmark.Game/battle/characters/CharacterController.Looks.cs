@@ -24,6 +24,9 @@ public abstract partial class CharacterController
 
     public Template? objHealthPoint { get; set; }
 
+    /// <summary>Adds the debug overlay's button "del" and text "info" to the life bar, which is built without them.</summary>
+    public Action<SceneObject>? DebugOverlay { get; set; }
+
     public AudioSource? GetAudioSource { get; private set; }
 
     public Transform SpriteTransform => character_sprite;

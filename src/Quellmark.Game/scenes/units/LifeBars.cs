@@ -4,7 +4,13 @@ static class LifeBars
 {
     static readonly Color Kodrik = Color.Hex("#93e06a"), Morrak = Color.Hex("#ff5577");
 
-    public static SceneObject OverUnit(float height, bool players) => Bar("life_bar", "lifes", new(0, height), new(66, 11), players).With(
+    public static SceneObject OverUnit(float height, bool players) => Bar("life_bar", "lifes", new(0, height), new(66, 11), players);
+
+    /// <summary>
+    /// The debug overlay's button and text, added to a unit's life bar when the overlay is first shown. Hardly any unit shows
+    /// it, and every unit of a long battle would otherwise be built with them.
+    /// </summary>
+    public static void AddDebugOverlay(SceneObject lifeBar) => lifeBar.With(
         Ui.Button("del", RectTransform.Centered(36, 36, y: 50), "ui/common/no").Inactive(),
         Ui.Label("info", RectTransform.Centered(140, 22, y: 18), "", 16).Inactive());
 

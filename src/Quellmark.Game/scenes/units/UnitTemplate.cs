@@ -52,6 +52,7 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
         controller.effectBlood = players ? CommonEffects.KodrikHit : CommonEffects.MorrakHit;
         controller.effectTeleport = players ? CommonEffects.KodrikTeleport : CommonEffects.MorrakTeleport;
         controller.objHealthPoint = CommonEffects.Number;
+        controller.DebugOverlay = LifeBarHeight is null ? null : LifeBars.AddDebugOverlay;
 
         var assets = new CharAssetManager
         {
