@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Quellmark.Engine;
 
 /// <summary>
-/// The stage's colliders, oldest first. A game asks for the same few masks again and again, so each keeps its own list
-/// (and each mask with the kinds of collider that a query leaves out keeps another),
+/// The stage's colliders, oldest first. A game asks for the same few masks again and again, some of them for only some kinds
+/// of collider, so each mask and set of kinds keeps its own list,
 /// and also keeps it in order of where its colliders start along x: a query looks only at those that start within its
 /// reach or less than the widest of them before it, so its cost follows what it finds and not the crowd on the stage.
 /// Their extents are renewed only when a collider has moved, and a moved one is shifted to its new place in each order,

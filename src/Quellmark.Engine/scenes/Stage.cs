@@ -72,7 +72,7 @@ sealed class Stage
     /// <summary>
     /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
     /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
-    /// left vacant until the next sweep. It has no colliders, whose age could not be made new.
+    /// left vacant until the next sweep. It has no colliders, whose age would not be new, and no canvases or bodies.
     /// </summary>
     public void Requeue(SceneObject sceneObject)
     {
