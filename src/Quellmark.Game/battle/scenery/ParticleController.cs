@@ -25,7 +25,32 @@ public sealed class ParticleController : PariclePauseController
 
     /// <summary>Plays an effect that nobody keeps, on an object that an earlier one of its template has left, where there is one.</summary>
     /// <param name="destroy_time">From the end of the play time to the effect's end; 0 keeps it for good.</param>
-    public static void Burst(Template effect, Vector2 position, float play_time, float destroy_time, float angle = 0)
+    public static void Burst(Template effect, Vector2 position, float play_time, float destroy_time, float angle = 0) =>
+        TakeOrMake(effect, position, angle).Play(play_time, destroy_time);
+
+    /// <summary>
+    /// Plays an effect, on a spare where there is one, until its holder lets it go with <see cref="Release"/>. It is then put
+    /// by for the next of its template, so the holder forgets it once it has released it.
+    /// </summary>
+    public static ParticleController Lend(Template effect, Vector2 position)
+    {
+        ParticleController controller = TakeOrMake(effect, position, 0);
+        controller.Play(0, 0);
+        return controller;
+    }
+
+    /// <summary>Stops a lent effect, and puts it by once its particles have had the seconds to die out; at once for 0.</summary>
+    public void Release(float fade_time)
+    {
+        if (!this.IsAlive() || put_by)
+            return;
+        if (fade_time > 0)
+            Stop(fade_time);
+        else
+            PutBy(returnsTo!);
+    }
+
+    static ParticleController TakeOrMake(Template effect, Vector2 position, float angle)
     {
         ParticleController controller;
         if (spares.TryGetValue(effect, out List<ParticleController>? shelf) && shelf is [.., var spare])
@@ -40,7 +65,7 @@ public sealed class ParticleController : PariclePauseController
             controller = effect.Instantiate<ParticleController>(position, angle);
             controller.returnsTo = effect;
         }
-        controller.Play(play_time, destroy_time);
+        return controller;
     }
 
     /// <param name="play_time">Seconds until the systems stop; 0 lets them play on.</param>

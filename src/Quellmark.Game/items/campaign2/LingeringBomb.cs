@@ -49,8 +49,8 @@ public abstract class LingeringBomb : PitchedItem
     protected override void Destroy()
     {
         base.Destroy();
-        if (hazard.IsAlive())
-            hazard.SceneObject.Remove();
+        hazard?.Release(0);
+        hazard = null;
     }
 
     /// <summary>Takes the item out of sight and out of reach, though it may still be falling.</summary>
@@ -69,7 +69,7 @@ public abstract class LingeringBomb : PitchedItem
         duration_timer = seconds;
         Transform.Y = 0;
         Transform.Angle = 0;
-        hazard = ParticleController.Spawn(Hazard, Transform.Position, 0, 0);
+        hazard = ParticleController.Lend(Hazard, Transform.Position);
     }
 
     void UpdateHazard()
@@ -77,7 +77,8 @@ public abstract class LingeringBomb : PitchedItem
         if ((duration_timer -= Time.DeltaTime) <= 0)
         {
             destroy = true;
-            hazard?.Stop(0);
+            hazard?.Release(RemoveAfter);
+            hazard = null;
             SceneObject.Remove(RemoveAfter);
         }
         else if ((frequency_timer -= Time.DeltaTime) <= 0)

@@ -13,7 +13,7 @@ public sealed class OfficerGasController : Component
 
     protected override void OnCreate()
     {
-        particle_controller = ParticleController.Spawn(gas_effect, Transform.Position, 0, 0);
+        particle_controller = ParticleController.Lend(gas_effect, Transform.Position);
         (play, gas_duration_timer) = (true, MorrakC2Officer.die_gas_damage_duration);
     }
 
@@ -24,7 +24,7 @@ public sealed class OfficerGasController : Component
         if ((gas_duration_timer -= Time.DeltaTime) < 0)
         {
             play = false;
-            particle_controller.Stop(ThinningTime);
+            particle_controller.Release(ThinningTime);
             SceneObject.Remove(ThinningTime);
         }
         else if ((gas_frequencyn_timer -= Time.DeltaTime) <= 0)

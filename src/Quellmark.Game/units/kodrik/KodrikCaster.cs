@@ -7,7 +7,7 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
     protected const float CastFrameTime = 0.1f, AuraFadeTime = 1;
 
     const int SunriseEffect = 0, GlowEffect = 2;
-    const float HaltDistance = 4, frequency_sunrise = 0.15f, GlowTime = 1, GlowFadeTime = 2;
+    const float HaltDistance = 4, frequency_sunrise = 0.15f, GlowTime = 1;
 
     protected static float treats_radius;
 
@@ -91,9 +91,11 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
         {
             if (Victim.Of(hit.Collider, Masks.Kodrik)?.Unit is not { } unit)
                 continue;
+            // A unit is healed again and again, so its glow stays on it once it has faded, for the next heal: its particles
+            // are all out within a second of the glow's end.
             ParticleController glow = unit.GetEffect(Effect.HEAL)
                 ?? GetGameObject(GlowEffect)!.Instantiate<ParticleController>(unit.Transform.Position, 0, unit.Transform);
-            glow.Play(GlowTime, GlowFadeTime);
+            glow.Play(GlowTime, destroy_time: 0);
             unit.SetEffect(glow, Effect.HEAL);
             unit.Heal(share);
         }

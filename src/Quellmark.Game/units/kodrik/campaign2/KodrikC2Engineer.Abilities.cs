@@ -70,7 +70,7 @@ public sealed partial class KodrikC2Engineer
     {
         StartCasting(TreatsSequence, TreatsSound);
         StopAura(AuraFadeTime);
-        pc_aura = ParticleController.Spawn(GetGameObject(AuraEffect)!, Transform.Position, 0, 0);
+        pc_aura = ParticleController.Lend(GetGameObject(AuraEffect)!, Transform.Position);
         bool update_aura_position = false;
         yield return Wait.PhysicsStep;
         bool paused = false;
@@ -119,8 +119,7 @@ public sealed partial class KodrikC2Engineer
 
     void StopAura(float fadeTime)
     {
-        if (pc_aura.IsAlive())
-            pc_aura.Stop(fadeTime);
+        pc_aura?.Release(fadeTime);
         pc_aura = null;
     }
 }
