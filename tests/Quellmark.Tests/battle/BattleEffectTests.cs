@@ -58,6 +58,60 @@ public class BattleEffectTests
     }
 
     [Fact]
+    public void ALentEffectPlaysUntilItIsReleasedAndIsLentAgainOnceItHasFaded()
+    {
+        using var battle = TestBattle.Start(20);
+        Template gas = MorrakC2Effects.OfficerGas;
+        ParticleController first = ParticleController.Lend(gas, new(0, 0));
+        battle.Run(3);
+        Assert.True(first.isPlay);
+
+        first.Release(1);
+        ParticleController second = ParticleController.Lend(gas, new(4, 0));
+        Assert.NotSame(first, second);
+        battle.Run(0.9f);
+        Assert.True(first.SceneObject.ActiveInHierarchy);
+        battle.Run(0.2f);
+        Assert.False(first.SceneObject.ActiveInHierarchy);
+
+        // Lent again where it is asked for, with none of its old particles.
+        ParticleController third = ParticleController.Lend(gas, new(8, 0));
+        Assert.Same(first, third);
+        Assert.Equal((8, true), (third.Transform.X, third.isPlay));
+        Assert.All(third.particle_systems, system => Assert.Equal(0, system.ParticleCount));
+
+        // Released at once, and a second release by a holder that forgot to let go puts nothing by twice.
+        third.Release(0);
+        third.Release(0);
+        Assert.False(third.SceneObject.ActiveInHierarchy);
+        Assert.Same(third, ParticleController.Lend(gas, default));
+        Assert.NotSame(third, ParticleController.Lend(gas, default));
+    }
+
+    [Fact]
+    public void AHealedUnitKeepsItsGlowForTheNextHeal()
+    {
+        using var battle = TestBattle.Start(20).Disarmed();
+        CharacterController friend = battle.Spawn("KC2_Box", 1);
+        CharacterController engineer = battle.Spawn("KC2_Engineer", 0);
+        friend.Hit(50);
+        engineer.Tell("t1");
+        Assert.True(battle.RunUntil(() => friend.GetEffect(CharacterController.Effect.HEAL) is not null, 5));
+        ParticleController glow = friend.GetEffect(CharacterController.Effect.HEAL)!;
+        engineer.Tell("t0");
+
+        battle.Run(4);
+        Assert.Same(glow, friend.GetEffect(CharacterController.Effect.HEAL));
+        Assert.False(glow.isPlay);
+        Assert.All(glow.particle_systems, system => Assert.Equal(0, system.ParticleCount));
+
+        friend.Hit(50);
+        engineer.Tell("t1");
+        Assert.True(battle.RunUntil(() => glow.isPlay, 5));
+        Assert.Same(glow, friend.GetEffect(CharacterController.Effect.HEAL));
+    }
+
+    [Fact]
     public void NumbersStackAndTheDeepestFadesEarly()
     {
         using var battle = TestBattle.Start(1);
