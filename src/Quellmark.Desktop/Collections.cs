@@ -18,7 +18,7 @@ public static class Collections
     public const long MiddleGenerationCap = 512 << 10;
 
     static int youngCollectionsSeen;
-    static bool sweepDue;
+    static bool middleCollectionDue;
 
     /// <summary>
     /// Once a frame, at its start. The runtime lets the middle generation fill up for minutes, with the units and effects that
@@ -28,9 +28,9 @@ public static class Collections
     /// </summary>
     public static void KeepMiddleGenerationSmall()
     {
-        if (sweepDue)
+        if (middleCollectionDue)
         {
-            sweepDue = false;
+            middleCollectionDue = false;
             GC.Collect(1, GCCollectionMode.Forced, blocking: true);
             youngCollectionsSeen = GC.CollectionCount(0);
             return;
@@ -39,7 +39,7 @@ public static class Collections
         if (young == youngCollectionsSeen)
             return;
         youngCollectionsSeen = young;
-        sweepDue = GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes > MiddleGenerationCap;
+        middleCollectionDue = GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes > MiddleGenerationCap;
     }
 
     /// <summary>
