@@ -15,7 +15,7 @@ public static class Collections
     public static void KeepPausesShort() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
 
     /// <summary>How much the middle generation may hold, after a collection of the youngest, before it is collected too.</summary>
-    public const long MiddleGenerationCap = 512 << 10;
+    public const long MiddleGenerationCap = 256 << 10;
 
     static int youngCollectionsSeen;
     static bool middleCollectionDue;
