@@ -6,41 +6,13 @@ namespace Quellmark.Desktop;
 /// When the collector may pause the game. How much the youngest generation takes before it is collected is in the runtime's
 /// configuration (Runtime.props), which the runtime reads before any code runs.
 /// </summary>
-public static class Collections
+static class Collections
 {
     /// <summary>The most that the youngest generation takes before it is collected, as the runtime has it: 0 when it chose alone.</summary>
     public static long YoungBudget => GC.GetConfigurationVariables().TryGetValue("GCGen0MaxBudget", out object? budget) ? Convert.ToInt64(budget) : 0;
 
     /// <summary>The oldest generation is collected in the background, never in one long pause, for as long as the window is open.</summary>
     public static void KeepPausesShort() => GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
-
-    /// <summary>How much the middle generation may hold, after a collection of the youngest, before it is collected too.</summary>
-    public const long MiddleGenerationCap = 256 << 10;
-
-    static int youngCollectionsSeen;
-    static bool middleCollectionDue;
-
-    /// <summary>
-    /// Once a frame, at its start. The runtime lets the middle generation fill up for minutes, with the units and effects that
-    /// outlived a young collection, and then copies all of it at once: 2.3 MB in 5-6 ms, two minutes into the crowded fight.
-    /// The runtime has no setting for that, so it is collected here as soon as a young collection has left it over the cap.
-    /// That is done a whole frame after the young collection was seen, so that the two never fall into one frame.
-    /// </summary>
-    public static void KeepMiddleGenerationSmall()
-    {
-        if (middleCollectionDue)
-        {
-            middleCollectionDue = false;
-            GC.Collect(1, GCCollectionMode.Forced, blocking: true);
-            youngCollectionsSeen = GC.CollectionCount(0);
-            return;
-        }
-        int young = GC.CollectionCount(0);
-        if (young == youngCollectionsSeen)
-            return;
-        youngCollectionsSeen = young;
-        middleCollectionDue = GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes > MiddleGenerationCap;
-    }
 
     /// <summary>
     /// Once a scene has taken over. What it made while it loaded is young, and the first collections of a battle would copy
