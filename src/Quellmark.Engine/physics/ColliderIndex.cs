@@ -33,44 +33,45 @@ sealed class ColliderIndex
     /// <summary>The oldest of the other colliders on the mask that touch the asking one, oldest first. Holds until the next query.</summary>
     public Nearby Touching(Collider asker, int mask, int most = int.MaxValue)
     {
-        // Those that touch are kept in the same buffer, each written no later than where it was read.
-        Nearby near = Near(mask, asker.Extent, ColliderKinds.All);
-        Span<int> found = nearby;
-        int kept = 0;
+        Extent reach = asker.Extent;
         if (most > FewAsked)
         {
+            // Those that touch are kept in the same buffer, each written no later than where it was read.
+            Nearby near = Near(mask, reach, ColliderKinds.All);
+            Span<int> touching = nearby;
+            int count = 0;
             for (int i = 0; i < near.Length; i++)
             {
-                found[kept] = near.SlotAt(i);
-                kept += asker.Touches(near[i]) ? 1 : 0;
+                touching[count] = near.SlotAt(i);
+                count += asker.Touches(near[i]) ? 1 : 0;
             }
-            found[..kept].Sort();
-            return new(CollectionsMarshal.AsSpan(all), found[..Math.Min(kept, most)]);
+            touching[..count].Sort();
+            return new(CollectionsMarshal.AsSpan(all), touching[..Math.Min(count, most)]);
         }
 
         // In a packed crowd many touch and few are asked for. Those kept are in order of age, and one younger than all of
-        // them, once there are enough, is not even tested.
-        for (int i = 0; i < near.Length && most > 0; i++)
+        // them, once there are enough, is not even looked at.
+        ReadOnlySpan<int> window = Window(mask, reach, ColliderKinds.All);
+        ReadOnlySpan<Extent> placed = extents;
+        ReadOnlySpan<Collider> colliders = CollectionsMarshal.AsSpan(all);
+        Span<int> found = nearby.AsSpan(0, Math.Max(0, most));
+        int kept = 0;
+        foreach (int slot in most > 0 ? window : [])
         {
-            int slot = near.SlotAt(i);
-            if (kept == most && slot > found[kept - 1] || !asker.Touches(near[i]))
+            if (kept == most && slot > found[kept - 1] || !reach.Overlaps(placed[slot]) || !asker.Touches(colliders[slot]))
                 continue;
             int place = kept < most ? kept++ : kept - 1;
             for (; place > 0 && found[place - 1] > slot; place--)
                 found[place] = found[place - 1];
             found[place] = slot;
         }
-        return new(CollectionsMarshal.AsSpan(all), found[..kept]);
+        return new(colliders, found[..kept]);
     }
 
     /// <summary>The colliders of the kinds on the mask whose extents overlap the reach, in order along x. Holds until the next query.</summary>
     public Nearby Near(int mask, in Extent reach, ColliderKinds kinds)
     {
-        Group group = GroupOn(mask, kinds);
-        RenewMoved();
-        if (!group.Sorted)
-            group.Sort(extents);
-        ReadOnlySpan<int> window = group.Window(reach);
+        ReadOnlySpan<int> window = Window(mask, reach, kinds);
         if (nearby.Length < window.Length)
             nearby = new int[2 * window.Length];
 
@@ -84,6 +85,16 @@ sealed class ColliderIndex
             count += reach.Overlaps(placed[slot]) ? 1 : 0;
         }
         return new(CollectionsMarshal.AsSpan(all), found[..count]);
+    }
+
+    /// <summary>The slots of the mask's colliders of the kinds that may overlap the reach, in order along x, with every extent renewed.</summary>
+    ReadOnlySpan<int> Window(int mask, in Extent reach, ColliderKinds kinds)
+    {
+        Group group = GroupOn(mask, kinds);
+        RenewMoved();
+        if (!group.Sorted)
+            group.Sort(extents);
+        return group.Window(reach);
     }
 
     public void Add(Collider collider)
