@@ -12,13 +12,25 @@ public abstract class Component : IScenePart
     public RectTransform RectTransform => SceneObject.RectTransform;
 
     /// <summary>A disabled component gets its creation and removal steps and no others, and draws nothing.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled
+    {
+        get;
+        set
+        {
+            if (value && !field)
+                Stage.Current.Wake(this);
+            field = value;
+        }
+    } = true;
 
     public bool IsActiveAndEnabled => Enabled && SceneObject.ActiveInHierarchy;
 
     internal bool Enrolled { get; set; }
 
     internal bool Started { get; set; }
+
+    /// <summary>Where it stands in the orders of the frame steps and of the animations, or -1.</summary>
+    internal int FramePlace = -1, AnimatePlace = -1;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

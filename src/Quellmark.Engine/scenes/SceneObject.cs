@@ -57,7 +57,19 @@ public sealed class SceneObject : IScenePart
         }
     } = true;
 
-    public bool ActiveInHierarchy { get; private set; }
+    public bool ActiveInHierarchy
+    {
+        get;
+        private set
+        {
+            if (value && !field)
+            {
+                foreach (Component component in components)
+                    Stage.Current.Wake(component);
+            }
+            field = value;
+        }
+    }
 
     /// <summary>
     /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be

@@ -15,7 +15,8 @@ sealed class Stage
     static readonly Dictionary<Type, Steps> stepsByType = [];
     static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
 
-    readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
+    readonly List<Component> unstarted = [], late = [], gui = [];
+    readonly StepList framed = new(animating: false), animated = new(animating: true);
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
     readonly List<Component> requeued = [];
@@ -57,8 +58,10 @@ sealed class Stage
         component.Enrolled = true;
         Steps steps = StepsOf(component.GetType());
         AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-        AddIf(steps.Frame, framed, component);
-        AddIf(steps.Animate, animated, component);
+        if (steps.Frame)
+            framed.Add(component);
+        if (steps.Animate)
+            animated.Add(component);
         AddIf(steps.Late, late, component);
         AddIf(steps.Gui, gui, component);
         AddIf(true, Renderers, component as Renderer);
@@ -106,6 +109,12 @@ sealed class Stage
                 throw new InvalidOperationException($"[{part}] has a {component.GetType().Name}, and cannot be used again.");
             requeued.Add(component);
         }
+    }
+
+    void MoveBack(bool listed, StepList components, Component component)
+    {
+        if (listed)
+            vacancies += components.MoveBack(component, Vacancy.Instance) ? 1 : 0;
     }
 
     void MoveBack(bool listed, List<Component> components, Component component)
@@ -226,12 +235,31 @@ sealed class Stage
             list.Add(component);
     }
 
+    /// <summary>After a component or its object has been switched on.</summary>
+    public void Wake(Component component)
+    {
+        framed.Wake(component);
+        animated.Wake(component);
+    }
+
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
     {
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];
             if (component.IsActiveAndEnabled && (component.Started || !needsStart))
+                Guard(component, step);
+        }
+    }
+
+    static void Run(StepList components, bool needsStart, Action<Component> step)
+    {
+        for (int place = components.NextAwake(0); place < components.Count; place = components.NextAwake(place + 1))
+        {
+            Component component = components[place];
+            if (!component.IsActiveAndEnabled)
+                components.Sleep(place);
+            else if (component.Started || !needsStart)
                 Guard(component, step);
         }
     }
@@ -269,8 +297,8 @@ sealed class Stage
 
     void ForgetRemoved()
     {
-        Forget(framed);
-        Forget(animated);
+        framed.Forget(IsRemoved);
+        animated.Forget(IsRemoved);
         Forget(late);
         Forget(gui);
         Forget(Renderers);

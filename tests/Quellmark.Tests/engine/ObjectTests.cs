@@ -40,6 +40,43 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
+    public void ASwitchedOffComponentIsSteppedAgainInItsOldPlaceOnceItOrItsObjectIsSwitchedOn()
+    {
+        Probe first = Spawn(Noting("first")).Require<Probe>(), middle = Spawn(Noting("middle")).Require<Probe>();
+        SceneObject holder = Spawn(new SceneObject("holder").With(Noting("held")));
+        SceneObject[] crowd = [.. Enumerable.Range(0, 100).Select(i => Spawn(new SceneObject($"extra {i}").With(new Probe())))];
+        Probe last = Spawn(Noting("last")).Require<Probe>();
+        Game.Step();
+        middle.Enabled = false;
+        holder.Active = false;
+        Notes.Clear();
+        Game.Step();
+        AssertNotes("first frame", "last frame", "first late", "last late");
+
+        // The crowd between them goes, and the orders are swept while two sleep.
+        foreach (SceneObject extra in crowd)
+            extra.Remove();
+        Game.Step(2);
+
+        // Switched on within a frame, one that stands later is stepped in it, and one that stands earlier from the next.
+        first.Frame = probe =>
+        {
+            probe.Frame = null;
+            middle.Enabled = true;
+        };
+        last.Frame = probe =>
+        {
+            probe.Frame = null;
+            holder.Active = true;
+        };
+        Notes.Clear();
+        Game.Step();
+        AssertNotes("first frame", "middle frame", "last frame", "first late", "middle late", "held late", "last late");
+        Game.Step();
+        AssertNotes("first frame", "middle frame", "held frame", "last frame", "first late", "middle late", "held late", "last late");
+    }
+
+    [Fact]
     public void AnInactiveObjectIsFoundByPathButCreatedOnlyAtItsFirstActivation()
     {
         SceneObject child = Noting("child");
