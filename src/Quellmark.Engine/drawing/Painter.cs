@@ -5,6 +5,10 @@ namespace Quellmark.Engine;
 /// <summary>Turns the stage into a draw list.</summary>
 sealed class Painter
 {
+    // A key ends in the renderer's place among those seen, so that the keys are put in order on their own, without the
+    // renderers being moved about with them.
+    const long PlaceBits = (1 << 24) - 1;
+
     readonly List<long> keys = [];
     readonly List<Renderer> visible = [];
 
@@ -16,20 +20,27 @@ sealed class Painter
 
         keys.Clear();
         visible.Clear();
-        foreach (Renderer renderer in stage.Renderers)
+        StepList<Renderer> renderers = stage.Renderers;
+        for (int place = renderers.NextAwake(0); place < renderers.Count; place = renderers.NextAwake(place + 1))
         {
-            if (!renderer.IsActiveAndEnabled || (camera is null && !renderer.OverWorld))
+            Renderer renderer = renderers[place];
+            if (!renderer.IsActiveAndEnabled)
+            {
+                renderers.Sleep(place);
+                continue;
+            }
+            if (camera is null && !renderer.OverWorld)
                 continue;
             keys.Add((renderer.Rank << 40) + ((long)(renderer.Page?.SortKey ?? 0) << 24) + visible.Count);
             visible.Add(renderer);
         }
-        CollectionsMarshal.AsSpan(keys).Sort(CollectionsMarshal.AsSpan(visible));
+        CollectionsMarshal.AsSpan(keys).Sort();
 
         Matrix3x2 worldToHost = (camera?.WorldToScreen ?? Matrix3x2.Identity) * Screen.Flip;
         foreach (Body body in stage.Bodies)
             body.ShowBetweenSteps(Physics.StepShare);
-        foreach (Renderer renderer in visible)
-            renderer.Draw(list, worldToHost);
+        foreach (long key in keys)
+            visible[(int)(key & PlaceBits)].Draw(list, worldToHost);
         foreach (Body body in stage.Bodies)
             body.ReturnToStep();
         Gui.Draw(list);

@@ -16,7 +16,7 @@ sealed class Stage
     static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
 
     readonly List<Component> unstarted = [], late = [], gui = [];
-    readonly StepList framed = new(animating: false), animated = new(animating: true);
+    readonly StepList<Component> framed = new(StepKind.Frame), animated = new(StepKind.Animate);
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
     readonly List<Component> requeued = [];
@@ -28,7 +28,8 @@ sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
 
-    public List<Renderer> Renderers { get; } = [];
+    /// <summary>Oldest first. Those switched off may be asleep, and are passed over.</summary>
+    public StepList<Renderer> Renderers { get; } = new(StepKind.Draw);
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -64,7 +65,8 @@ sealed class Stage
             animated.Add(component);
         AddIf(steps.Late, late, component);
         AddIf(steps.Gui, gui, component);
-        AddIf(true, Renderers, component as Renderer);
+        if (component is Renderer renderer)
+            Renderers.Add(renderer);
         AddIf(true, Canvases, component as Canvas);
         AddIf(true, Bodies, component as Body);
         if (component is Collider collider)
@@ -85,15 +87,12 @@ sealed class Stage
             Steps steps = StepsOf(component.GetType());
             component.Started = false;
             AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-            MoveBack(steps.Frame, framed, component);
-            MoveBack(steps.Animate, animated, component);
+            MoveBack(steps.Frame, framed, component, Vacancy.Instance);
+            MoveBack(steps.Animate, animated, component, Vacancy.Instance);
             MoveBack(steps.Late, late, component);
             MoveBack(steps.Gui, gui, component);
-            if (component is Renderer renderer && PlaceOf(Renderers, renderer) is var place and >= 0)
-            {
-                Renderers.RemoveAt(place);
-                Renderers.Add(renderer);
-            }
+            if (component is Renderer renderer)
+                MoveBack(true, Renderers, renderer, Vacancy.Drawing);
         }
         requeued.Clear();
     }
@@ -111,10 +110,10 @@ sealed class Stage
         }
     }
 
-    void MoveBack(bool listed, StepList components, Component component)
+    void MoveBack<T>(bool listed, StepList<T> components, T component, T filler) where T : Component
     {
         if (listed)
-            vacancies += components.MoveBack(component, Vacancy.Instance) ? 1 : 0;
+            vacancies += components.MoveBack(component, filler) ? 1 : 0;
     }
 
     void MoveBack(bool listed, List<Component> components, Component component)
@@ -143,7 +142,17 @@ sealed class Stage
     {
         public static readonly Vacancy Instance = new();
 
+        /// <summary>The same, in the order of drawing.</summary>
+        public static readonly Renderer Drawing = new Picture();
+
         Vacancy() => SceneObject = SceneObject.Gone;
+
+        sealed class Picture : Renderer
+        {
+            public Picture() => SceneObject = SceneObject.Gone;
+
+            internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
+        }
     }
 
     public Routine Start(Routine routine)
@@ -240,6 +249,8 @@ sealed class Stage
     {
         framed.Wake(component);
         animated.Wake(component);
+        if (component is Renderer renderer)
+            Renderers.Wake(renderer);
     }
 
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
@@ -252,7 +263,7 @@ sealed class Stage
         }
     }
 
-    static void Run(StepList components, bool needsStart, Action<Component> step)
+    static void Run(StepList<Component> components, bool needsStart, Action<Component> step)
     {
         for (int place = components.NextAwake(0); place < components.Count; place = components.NextAwake(place + 1))
         {
@@ -301,7 +312,7 @@ sealed class Stage
         animated.Forget(IsRemoved);
         Forget(late);
         Forget(gui);
-        Forget(Renderers);
+        Renderers.Forget(IsRemoved);
         Forget(Canvases);
         Forget(Bodies);
         Colliders.ForgetRemoved();

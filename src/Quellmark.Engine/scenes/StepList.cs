@@ -3,26 +3,35 @@ using System.Runtime.CompilerServices;
 
 namespace Quellmark.Engine;
 
+/// <summary>The steps for which a component keeps its place in a <see cref="StepList{T}"/>.</summary>
+enum StepKind
+{
+    Frame,
+    Animate,
+    Draw,
+}
+
 /// <summary>
 /// The components that take one kind of step, in the order they take it, and which of them may be awake. What is put by for
 /// use again waits switched off in its place: in a crowded fight that is thousands of numbers and effects, more than there
 /// are awake. So a step marks one that it finds switched off as asleep, and passes over a word of sleepers at a time. One is
 /// woken whenever it or its object is switched on again, and is stepped from then on in its old place.
 /// </summary>
-sealed class StepList(bool animating)
+sealed class StepList<T>(StepKind kind)
+    where T : Component
 {
     const int Bits = 64;
 
-    readonly List<Component> components = [];
+    readonly List<T> components = [];
 
     // A bit for each place: set where the component there may be switched on. A set bit is only a reason to look.
     ulong[] awake = new ulong[4];
 
     public int Count => components.Count;
 
-    public Component this[int place] => components[place];
+    public T this[int place] => components[place];
 
-    public void Add(Component component)
+    public void Add(T component)
     {
         PlaceOf(component) = components.Count;
         components.Add(component);
@@ -32,7 +41,7 @@ sealed class StepList(bool animating)
     }
 
     /// <summary>Puts the component at the back. Whether it stood in the list already, and left the filler in its old place.</summary>
-    public bool MoveBack(Component component, Component filler)
+    public bool MoveBack(T component, T filler)
     {
         int place = PlaceOf(component);
         bool stood = place >= 0 && place < components.Count && ReferenceEquals(components[place], component);
@@ -45,7 +54,7 @@ sealed class StepList(bool animating)
         return stood;
     }
 
-    public void Wake(Component component)
+    public void Wake(T component)
     {
         if (PlaceOf(component) is var place and >= 0 && place < components.Count)
             Wake(place);
@@ -70,13 +79,13 @@ sealed class StepList(bool animating)
     }
 
     /// <summary>Drops those that are gone. The others keep their order, and whether they sleep.</summary>
-    public void Forget(Predicate<Component> gone)
+    public void Forget(Predicate<T> gone)
     {
         int kept = 0;
         for (int place = 0; place < components.Count; place++)
         {
             // Every bit is read before it is written, since none is kept in a later place than it had.
-            Component component = components[place];
+            T component = components[place];
             bool isAwake = (awake[place / Bits] >> place % Bits & 1) != 0;
             Sleep(place);
             if (gone(component))
@@ -92,5 +101,16 @@ sealed class StepList(bool animating)
     void Wake(int place) => awake[place / Bits] |= 1UL << place % Bits;
 
     [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    ref int PlaceOf(Component component) => ref animating ? ref component.AnimatePlace : ref component.FramePlace;
+    ref int PlaceOf(T component)
+    {
+        switch (kind)
+        {
+            case StepKind.Frame:
+                return ref component.FramePlace;
+            case StepKind.Animate:
+                return ref component.AnimatePlace;
+            default:
+                return ref Unsafe.As<Renderer>(component).DrawPlace;
+        }
+    }
 }

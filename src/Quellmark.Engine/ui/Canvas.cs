@@ -61,20 +61,24 @@ public sealed class Canvas : Renderer
     static bool Covers(Transform node, Vector2 point) =>
         node is RectTransform rect && rect.ToWorld.GetDeterminant() != 0 && rect.Rect.Contains(rect.ToLocal(point));
 
-    bool Owns(Transform node) => node.SceneObject.ActiveInHierarchy && (node == Transform || node.GetComponent<Canvas>() is null);
+    /// <summary>A canvas within this one draws its own objects.</summary>
+    bool Owns(Transform node, in Parts parts) => node == Transform || parts.Canvas is null;
 
     void Draw(Transform node, DrawList list, in Matrix3x2 toHost, float alpha)
     {
-        if (!Owns(node))
+        if (!node.SceneObject.ActiveInHierarchy)
             return;
-        alpha *= node.GetComponent<CanvasGroup>()?.Alpha ?? 1;
+        var parts = new Parts(node.SceneObject);
+        if (!Owns(node, parts))
+            return;
+        alpha *= parts.Group?.Alpha ?? 1;
         if (alpha <= 0)
             return;
-        if (node.GetComponent<Graphic>() is { Enabled: true } graphic)
+        if (parts.Graphic is { Enabled: true } graphic)
             graphic.Draw(list, node.ToWorld * toHost, alpha);
 
         Rect clip = list.Clip;
-        if (node.GetComponent<RectMask>() is not null)
+        if (parts.Mask is not null)
             list.Clip = clip.Intersection(node.RectTransform.Rect.Transformed(node.ToWorld * toHost));
         for (int i = 0; i < node.ChildList.Count && !list.Clip.IsEmpty; i++)
             Draw(node.ChildList[i], list, toHost, alpha);
@@ -83,13 +87,47 @@ public sealed class Canvas : Renderer
 
     Graphic? Topmost(Transform node, Vector2 point)
     {
-        if (!Owns(node) || node.GetComponent<CanvasGroup>() is { Alpha: <= 0 } || (node.GetComponent<RectMask>() is not null && !Covers(node, point)))
+        if (!node.SceneObject.ActiveInHierarchy)
+            return null;
+        var parts = new Parts(node.SceneObject);
+        if (!Owns(node, parts) || parts.Group is { Alpha: <= 0 } || (parts.Mask is not null && !Covers(node, point)))
             return null;
         for (int i = node.ChildList.Count - 1; i >= 0; i--)
         {
             if (Topmost(node.ChildList[i], point) is { } found)
                 return found;
         }
-        return node.GetComponent<Graphic>() is { Enabled: true, CatchesTouches: true } graphic && Covers(node, point) ? graphic : null;
+        return parts.Graphic is { Enabled: true, CatchesTouches: true } graphic && Covers(node, point) ? graphic : null;
+    }
+
+    /// <summary>The first of each kind of component that a canvas asks an object for, found in one look at them all.</summary>
+    readonly ref struct Parts
+    {
+        public readonly Canvas? Canvas;
+        public readonly CanvasGroup? Group;
+        public readonly Graphic? Graphic;
+        public readonly RectMask? Mask;
+
+        public Parts(SceneObject sceneObject)
+        {
+            foreach (Component component in sceneObject.Components)
+            {
+                switch (component)
+                {
+                    case Canvas canvas:
+                        Canvas ??= canvas;
+                        break;
+                    case CanvasGroup group:
+                        Group ??= group;
+                        break;
+                    case Graphic graphic:
+                        Graphic ??= graphic;
+                        break;
+                    case RectMask mask:
+                        Mask ??= mask;
+                        break;
+                }
+            }
+        }
     }
 }

@@ -18,6 +18,25 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void ASpriteSwitchedOffAndOnAgainIsDrawnInItsOldPlaceAmongThoseOfItsOrder()
+    {
+        Spawn(new Camera());
+        SpriteRenderer oldest = Spawn(new SpriteRenderer { Sprite = Coin, Color = Color.Red });
+        SceneObject middle = Spawn(new SpriteRenderer { Sprite = Coin, Color = Color.Green }).SceneObject;
+        Spawn(new SpriteRenderer { Sprite = Coin, Color = Color.Blue });
+        Color[] all = [Color.Red, Color.Green, Color.Blue];
+        Assert.Equal(all, Drawn().Select(quad => quad.Color));
+
+        oldest.Enabled = false;
+        middle.Active = false;
+        Assert.Equal([Color.Blue], Drawn().Select(quad => quad.Color));
+        Assert.Equal([Color.Blue], Drawn().Select(quad => quad.Color));
+        oldest.Enabled = true;
+        middle.Active = true;
+        Assert.Equal(all, Drawn().Select(quad => quad.Color));
+    }
+
+    [Fact]
     public void QuadsOfOneAtlasShareADrawCallWhenNothingLiesBetweenThemAndUnseenOnesAreLeftOut()
     {
         Spawn(new Camera());
