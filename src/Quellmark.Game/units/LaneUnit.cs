@@ -307,7 +307,7 @@ public abstract class LaneUnit : CharacterController
     protected sealed override void ForgetSeen()
     {
         foreach (Tools.ColliderManager scanner in scanners)
-            scanner.hit_list.Clear();
+            scanner.Forget();
     }
 
     protected void Scan() => Scan(collider_manager);

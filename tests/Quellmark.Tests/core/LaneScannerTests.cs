@@ -26,6 +26,27 @@ public class LaneScannerTests
     }
 
     [Fact]
+    public void AGoneUnitsScannerHandsItsListToTheNextScannerAndKeepsNothingOfIt()
+    {
+        using var game = TestGame.Of(Lane);
+        var gone = Scanner("owner", Vectors.Right, Layers.KODRIK);
+        gone.prepareCollidersList(0, 0);
+        List<RayHit> grown = gone.hit_list;
+        gone.Forget();
+        Assert.Empty(gone.hit_list);
+
+        var next = Scanner("enemy", Vectors.Left, Layers.MORRAK);
+        Assert.Same(grown, next.hit_list);
+        Assert.Empty(next.hit_list);
+
+        // A late scan by the gone unit's scanner fills a list of its own.
+        next.prepareCollidersList(20, 0);
+        gone.prepareCollidersList(0, 0);
+        Assert.Equal(4, next.total_count);
+        Assert.NotSame(next.hit_list, gone.hit_list);
+    }
+
+    [Fact]
     public void AStretchIsScannedFromTheLeftWhicheverEndComesFirst()
     {
         using var game = TestGame.Of(Lane);

@@ -11,8 +11,12 @@ public static partial class Tools
         public Vector2 direction = direction;
         public float distance = distance;
 
+        // Lists of scanners whose units have gone. Each has grown to hold a crowd's hits, and a new unit's scanner takes one
+        // rather than growing its own again.
+        static readonly Stack<List<RayHit>> spare_lists = [];
+
         /// <summary>The hits of the last scan, nearest first. The next scan refills this same list.</summary>
-        public readonly List<RayHit> hit_list = [];
+        public List<RayHit> hit_list { get; private set; } = spare_lists.TryPop(out List<RayHit>? spare) ? spare : [];
 
         public Layers friend_character => IsKodrik ? Layers.KODRIK : Layers.MORRAK;
         public Layers enemy_character => IsKodrik ? Layers.MORRAK : Layers.KODRIK;
@@ -27,6 +31,14 @@ public static partial class Tools
         bool IsKodrik => character == (int)Layers.KODRIK;
 
         public void prepareCollidersList(float x, float y) => prepareCollidersList(x, y, mask);
+
+        /// <summary>Once its unit has gone: what it saw is forgotten, and its list is handed on.</summary>
+        public void Forget()
+        {
+            hit_list.Clear();
+            spare_lists.Push(hit_list);
+            hit_list = [];
+        }
 
         public void prepareCollidersList(float x, float y, int layer_mask)
         {
