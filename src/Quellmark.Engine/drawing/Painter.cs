@@ -20,16 +20,9 @@ sealed class Painter
 
         keys.Clear();
         visible.Clear();
-        StepList<Renderer> renderers = stage.Renderers;
-        for (int place = renderers.NextAwake(0); place < renderers.Count; place = renderers.NextAwake(place + 1))
+        foreach (Renderer renderer in stage.Renderers)
         {
-            Renderer renderer = renderers[place];
-            if (!renderer.IsActiveAndEnabled)
-            {
-                renderers.Sleep(place);
-                continue;
-            }
-            if (camera is null && !renderer.OverWorld)
+            if (!renderer.IsActiveAndEnabled || (camera is null && !renderer.OverWorld))
                 continue;
             keys.Add((renderer.Rank << 40) + ((long)(renderer.Page?.SortKey ?? 0) << 24) + visible.Count);
             visible.Add(renderer);

@@ -8,9 +8,6 @@ public abstract class Renderer : Component
 {
     public int SortingOrder { get; set; }
 
-    /// <summary>Where it stands in the order of drawing, or -1.</summary>
-    internal int DrawPlace = -1;
-
     internal virtual bool OverWorld => false;
 
     internal virtual Texture? Page => null;

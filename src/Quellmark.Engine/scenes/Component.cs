@@ -3,7 +3,15 @@ namespace Quellmark.Engine;
 /// <summary>A part of an object. The engine calls the steps that a component overrides.</summary>
 public abstract class Component : IScenePart
 {
-    bool created, retired;
+    // Kept small: a unit is built of dozens of components, and a crowded fight builds a few units a second.
+    Life life;
+
+    enum Life : byte
+    {
+        Unborn,
+        Created,
+        Retired,
+    }
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -29,8 +37,8 @@ public abstract class Component : IScenePart
 
     internal bool Started { get; set; }
 
-    /// <summary>Where it stands in the orders of the frame steps and of the animations, or -1.</summary>
-    internal int FramePlace = -1, AnimatePlace = -1;
+    /// <summary>Where it stands in the order of the frame steps or of the animations, or -1. No component takes both.</summary>
+    internal int StepPlace = -1;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
@@ -67,17 +75,17 @@ public abstract class Component : IScenePart
 
     internal void Create()
     {
-        if (created)
+        if (life != Life.Unborn)
             return;
-        created = true;
+        life = Life.Created;
         Stage.Guard(this, static component => component.OnCreate());
     }
 
     internal void Retire()
     {
-        if (!created || retired)
+        if (life != Life.Created)
             return;
-        retired = true;
+        life = Life.Retired;
         Stage.Guard(this, static component => component.OnRemove());
     }
 }

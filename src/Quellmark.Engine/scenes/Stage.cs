@@ -16,7 +16,7 @@ sealed class Stage
     static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
 
     readonly List<Component> unstarted = [], late = [], gui = [];
-    readonly StepList<Component> framed = new(StepKind.Frame), animated = new(StepKind.Animate);
+    readonly StepList framed = new(), animated = new();
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
     readonly List<Component> requeued = [];
@@ -28,8 +28,7 @@ sealed class Stage
 
     public List<SceneObject> Roots { get; } = [];
 
-    /// <summary>Oldest first. Those switched off may be asleep, and are passed over.</summary>
-    public StepList<Renderer> Renderers { get; } = new(StepKind.Draw);
+    public List<Renderer> Renderers { get; } = [];
 
     public List<Canvas> Canvases { get; } = [];
 
@@ -65,8 +64,7 @@ sealed class Stage
             animated.Add(component);
         AddIf(steps.Late, late, component);
         AddIf(steps.Gui, gui, component);
-        if (component is Renderer renderer)
-            Renderers.Add(renderer);
+        AddIf(true, Renderers, component as Renderer);
         AddIf(true, Canvases, component as Canvas);
         AddIf(true, Bodies, component as Body);
         if (component is Collider collider)
@@ -87,12 +85,15 @@ sealed class Stage
             Steps steps = StepsOf(component.GetType());
             component.Started = false;
             AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-            MoveBack(steps.Frame, framed, component, Vacancy.Instance);
-            MoveBack(steps.Animate, animated, component, Vacancy.Instance);
+            MoveBack(steps.Frame, framed, component);
+            MoveBack(steps.Animate, animated, component);
             MoveBack(steps.Late, late, component);
             MoveBack(steps.Gui, gui, component);
-            if (component is Renderer renderer)
-                MoveBack(true, Renderers, renderer, Vacancy.Drawing);
+            if (component is Renderer renderer && PlaceOf(Renderers, renderer) is var place and >= 0)
+            {
+                Renderers.RemoveAt(place);
+                Renderers.Add(renderer);
+            }
         }
         requeued.Clear();
     }
@@ -110,10 +111,10 @@ sealed class Stage
         }
     }
 
-    void MoveBack<T>(bool listed, StepList<T> components, T component, T filler) where T : Component
+    void MoveBack(bool listed, StepList components, Component component)
     {
         if (listed)
-            vacancies += components.MoveBack(component, filler) ? 1 : 0;
+            vacancies += components.MoveBack(component, Vacancy.Instance) ? 1 : 0;
     }
 
     void MoveBack(bool listed, List<Component> components, Component component)
@@ -142,17 +143,7 @@ sealed class Stage
     {
         public static readonly Vacancy Instance = new();
 
-        /// <summary>The same, in the order of drawing.</summary>
-        public static readonly Renderer Drawing = new Picture();
-
         Vacancy() => SceneObject = SceneObject.Gone;
-
-        sealed class Picture : Renderer
-        {
-            public Picture() => SceneObject = SceneObject.Gone;
-
-            internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
-        }
     }
 
     public Routine Start(Routine routine)
@@ -249,8 +240,6 @@ sealed class Stage
     {
         framed.Wake(component);
         animated.Wake(component);
-        if (component is Renderer renderer)
-            Renderers.Wake(renderer);
     }
 
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
@@ -263,7 +252,7 @@ sealed class Stage
         }
     }
 
-    static void Run(StepList<Component> components, bool needsStart, Action<Component> step)
+    static void Run(StepList components, bool needsStart, Action<Component> step)
     {
         for (int place = components.NextAwake(0); place < components.Count; place = components.NextAwake(place + 1))
         {
@@ -296,6 +285,10 @@ sealed class Stage
             stepsByType[type] = steps = new(
                 Overrides(type, nameof(Component.OnStart)), Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.Animate)),
                 Overrides(type, nameof(Component.OnLateFrame)), Overrides(type, nameof(Component.OnGui)));
+
+            // A component keeps one place in the orders of the steps (Component.StepPlace).
+            if (steps is { Frame: true, Animate: true })
+                throw new InvalidOperationException($"{type.Name} takes both frame steps and animations, and can keep its place in only one.");
         }
         return steps;
     }
@@ -312,7 +305,7 @@ sealed class Stage
         animated.Forget(IsRemoved);
         Forget(late);
         Forget(gui);
-        Renderers.Forget(IsRemoved);
+        Forget(Renderers);
         Forget(Canvases);
         Forget(Bodies);
         Colliders.ForgetRemoved();

@@ -1,15 +1,6 @@
 using System.Numerics;
-using System.Runtime.CompilerServices;
 
 namespace Quellmark.Engine;
-
-/// <summary>The steps for which a component keeps its place in a <see cref="StepList{T}"/>.</summary>
-enum StepKind
-{
-    Frame,
-    Animate,
-    Draw,
-}
 
 /// <summary>
 /// The components that take one kind of step, in the order they take it, and which of them may be awake. What is put by for
@@ -17,21 +8,20 @@ enum StepKind
 /// are awake. So a step marks one that it finds switched off as asleep, and passes over a word of sleepers at a time. One is
 /// woken whenever it or its object is switched on again, and is stepped from then on in its old place.
 /// </summary>
-sealed class StepList<T>(StepKind kind)
-    where T : Component
+sealed class StepList
 {
     const int Bits = 64;
 
-    readonly List<T> components = [];
+    readonly List<Component> components = [];
 
     // A bit for each place: set where the component there may be switched on. A set bit is only a reason to look.
     ulong[] awake = new ulong[4];
 
     public int Count => components.Count;
 
-    public T this[int place] => components[place];
+    public Component this[int place] => components[place];
 
-    public void Add(T component)
+    public void Add(Component component)
     {
         PlaceOf(component) = components.Count;
         components.Add(component);
@@ -40,11 +30,14 @@ sealed class StepList<T>(StepKind kind)
         Wake(components.Count - 1);
     }
 
+    public bool Holds(Component component) =>
+        PlaceOf(component) is var place and >= 0 && place < components.Count && ReferenceEquals(components[place], component);
+
     /// <summary>Puts the component at the back. Whether it stood in the list already, and left the filler in its old place.</summary>
-    public bool MoveBack(T component, T filler)
+    public bool MoveBack(Component component, Component filler)
     {
         int place = PlaceOf(component);
-        bool stood = place >= 0 && place < components.Count && ReferenceEquals(components[place], component);
+        bool stood = Holds(component);
         if (stood)
         {
             components[place] = filler;
@@ -54,10 +47,10 @@ sealed class StepList<T>(StepKind kind)
         return stood;
     }
 
-    public void Wake(T component)
+    public void Wake(Component component)
     {
-        if (PlaceOf(component) is var place and >= 0 && place < components.Count)
-            Wake(place);
+        if (Holds(component))
+            Wake(PlaceOf(component));
     }
 
     public void Sleep(int place) => awake[place / Bits] &= ~(1UL << place % Bits);
@@ -79,13 +72,13 @@ sealed class StepList<T>(StepKind kind)
     }
 
     /// <summary>Drops those that are gone. The others keep their order, and whether they sleep.</summary>
-    public void Forget(Predicate<T> gone)
+    public void Forget(Predicate<Component> gone)
     {
         int kept = 0;
         for (int place = 0; place < components.Count; place++)
         {
             // Every bit is read before it is written, since none is kept in a later place than it had.
-            T component = components[place];
+            Component component = components[place];
             bool isAwake = (awake[place / Bits] >> place % Bits & 1) != 0;
             Sleep(place);
             if (gone(component))
@@ -100,17 +93,5 @@ sealed class StepList<T>(StepKind kind)
 
     void Wake(int place) => awake[place / Bits] |= 1UL << place % Bits;
 
-    [MethodImpl(MethodImplOptions.AggressiveInlining)]
-    ref int PlaceOf(T component)
-    {
-        switch (kind)
-        {
-            case StepKind.Frame:
-                return ref component.FramePlace;
-            case StepKind.Animate:
-                return ref component.AnimatePlace;
-            default:
-                return ref Unsafe.As<Renderer>(component).DrawPlace;
-        }
-    }
+    static ref int PlaceOf(Component component) => ref component.StepPlace;
 }
