@@ -3,7 +3,11 @@ namespace Quellmark.Engine;
 /// <summary>Plays its own clip, and any number of one-shots over it. When its object goes, the clip stops and the one-shots ring out.</summary>
 public sealed class AudioSource : Component
 {
-    readonly List<Voice> voices = [];
+    // Lists of sources that have gone. A unit's source grows its list with every sound that overlaps the last, and a crowded
+    // fight builds several units a second, so a new source takes one of these instead, once it first plays.
+    static readonly Stack<List<Voice>> spareVoices = [];
+
+    List<Voice>? voices;
 
     readonly record struct Voice(int Number, double EndTime, bool OneShot);
 
@@ -22,7 +26,7 @@ public sealed class AudioSource : Component
             if (field == value)
                 return;
             field = value;
-            foreach (Voice voice in voices)
+            foreach (Voice voice in Voices)
                 Device.SetVolume(voice.Number, value);
         }
     } = 1;
@@ -32,11 +36,15 @@ public sealed class AudioSource : Component
         get
         {
             ForgetEnded();
-            return voices.Count > 0;
+            return Voices.Count > 0;
         }
     }
 
     static IAudioDevice Device => GameLoop.Host.Audio;
+
+    static List<Voice> NoVoices { get; } = [];
+
+    List<Voice> Voices => voices ?? NoVoices;
 
     public void Play()
     {
@@ -49,17 +57,30 @@ public sealed class AudioSource : Component
 
     public void Stop() => Stop(oneShotsToo: true);
 
-    protected internal override void OnRemove() => Stop(oneShotsToo: false);
+    /// <summary>The one-shots ring out; nothing keeps count of them any longer, and the list goes to the next source.</summary>
+    protected internal override void OnRemove()
+    {
+        Stop(oneShotsToo: false);
+        if (voices is null)
+            return;
+        voices.Clear();
+        spareVoices.Push(voices);
+        voices = null;
+    }
 
     void Start(AudioClip clip, float from, bool loop, bool oneShot)
     {
         ForgetEnded();
-        if (this.IsAlive())
-            voices.Add(new(Device.Play(clip, Volume, from, loop), loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from, oneShot));
+        if (!this.IsAlive())
+            return;
+        voices ??= spareVoices.TryPop(out List<Voice>? spare) ? spare : [];
+        voices.Add(new(Device.Play(clip, Volume, from, loop), loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from, oneShot));
     }
 
     void Stop(bool oneShotsToo)
     {
+        if (voices is null)
+            return;
         for (int i = voices.Count - 1; i >= 0; i--)
         {
             if (voices[i].OneShot && !oneShotsToo)
@@ -69,5 +90,5 @@ public sealed class AudioSource : Component
         }
     }
 
-    void ForgetEnded() => voices.RemoveAll(static voice => voice.EndTime <= Time.RealClock);
+    void ForgetEnded() => voices?.RemoveAll(static voice => voice.EndTime <= Time.RealClock);
 }

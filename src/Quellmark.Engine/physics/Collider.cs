@@ -5,6 +5,9 @@ namespace Quellmark.Engine;
 /// <summary>A shape that rays and other colliders can find. Every kind is an outline of points, thickened by a radius.</summary>
 public abstract class Collider : Component
 {
+    // Contact lists of colliders that have gone. In a crowd each grows to hold many, and the next collider to ask takes one.
+    static readonly Stack<List<Collider>> spareContacts = [];
+
     Vector2[]? points;
     float radius;
     Rect bounds;
@@ -47,7 +50,7 @@ public abstract class Collider : Component
     internal bool Queued { get; set; }
 
     /// <summary>What it touched at the last physics step; kept only for the layers that ask for contacts.</summary>
-    internal List<Collider>? Touching { get; set; }
+    internal List<Collider>? Touching { get; private set; }
 
     internal abstract ColliderKinds Kind { get; }
 
@@ -67,6 +70,18 @@ public abstract class Collider : Component
     }
 
     protected internal override void OnCreate() => body = SceneObject.GetComponentInParent<Body>();
+
+    protected internal override void OnRemove()
+    {
+        if (Touching is not { } touching)
+            return;
+        touching.Clear();
+        spareContacts.Push(touching);
+        Touching = null;
+    }
+
+    /// <summary>The list to keep what it touches in, from one that has gone where there is one.</summary>
+    internal List<Collider> KeepTouching() => Touching ??= spareContacts.TryPop(out List<Collider>? spare) ? spare : [];
 
     internal bool IsOn(int mask) => (mask >> SceneObject.Layer & 1) != 0;
 

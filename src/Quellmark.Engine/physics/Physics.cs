@@ -108,7 +108,7 @@ public static class Physics
             }
 
             // What touches now is put behind what touched before, which is then dropped.
-            List<Collider> touching = asker.Touching ??= [];
+            List<Collider> touching = asker.KeepTouching();
             int before = touching.Count;
             foreach (Collider other in colliders.Touching(asker, mask))
             {

@@ -74,7 +74,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>
     /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
     /// used again, and stays on the stage without its removal steps; it goes for good with its scene. Such an object has no
-    /// colliders, canvases or bodies.
+    /// colliders or bodies.
     /// </summary>
     public Action<SceneObject>? Keeper { get; set; }
 
@@ -86,6 +86,9 @@ public sealed class SceneObject : IScenePart
     internal double RemovalTime { get; set; } = double.PositiveInfinity;
 
     internal List<Component> Components => components;
+
+    /// <summary>The object's own components, those of its children left out.</summary>
+    public int ComponentCount => components.Count;
 
     /// <summary>Finds an active object by its name, or by a path whose first name is looked for in the whole scene.</summary>
     public static SceneObject? Find(string path) => Stage.Current.Find(path);
@@ -193,7 +196,10 @@ public sealed class SceneObject : IScenePart
         Refresh();
     }
 
-    /// <summary>Brings back an object that its keeper was handed, as a new one: switched on, and stepped after all that are older.</summary>
+    /// <summary>
+    /// Brings back an object that was switched off to be used again, as a new one: switched on, and stepped and drawn after all
+    /// that are older.
+    /// </summary>
     public void Revive()
     {
         Stage.Current.Requeue(this);

@@ -75,7 +75,7 @@ sealed class Stage
     /// <summary>
     /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
     /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
-    /// left vacant until the next sweep. It has no colliders, whose age would not be new, and no canvases or bodies.
+    /// left vacant until the next sweep. It has no colliders, whose age would not be new, and no bodies.
     /// </summary>
     public void Requeue(SceneObject sceneObject)
     {
@@ -89,11 +89,10 @@ sealed class Stage
             MoveBack(steps.Animate, animated, component);
             MoveBack(steps.Late, late, component);
             MoveBack(steps.Gui, gui, component);
-            if (component is Renderer renderer && PlaceOf(Renderers, renderer) is var place and >= 0)
-            {
-                Renderers.RemoveAt(place);
-                Renderers.Add(renderer);
-            }
+            if (component is Renderer renderer)
+                ToBack(Renderers, renderer);
+            if (component is Canvas canvas)
+                ToBack(Canvases, canvas);
         }
         requeued.Clear();
     }
@@ -105,7 +104,7 @@ sealed class Stage
             Mark(child.SceneObject);
         foreach (Component component in part.Components)
         {
-            if (component is Collider or Canvas or Body)
+            if (component is Collider or Body)
                 throw new InvalidOperationException($"[{part}] has a {component.GetType().Name}, and cannot be used again.");
             requeued.Add(component);
         }
@@ -124,6 +123,15 @@ sealed class Stage
         if (PlaceOf(components, component) is var place and >= 0)
             (components[place], vacancies) = (Vacancy.Instance, vacancies + 1);
         components.Add(component);
+    }
+
+    static void ToBack<T>(List<T> components, T component) where T : Component
+    {
+        if (PlaceOf(components, component) is var place and >= 0)
+        {
+            components.RemoveAt(place);
+            components.Add(component);
+        }
     }
 
     /// <summary>Where the component stands, looked for from the back: what is used again was mostly put by lately.</summary>

@@ -3,6 +3,10 @@ namespace Quellmark.Game;
 /// <summary>An item that flies by its physics body, and hangs in the air while the battle is paused.</summary>
 public abstract class PhysicsItem : Item
 {
+    // They share one subscription to the pause, as particle effects do: a delegate copies its whole list for each that joins
+    // or leaves, and a crowded fight has grenades, rockets and arrows by the dozen in the air.
+    static readonly List<PhysicsItem> flying = [];
+
     protected Body rigid_body = null!;
 
     /// <summary>The template's collider, whatever its shape; some kinds have none.</summary>
@@ -27,10 +31,16 @@ public abstract class PhysicsItem : Item
     {
         rigid_body = Require<Body>();
         collider = GetComponent<Collider>();
-        GameUIController.PauseDelegate += PauseDelegate;
+        if (flying.Count == 0)
+            GameUIController.PauseDelegate += TellAll;
+        flying.Add(this);
     }
 
-    protected override void Destroy() => GameUIController.PauseDelegate -= PauseDelegate;
+    protected override void Destroy()
+    {
+        if (flying.Remove(this) && flying.Count == 0)
+            GameUIController.PauseDelegate -= TellAll;
+    }
 
     protected override void OnContact(Collider other)
     {
@@ -64,6 +74,12 @@ public abstract class PhysicsItem : Item
         sprite_renderer.Sprite = null;
         PlaySound(sound, volume);
         SceneObject.Remove(removeAfter);
+    }
+
+    static void TellAll(bool pause)
+    {
+        foreach (PhysicsItem item in flying)
+            item.PauseDelegate(pause);
     }
 
     // A body that had come to rest before the pause stays at rest after it.

@@ -40,4 +40,38 @@ public sealed class BattleLookTests
         Assert.Equal(plane.X, bar.X, 0.001f);
         Assert.True(bar.Y > plane.Y + 2);
     }
+
+    /// <summary>
+    /// A fallen unit's life bar is not built again: the next unit of its side takes it, full and in its own place. A bar that
+    /// has gained a part, the debug overlay or an aircraft's, goes with its unit.
+    /// </summary>
+    [Fact]
+    public void AFallenUnitsLifeBarServesTheNextUnitOfItsSide()
+    {
+        using var battle = TestBattle.Start(20).Disarmed();
+        CharacterController fallen = battle.Dummy("KC2_Sniper", -10);
+        SceneObject debugged = battle.Level.SpawnKodrik("KC2_Sniper", del_button: true).SceneObject.Transform.Find("life_bar")!.SceneObject;
+        SceneObject plane = battle.Spawn("MC2_Plane", 10).Require<Transform>("life_bar").SceneObject;
+        battle.Step();
+        fallen.Hit((int)fallen.HP / 2);
+        SceneObject bar = BarOf(fallen).SceneObject;
+        foreach (SceneObject unit in new[] { fallen.SceneObject, debugged.Transform.Parent!.SceneObject, plane.Transform.Parent!.SceneObject })
+            unit.Remove();
+        battle.Step();
+        Assert.True(bar.IsAlive() && !bar.ActiveInHierarchy);
+        Assert.False(debugged.IsAlive() || plane.IsAlive());
+
+        CharacterController enemy = battle.Dummy("MC2_Sniper", 10), heir = battle.Dummy("KC2_Captain", -10), fresh = battle.Dummy("KC2_Captain", -14);
+        battle.Step();
+        Assert.Same(bar, BarOf(heir).SceneObject);
+        Assert.DoesNotContain(bar, new[] { BarOf(enemy).SceneObject, BarOf(fresh).SceneObject });
+        Assert.True(bar.ActiveInHierarchy);
+        Assert.Equal(BarOf(fresh).LocalPosition, BarOf(heir).LocalPosition);
+        Image fill = heir.Require<Image>("life_bar/lifes");
+        Assert.Equal(1, fill.FillAmount);
+        heir.Hit((int)heir.HP / 4);
+        Assert.Equal(0.75f, fill.FillAmount, 0.01f);
+
+        static Transform BarOf(CharacterController unit) => unit.Require<Transform>("life_bar");
+    }
 }

@@ -36,6 +36,25 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(all, Drawn().Select(quad => quad.Color));
     }
 
+    /// <summary>A world canvas that was put by and is brought back is drawn after those that are older, as a new one would be.</summary>
+    [Fact]
+    public void AWorldCanvasUsedAgainIsDrawnAfterAllThatAreOlder()
+    {
+        Spawn(new Camera());
+        SceneObject kept = Spawn(WorldCanvas(Color.Red));
+        Spawn(WorldCanvas(Color.Green));
+        kept.Keeper = static _ => { };
+        kept.Remove();
+        Game.Step();
+        Assert.Equal([Color.Green], Drawn().Select(quad => quad.Color));
+
+        kept.Revive();
+        Assert.Equal([Color.Green, Color.Red], Drawn().Select(quad => quad.Color));
+
+        static SceneObject WorldCanvas(Color color) =>
+            new SceneObject("canvas", RectTransform.Centered(2, 2)).With(new Canvas { WorldSpace = true }, new Image { Color = color });
+    }
+
     [Fact]
     public void QuadsOfOneAtlasShareADrawCallWhenNothingLiesBetweenThemAndUnseenOnesAreLeftOut()
     {

@@ -27,6 +27,9 @@ public abstract partial class CharacterController
     /// <summary>Adds the debug overlay's button "del" and text "info" to the life bar, which is built without them.</summary>
     public Action<SceneObject>? DebugOverlay { get; set; }
 
+    /// <summary>Takes the life bar, as the unit goes, for a unit to come.</summary>
+    public Action<SceneObject>? LifeBarKeeper { get; set; }
+
     public AudioSource? GetAudioSource { get; private set; }
 
     public Transform SpriteTransform => character_sprite;

@@ -178,6 +178,8 @@ public abstract partial class CharacterController : Component
         GetCharacterList.Remove(this);
         LevelManager.RemoveCharacter = this;
         Destroy();
+        if (transform_life_bar is { } bar)
+            LifeBarKeeper?.Invoke(bar.SceneObject);
 
         // What a unit saw last would hold on to the units it saw, and they to those they saw: one stale reference kept the
         // whole battle's dead alive, and each collection copied them again.

@@ -7,8 +7,11 @@ public sealed class CommandoTargetHandler : Component
 
     static readonly List<Transform> list_target_buttons = [];
 
-    /// <summary>Tells every button which one was chosen.</summary>
-    static Action<Transform>? selector;
+    /// <summary>
+    /// Every live button, in the order they came, to be told which one was chosen. A list rather than a delegate, which would
+    /// copy the whole of itself for each button of a crowd that joins or leaves.
+    /// </summary>
+    static readonly List<CommandoTargetHandler> selector = [];
 
     Transform target = null!;
     Button button = null!;
@@ -61,7 +64,7 @@ public sealed class CommandoTargetHandler : Component
     {
         image = Require<Image>();
         button = Require<Button>().OnClick(Choose);
-        selector += on_select;
+        selector.Add(this);
         list_target_buttons.Add(Transform);
     }
 
@@ -75,14 +78,15 @@ public sealed class CommandoTargetHandler : Component
 
     protected override void OnRemove()
     {
-        selector -= on_select;
+        selector.Remove(this);
         list_target_buttons.Remove(Transform);
     }
 
     void Choose()
     {
         on_click?.Invoke(bunny_prefab, target, Transform);
-        selector?.Invoke(Transform);
+        for (int i = 0; i < selector.Count; i++)
+            selector[i].on_select(Transform);
         button.RemoveAllListeners();
         (button.Interactable, image.Color) = (false, Color.Red);
     }

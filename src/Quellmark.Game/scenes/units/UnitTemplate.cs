@@ -53,6 +53,7 @@ sealed record UnitTemplate(string Name, Func<CharacterController> Controller)
         controller.effectTeleport = players ? CommonEffects.KodrikTeleport : CommonEffects.MorrakTeleport;
         controller.objHealthPoint = CommonEffects.Number;
         controller.DebugOverlay = LifeBarHeight is null ? null : LifeBars.AddDebugOverlay;
+        controller.LifeBarKeeper = LifeBarHeight is null ? null : LifeBars.Keep;
 
         var assets = new CharAssetManager
         {
