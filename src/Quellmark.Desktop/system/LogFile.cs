@@ -39,15 +39,22 @@ public sealed class LogFile : IDisposable
         Flush();
     }
 
-    void Write(string message, string stackTrace, LogType type)
+    void Write(ReadOnlySpan<char> message, string stackTrace, LogType type)
     {
-        string text = stackTrace == "" ? message : message + Environment.NewLine + stackTrace;
-        waiting.AppendLine($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {type}: {text}");
+        waiting.Append($"{DateTime.Now:yyyy-MM-dd HH:mm:ss.fff} {type}: ").Append(message);
+        if (stackTrace != "")
+            waiting.AppendLine().Append(stackTrace);
+        waiting.AppendLine();
 
         // A fault that comes back every frame must not flood the terminal or wait for the disk each time.
-        bool newError = type is LogType.Error or LogType.Exception && text != lastError;
-        if (newError)
-            Console.Error.WriteLine(lastError = text);
+        bool newError = false;
+        if (type is LogType.Error or LogType.Exception)
+        {
+            string text = stackTrace == "" ? message.ToString() : $"{message}{Environment.NewLine}{stackTrace}";
+            newError = text != lastError;
+            if (newError)
+                Console.Error.WriteLine(lastError = text);
+        }
         if (newError || waiting.Length > MostWaitingCharacters)
             Flush();
     }

@@ -142,7 +142,7 @@ public class HeadlessGame : IDisposable
         Step();
     }
 
-    void Note(string message, string stackTrace, LogType type)
+    void Note(ReadOnlySpan<char> message, string stackTrace, LogType type)
     {
         if (type >= LogType.Error)
             Errors.Add($"{message}\n{stackTrace}".TrimEnd());

@@ -21,7 +21,7 @@ public sealed class LogHandler : Component
     /// <summary>What the box shows. Switching the console off empties it until the next message.</summary>
     public string? myLog { get; private set; }
 
-    public void HandleLog(string logString, string stackTrace, LogType type)
+    public void HandleLog(ReadOnlySpan<char> logString, string stackTrace, LogType type)
     {
         sb_log.Append('\n').Append(logString);
         if (type == LogType.Exception)
