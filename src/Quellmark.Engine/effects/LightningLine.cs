@@ -4,9 +4,12 @@ namespace Quellmark.Engine;
 public sealed class LightningLine : Renderer
 {
     const float FlickerSeconds = 0.05f;
+    const int Joints = 33;
 
-    // How far each joint lies beside the straight line, as a share of its length.
-    readonly float[] kinks = new float[33];
+    // How far each joint lies beside the straight line, as a share of its length. Borrowed once the bolt is first shown,
+    // since many are never shown, and given back with the line.
+    static readonly float[] Straight = new float[Joints];
+    float[]? kinks;
     float untilFlicker;
 
     /// <summary>A picture of a piece of the bolt that runs from left to right; only its middle column is used.</summary>
@@ -33,11 +36,23 @@ public sealed class LightningLine : Renderer
             return;
         untilFlicker = FlickerSeconds;
         float swing = Jaggedness;
-        for (int step = kinks.Length / 2; step > 0; step /= 2, swing *= 0.8f)
+        if (kinks is null)
         {
-            for (int i = step; i < kinks.Length - 1; i += 2 * step)
+            kinks = ArrayShelf<float>.Rent(Joints);
+            Array.Clear(kinks);
+        }
+        for (int step = Joints / 2; step > 0; step /= 2, swing *= 0.8f)
+        {
+            for (int i = step; i < Joints - 1; i += 2 * step)
                 kinks[i] = (kinks[i - step] + kinks[i + step]) / 2 + new Interval(-swing, swing).Draw();
         }
+    }
+
+    protected internal override void OnRemove()
+    {
+        if (kinks is not null)
+            ArrayShelf<float>.Return(kinks);
+        kinks = null;
     }
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToHost)
@@ -47,9 +62,10 @@ public sealed class LightningLine : Renderer
         Vector2 way = EndPosition - StartPosition, aside = new(-way.Y, way.X), from = StartPosition;
         Vector2 edge = Vector2.TransformNormal(aside.Normalized() * Width / 2, worldToHost);
         Vector2 top = Sprite.Uv.At(new(0.5f, 0)), bottom = Sprite.Uv.At(new(0.5f, 1));
-        for (int i = 1; i < kinks.Length; i++)
+        float[] joints = kinks ?? Straight;
+        for (int i = 1; i < Joints; i++)
         {
-            Vector2 to = StartPosition + way * i / (kinks.Length - 1) + aside * kinks[i];
+            Vector2 to = StartPosition + way * i / (Joints - 1) + aside * joints[i];
             Vector2 a = Vector2.Transform(from, worldToHost), b = Vector2.Transform(to, worldToHost);
             list.Add(Sprite.Texture, [a + edge, b + edge, b - edge, a - edge], [top, top, bottom, bottom], Color, additive: true);
             from = to;

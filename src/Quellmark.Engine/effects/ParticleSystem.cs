@@ -6,7 +6,9 @@ namespace Quellmark.Engine;
 /// </summary>
 public sealed class ParticleSystem(ParticleStyle style) : Renderer
 {
+    // Borrowed while there are particles, and given back when the last has died, so that idle systems hold no room.
     Particle[] particles = [];
+    int roomNeeded;
     float clock, startedAt, owed;
     bool burstDue;
     Vector2 lastPosition;
@@ -40,7 +42,11 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     /// <summary>Lets no more particles out; those that are out live on.</summary>
     public void Stop() => ForAll(Transform, static system => system.IsEmitting = false);
 
-    public void Clear() => ForAll(Transform, static system => system.ParticleCount = 0);
+    public void Clear() => ForAll(Transform, static system =>
+    {
+        system.ParticleCount = 0;
+        system.GiveBackIfIdle();
+    });
 
     protected internal override void OnCreate()
     {
@@ -70,6 +76,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         ParticleCount = kept;
         if (IsEmitting && clock >= startedAt)
             EmitDue();
+        GiveBackIfIdle();
     }
 
     internal override void Draw(DrawList list, in Matrix3x2 worldToHost)
@@ -118,6 +125,16 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         return ((int)place, Math.Min((int)place + 1, count - 1), place % 1);
     }
 
+    // The next play borrows at once as much room as this one came to need.
+    void GiveBackIfIdle()
+    {
+        if (ParticleCount > 0 || IsEmitting || particles.Length == 0)
+            return;
+        roomNeeded = particles.Length;
+        ArrayShelf<Particle>.Return(particles);
+        particles = [];
+    }
+
     bool Lives(in Particle particle) => clock - particle.Birth < particle.Lifetime;
 
     void PlayOwn()
@@ -153,7 +170,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     {
         if (ParticleCount == particles.Length)
         {
-            Particle[] larger = ArrayShelf<Particle>.Rent(Math.Max(16, particles.Length * 2));
+            Particle[] larger = ArrayShelf<Particle>.Rent(Math.Max(roomNeeded, particles.Length * 2));
             particles.CopyTo(larger, 0);
             ArrayShelf<Particle>.Return(particles);
             particles = larger;

@@ -137,6 +137,31 @@ public sealed class DrawingTests : EngineTest
     }
 
     [Fact]
+    public void AParticleSystemThatHasDiedOutLendsItsRoomToTheNextAndPlaysAsBeforeWhenPlayedAgain()
+    {
+        Spawn(new Camera());
+        // So many that no other test leaves room of this size lying about.
+        var style = new ParticleStyle { Sprites = [Coin], Burst = 5000, Lifetime = 0.1f };
+        ParticleSystem first = Spawn(new ParticleSystem(style) { PlayOnCreate = true });
+        Game.Step();
+        int drawn = Drawn().Length;
+        Game.Step(10);
+        Assert.Equal((0, false), (first.ParticleCount, first.IsPlaying));
+
+        ParticleSystem second = Spawn(new ParticleSystem(style));
+        Game.Step();
+        second.Play();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step();
+        Assert.Equal((5000, 0L), (second.ParticleCount, GC.GetAllocatedBytesForCurrentThread() - before));
+
+        Game.Step(10);
+        first.Play();
+        Game.Step();
+        Assert.Equal((5000, drawn), (first.ParticleCount, Drawn().Length));
+    }
+
+    [Fact]
     public void ABusyFrameAllocatesNothingOnceItsBuffersHaveGrown()
     {
         Spawn(new Camera());

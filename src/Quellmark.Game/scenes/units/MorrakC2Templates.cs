@@ -85,7 +85,9 @@ static class MorrakC2Templates
         return muzzle;
     }
 
-    static SceneObject Bolt(int number, string colour, float width) => new SceneObject($"line_{number}").With(new LightningLine
+    static readonly string[] LineNames = ["", "line_1", "line_2", "line_3", "line_4"];
+
+    static SceneObject Bolt(int number, string colour, float width) => new SceneObject(LineNames[number]).With(new LightningLine
     {
         Sprite = Resources.Sprite("effects/common/bolt"),
         Color = Color.Hex(colour),

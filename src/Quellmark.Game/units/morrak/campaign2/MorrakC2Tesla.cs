@@ -4,6 +4,8 @@ namespace Quellmark.Game;
 public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClass
 {
     const int LightningSequence = 4, DischargeFrame = 4, LastLightningFrame = 6, ExplosionFrame = 4, Lines = 4;
+
+    static readonly string[] LinePaths = [.. Enumerable.Range(1, Lines).Select(number => $"Lightning/line_{number}")];
     const int ExplosionObject = 0, DischargeSound = 2, ExplosionSound = 3;
     const float Volume = 0.5f, Scatter = 3, ExplosionEffectTime = 2;
 
@@ -60,7 +62,9 @@ public sealed class MorrakC2Tesla : MorrakC2Skirmisher<MorrakC2Tesla>, IUnitClas
     {
         base.OnAwake();
         gun_muzzle = Require<Transform>("Lightning");
-        list_lightning = [.. Enumerable.Range(1, Lines).Select(number => Require<LightningLine>($"Lightning/line_{number}"))];
+        list_lightning = new LightningLine[Lines];
+        for (int i = 0; i < Lines; i++)
+            list_lightning[i] = Require<LightningLine>(LinePaths[i]);
     }
 
     protected override void ChooseAttack()
