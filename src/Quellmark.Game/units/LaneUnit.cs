@@ -14,6 +14,9 @@ public abstract class LaneUnit : CharacterController
     protected Tools.ColliderManager collider_manager = null!;
     readonly List<Tools.ColliderManager> scanners = [];
 
+    // Made once for the unit, and not for every attack that arms them.
+    Action? blow, resume;
+
     /// <summary>1 for the side that walks to the right, -1 for the other.</summary>
     protected int Heading => side == SIDE.KODRIK ? 1 : -1;
 
@@ -205,11 +208,17 @@ public abstract class LaneUnit : CharacterController
     protected virtual void ArmAttack()
     {
         if (HitTime is { } time)
-            animation_handler.AddActionInTime(time, Attack);
+            animation_handler.AddActionInTime(time, AttackAction);
     }
 
     /// <summary>One blow or shot, at what the last scan found.</summary>
     protected virtual void Attack() { }
+
+    /// <summary><see cref="Attack"/>, for an animation to call.</summary>
+    protected Action AttackAction => blow ??= Attack;
+
+    /// <summary><see cref="Resume"/>, for an animation to call.</summary>
+    protected Action ResumeAction => resume ??= Resume;
 
     protected virtual void EndAttack() => Resume();
 

@@ -35,15 +35,18 @@ public class LaneScannerTests
         gone.Forget();
         Assert.Empty(gone.hit_list);
 
+        // The next unit's scanner takes it for its first scan.
         var next = Scanner("enemy", Vectors.Left, Layers.MORRAK);
-        Assert.Same(grown, next.hit_list);
         Assert.Empty(next.hit_list);
-
-        // A late scan by the gone unit's scanner fills a list of its own.
         next.prepareCollidersList(20, 0);
+        Assert.Same(grown, next.hit_list);
+
+        // A late scan by the gone unit's scanner fills a list of its own, and a scanner that has not scanned still sees nothing.
         gone.prepareCollidersList(0, 0);
         Assert.Equal(4, next.total_count);
         Assert.NotSame(next.hit_list, gone.hit_list);
+        Assert.NotEmpty(gone.hit_list);
+        Assert.Empty(Scanner("friend", Vectors.Left, Layers.KODRIK).hit_list);
     }
 
     [Fact]

@@ -7,7 +7,9 @@ public abstract partial class CharacterController
     protected SpriteRenderer sprite_renderer = null!;
     protected int sprite_sequence_index;
 
-    readonly ParticleController?[] effects_array = new ParticleController?[10];
+    // A place for each kind of effect, made for the first effect that the unit gets; many never get one.
+    static readonly int effect_slots = Enum.GetValues<Effect>().Length;
+    ParticleController?[]? effects_array;
     CharAssetManager? asset_manager;
     Transform character_sprite = null!;
     int last_anim_index = -1;
@@ -40,9 +42,9 @@ public abstract partial class CharacterController
 
     public Template? GetGameObject(int index) => asset_manager?.gameObjects.ElementAtOrDefault(index);
 
-    public ParticleController? GetEffect(Effect slot) => effects_array[(int)slot].IsAlive() ? effects_array[(int)slot] : null;
+    public ParticleController? GetEffect(Effect slot) => effects_array?[(int)slot] is { } effect && effect.IsAlive() ? effect : null;
 
-    public void SetEffect(ParticleController? effect, Effect slot) => effects_array[(int)slot] = effect;
+    public void SetEffect(ParticleController? effect, Effect slot) => (effects_array ??= new ParticleController?[effect_slots])[(int)slot] = effect;
 
     /// <returns>The length of one run in seconds.</returns>
     public float StartAnimation(int index, float step, bool loop, bool forward = true) => StartAnimation(index, step, 0, loop, forward);

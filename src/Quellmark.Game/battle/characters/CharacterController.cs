@@ -19,7 +19,8 @@ public abstract partial class CharacterController : Component
     /// <summary>The neighbour scan may change the speed.</summary>
     protected bool update_speed = true;
 
-    readonly Collider?[] colliders = new Collider?[5];
+    // The neighbour scan's answer, read at once. Units take turns on the one thread, so they share it.
+    static readonly Collider?[] touching_now = new Collider?[5];
     int triggers_data;
     bool pause, in_battle, moving = true;
 
@@ -183,7 +184,6 @@ public abstract partial class CharacterController : Component
 
         // What a unit saw last would hold on to the units it saw, and they to those they saw: one stale reference kept the
         // whole battle's dead alive, and each collection copied them again.
-        Array.Clear(colliders);
         character_left = character_right = null;
         ForgetSeen();
     }
@@ -202,13 +202,15 @@ public abstract partial class CharacterController : Component
         if (box_collider is null)
             return;
         character_left = character_right = null;
-        foreach (Collider? touching in colliders.AsSpan(0, box_collider.Overlap(Masks.Neighbours, colliders)))
+        Span<Collider?> found = touching_now.AsSpan(0, box_collider.Overlap(Masks.Neighbours, touching_now));
+        foreach (Collider? touching in found)
         {
             if (touching!.Transform.X < Transform.X)
                 character_left = touching.Transform;
             else if (touching.Transform.X > Transform.X)
                 character_right = touching.Transform;
         }
+        found.Clear();
         if (update_speed)
             SetSpeed(SpeedBehind(FriendFront), update_speed: true);
     }

@@ -15,8 +15,11 @@ public static partial class Tools
         // rather than growing its own again.
         static readonly Stack<List<RayHit>> spare_lists = [];
 
+        // What a scanner that has not scanned, or has been forgotten, shows. Nothing is ever added to it.
+        static readonly List<RayHit> no_hits = [];
+
         /// <summary>The hits of the last scan, nearest first. The next scan refills this same list.</summary>
-        public List<RayHit> hit_list { get; private set; } = spare_lists.TryPop(out List<RayHit>? spare) ? spare : [];
+        public List<RayHit> hit_list { get; private set; } = no_hits;
 
         public Layers friend_character => IsKodrik ? Layers.KODRIK : Layers.MORRAK;
         public Layers enemy_character => IsKodrik ? Layers.MORRAK : Layers.KODRIK;
@@ -35,9 +38,11 @@ public static partial class Tools
         /// <summary>Once its unit has gone: what it saw is forgotten, and its list is handed on.</summary>
         public void Forget()
         {
+            if (hit_list == no_hits)
+                return;
             hit_list.Clear();
             spare_lists.Push(hit_list);
-            hit_list = [];
+            hit_list = no_hits;
         }
 
         public void prepareCollidersList(float x, float y, int layer_mask)
@@ -45,6 +50,8 @@ public static partial class Tools
             enemy_count = 0;
             friend_count = 0;
             enemy_base_hit = false;
+            if (hit_list == no_hits)
+                hit_list = spare_lists.TryPop(out List<RayHit>? spare) ? spare : [];
             hit_list.Clear();
             // A unit's box is only the room it takes up in the queue; it is seen by its capsule.
             foreach (var hit in hitsVector(new Vector2(x, y), direction, distance, layer_mask, ColliderKinds.All & ~ColliderKinds.Box))

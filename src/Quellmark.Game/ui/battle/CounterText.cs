@@ -1,8 +1,6 @@
-using System.Globalization;
-
 namespace Quellmark.Game;
 
-/// <summary>A number on screen that is only written out when it changes.</summary>
+/// <summary>A number on screen that is only written out when it changes, in the texts that the floating numbers keep.</summary>
 sealed class CounterText(Text text)
 {
     int? shown;
@@ -12,6 +10,6 @@ sealed class CounterText(Text text)
         if (shown == value)
             return;
         shown = value;
-        text.Value = value.ToString(CultureInfo.InvariantCulture);
+        text.Value = HealthPointController.TextOf(value);
     }
 }

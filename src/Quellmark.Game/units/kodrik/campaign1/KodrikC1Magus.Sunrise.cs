@@ -50,7 +50,7 @@ public sealed partial class KodrikC1Magus
             return;
         BreakOffCast();
         StartAnimation(RaiseSequence, CastFrameTime, loop: false, forward: false);
-        SetListeners(Resume);
+        SetListeners(ResumeAction);
     }
 
     bool IsStaffFrameDue()

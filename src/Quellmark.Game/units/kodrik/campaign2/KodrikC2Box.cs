@@ -88,7 +88,7 @@ public sealed partial class KodrikC2Box : KodrikMeleeUnit<KodrikC2Box>, IUnitCla
     protected override void ArmAttack()
     {
         base.ArmAttack();
-        animation_handler.AddActionInTime(SecondHitTime, Attack);
+        animation_handler.AddActionInTime(SecondHitTime, AttackAction);
     }
 
     protected override void EndAttack()

@@ -10,6 +10,7 @@ public sealed class KodrikC2Katiusha : KodrikLobber<KodrikC2Katiusha>, IUnitClas
 
     /// <summary>Whom the running salvo is meant for. It is not saved, so a restored salvo fires nothing.</summary>
     Transform? quarry;
+    Action? launch_sound;
 
     public static CharacterSettings settings => SettingsObject.campaign_settings_2.KODRIKS[7];
 
@@ -53,14 +54,14 @@ public sealed class KodrikC2Katiusha : KodrikLobber<KodrikC2Katiusha>, IUnitClas
         if (quarry is null)
             return false;
         StartAttack();
-        animation_handler.AddActionInTime(0, PlayLaunchSound);
+        animation_handler.AddActionInTime(0, launch_sound ??= PlayLaunchSound);
         return true;
     }
 
     protected override void ArmAttack()
     {
         base.ArmAttack();
-        SetListeners(Resume);
+        SetListeners(ResumeAction);
     }
 
     protected override void Attack()
