@@ -24,7 +24,16 @@ public sealed class DrawBatch
     /// <summary>Four to a quad, in order round it: its triangles are 0, 1, 2 and 0, 2, 3.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    internal void Begin(Texture? texture, Rect clip) => (Texture, Clip) = (texture, clip);
+    /// <summary>Which batch of its texture this is in the frame, counted from 0.</summary>
+    internal int Ordinal { get; private set; }
+
+    /// <param name="expectedVertices">As many as its like took in the last frame, to be given room for at once.</param>
+    internal void Begin(Texture? texture, Rect clip, int ordinal, int expectedVertices)
+    {
+        (Texture, Clip, Ordinal) = (texture, clip, ordinal);
+        if (expectedVertices > 0)
+            vertices = ArrayShelf<Vertex>.Rent(expectedVertices);
+    }
 
     internal void Clear()
     {

@@ -90,9 +90,9 @@ sealed class Stage
             MoveBack(steps.Late, late, component);
             MoveBack(steps.Gui, gui, component);
             if (component is Renderer renderer)
-                ToBack(Renderers, renderer);
+                ToBack(Renderers, renderer, Vacancy.Instance);
             if (component is Canvas canvas)
-                ToBack(Canvases, canvas);
+                ToBack(Canvases, canvas, Vacancy.Canvas);
         }
         requeued.Clear();
     }
@@ -125,11 +125,12 @@ sealed class Stage
         components.Add(component);
     }
 
-    static void ToBack<T>(List<T> components, T component) where T : Component
+    // A crowd's renderers are thousands, and shifting all that stand behind the old place cost more than the rest of a reuse.
+    void ToBack<T>(List<T> components, T component, T vacancy) where T : Component
     {
         if (PlaceOf(components, component) is var place and >= 0)
         {
-            components.RemoveAt(place);
+            (components[place], vacancies) = (vacancy, vacancies + 1);
             components.Add(component);
         }
     }
@@ -146,12 +147,19 @@ sealed class Stage
         return -1;
     }
 
-    /// <summary>Holds the old place of a component that has gone to the back. It counts as removed, and is swept away.</summary>
-    sealed class Vacancy : Component
+    /// <summary>
+    /// Holds the old place of a component that has gone to the back. It counts as removed, so it is never stepped or drawn,
+    /// and is swept away.
+    /// </summary>
+    sealed class Vacancy : Renderer
     {
         public static readonly Vacancy Instance = new();
 
+        public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
+
         Vacancy() => SceneObject = SceneObject.Gone;
+
+        internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
     }
 
     public Routine Start(Routine routine)
