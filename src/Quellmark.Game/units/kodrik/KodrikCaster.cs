@@ -17,7 +17,8 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
     /// <summary>Seconds gathered towards the next strike or heal.</summary>
     protected float ability_frequency_timer;
 
-    readonly ParticleController[] particles_effect_sunrise = new ParticleController[3];
+    // Made with the first beam that each shines: a caster that never casts Sunrise has none.
+    readonly ParticleController?[] particles_effect_sunrise = new ParticleController?[3];
 
     protected override int DeathSound => 3;
 
@@ -31,8 +32,6 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
     {
         base.OnAwake();
         collide_sunrise = MakeScanner(SunriseRange, EnemyMask);
-        for (int i = 0; i < particles_effect_sunrise.Length; i++)
-            particles_effect_sunrise[i] = GetGameObject(SunriseEffect)!.Instantiate<ParticleController>(Transform.Position, 0, Transform);
     }
 
     protected void StartSunbeams()
@@ -43,8 +42,8 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
 
     protected void StopSunbeams()
     {
-        foreach (ParticleController effect in particles_effect_sunrise)
-            effect.Stop(0);
+        foreach (ParticleController? effect in particles_effect_sunrise)
+            effect?.Stop(0);
     }
 
     /// <summary>One frame of Sunrise, on what its last scan found.</summary>
@@ -105,7 +104,8 @@ public abstract class KodrikCaster<TSelf> : KodrikUnit<TSelf> where TSelf : Kodr
 
     void Shine(int beam, float x)
     {
-        ParticleController effect = particles_effect_sunrise[beam];
+        ParticleController effect = particles_effect_sunrise[beam] ??=
+            GetGameObject(SunriseEffect)!.Instantiate<ParticleController>(Transform.Position, 0, Transform);
         effect.Transform.Position = new(x, 0);
         if (!effect.isPlay)
             effect.Play(0, 0);
