@@ -73,8 +73,7 @@ public sealed class SceneObject : IScenePart
 
     /// <summary>
     /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
-    /// used again, and stays on the stage without its removal steps; it goes for good with its scene. Such an object has no
-    /// colliders or bodies.
+    /// used again, and stays on the stage without its removal steps; it goes for good with its scene.
     /// </summary>
     public Action<SceneObject>? Keeper { get; set; }
 

@@ -75,7 +75,8 @@ sealed class Stage
     /// <summary>
     /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
     /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
-    /// left vacant until the next sweep. It has no colliders, whose age would not be new, and no bodies.
+    /// left vacant until the next sweep. Its colliders go behind all others too, since their age orders what rays and
+    /// contacts find, and touch nothing yet; its bodies stand still.
     /// </summary>
     public void Requeue(SceneObject sceneObject)
     {
@@ -93,6 +94,13 @@ sealed class Stage
                 ToBack(Renderers, renderer, Vacancy.Instance);
             if (component is Canvas canvas)
                 ToBack(Canvases, canvas, Vacancy.Canvas);
+            if (component is Collider { Index: not null } collider)
+                vacancies += Colliders.MoveBack(collider) ? 1 : 0;
+            if (component is Body body)
+            {
+                ToBack(Bodies, body, Vacancy.Body);
+                body.Renew();
+            }
         }
         requeued.Clear();
     }
@@ -103,11 +111,7 @@ sealed class Stage
         foreach (Transform child in part.Transform.ChildList)
             Mark(child.SceneObject);
         foreach (Component component in part.Components)
-        {
-            if (component is Collider or Body)
-                throw new InvalidOperationException($"[{part}] has a {component.GetType().Name}, and cannot be used again.");
             requeued.Add(component);
-        }
     }
 
     void MoveBack(bool listed, StepList components, Component component)
@@ -156,6 +160,8 @@ sealed class Stage
         public static readonly Vacancy Instance = new();
 
         public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
+
+        public static readonly Body Body = new() { SceneObject = SceneObject.Gone };
 
         Vacancy() => SceneObject = SceneObject.Gone;
 

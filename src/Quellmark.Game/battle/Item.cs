@@ -60,7 +60,7 @@ public abstract class Item : Component
 
     protected virtual void OnUpdate() { }
 
-    /// <summary>Cleans up when the object is removed.</summary>
+    /// <summary>Cleans up when the item is over: its object removed, or put by to be used again.</summary>
     protected virtual void Destroy() { }
 
     protected sealed override void OnCreate()
@@ -95,6 +95,7 @@ public abstract class Item : Component
     {
         kept = true;
         all_items.Remove(this);
+        Destroy();
         if (!spares.TryGetValue(keptFor!, out Stack<Item>? shelf))
             spares[keptFor!] = shelf = [];
         shelf.Push(this);

@@ -89,6 +89,66 @@ public class FightAllocationTests
     }
 
     /// <summary>
+    /// What the pitcher and the rifleman throw falls on a target at a steady rate, and each goes on until it is spent, in the
+    /// target, in the ground or in what it leaves there. Once as many have been made as are out at once, the next one takes
+    /// the object of a spent one, and it strikes as a new one would.
+    /// </summary>
+    [Theory]
+    [InlineData("Shuriken")]
+    [InlineData("GasGrenade")]
+    [InlineData("Molotov")]
+    [InlineData("HandGrenade")]
+    [InlineData("RocketRPG")]
+    public void ThrownItemsAreThrownAgainWithoutBuildingMore(string kind)
+    {
+        // A thrown item built anew is well over a kilobyte.
+        const int FramesBetweenThrows = 20, MostBytesAThrow = 96;
+        using var battle = TestBattle.Start(20).Disarmed();
+        bool players = kind is "Shuriken" or "GasGrenade" or "Molotov";
+        Template template = (players ? Quellmark.Game.Scenes.KodrikC2Items.All : Quellmark.Game.Scenes.MorrakC2Items.All).Single(item => item.Name == kind);
+        CharacterController target = battle.Dummy(players ? "MC2_Sniper" : "KC2_Box", players ? 8 : -8);
+        target.setupHP = 10_000_000;
+        var made = new HashSet<Item>();
+        (int thrown, long throwing) = (0, 0);
+
+        Play(900);
+        (int madeBefore, float lostBefore) = (made.Count, target.Lost());
+        (thrown, throwing) = (0, 0);
+        Play(1200);
+
+        Assert.Equal(madeBefore, made.Count);
+        Assert.True(target.Lost() > lostBefore, "What was thrown last did not hurt the target.");
+        Assert.True(throwing <= MostBytesAThrow * thrown, $"{throwing / thrown} bytes a throw.");
+
+        void Play(int frames)
+        {
+            for (int frame = 0; frame < frames; frame++, battle.Step())
+            {
+                if (Time.FrameCount % FramesBetweenThrows != 0)
+                    continue;
+                long before = GC.GetAllocatedBytesForCurrentThread();
+                Vector2 from = new(players ? -8 : 8, 2), aim = target.Transform.Position + new Vector2(0, 1);
+                Item item = Item.Make<Item>(template, from);
+                switch (item)
+                {
+                    case PitchedItem pitched:
+                        pitched.drop(from, aim);
+                        break;
+                    case HandGrenadeController grenade:
+                        grenade.drop(from, aim);
+                        break;
+                    case RocketRPGController rocket:
+                        rocket.Shoot(target.Transform, Vector2.Normalize(aim - from));
+                        break;
+                }
+                throwing += GC.GetAllocatedBytesForCurrentThread() - before;
+                thrown++;
+                made.Add(item);
+            }
+        }
+    }
+
+    /// <summary>
     /// Fresh units keep joining a crowded fight among those already there, and fall or walk off. The memory that holds on after a
     /// collection stays as it was while thousands go: a unit that is gone holds on to nobody it saw.
     /// </summary>

@@ -283,6 +283,43 @@ public sealed class PhysicsTests : EngineTest
         Assert.Equal(["shot touches first"], Contacts());
     }
 
+    [Fact]
+    public void AnObjectUsedAgainIsFoundAfterThoseThatCameSinceAndTouchesAnewFromRest()
+    {
+        Collider first = Target("first", 3, new Probe(Notes)), kept = Target("kept", 3), later = Target("later", 3);
+        kept.SceneObject.Keeper = _ => { };
+        Collider shot = Shot(new Probe(Notes));
+        shot.SceneObject.Keeper = _ => { };
+        Game.Run(1);
+        Assert.Equal(["shot touches first", "first touches shot", "shot touches kept", "shot touches later"], Contacts());
+
+        kept.SceneObject.Remove();
+        shot.SceneObject.Remove();
+        Game.Step();
+        Assert.Equal(["first", "later"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
+
+        // Equal distances keep the order in which the colliders came, and the one used again came last: before the removed
+        // are forgotten, and after.
+        kept.SceneObject.Revive();
+        Assert.Equal(["first", "later", "kept"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
+        Assert.Equal([first, later], Overlapping(kept));
+        foreach (Collider gone in Enumerable.Range(0, 40).Select(i => Target($"gone{i}", 20)))
+            gone.SceneObject.Remove();
+        Game.Step();
+        Assert.Equal(["first", "later", "kept"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
+        Assert.Equal([later, kept], Overlapping(first));
+
+        // The shot comes back among the targets, standing still, and touches them as a new one would, in their new order.
+        Notes.Clear();
+        shot.Transform.Position = new(3, 0);
+        shot.SceneObject.Revive();
+        Game.Run(0.5f);
+        Assert.Equal((3, Vector2.Zero), (shot.Transform.X, shot.Require<Body>().Velocity));
+        Assert.Equal(["shot touches first", "first touches shot", "shot touches later", "shot touches kept"], Contacts());
+    }
+
+    static string[] Names(ReadOnlySpan<RayHit> hits) => [.. hits.ToArray().Select(hit => hit.SceneObject.Name)];
+
     static Collider Shape(string name) => name switch
     {
         "box" => new BoxCollider { Size = new(2, 4) },

@@ -9,6 +9,8 @@ public sealed class GasGrenadeController : LingeringBomb
 
     public required Template effect_blow { get; init; }
 
+    protected override bool CanStartAfresh => true;
+
     protected override float ThrowingPower => KodrikC2Pitcher.grenade_throwing_power;
 
     protected override float Spin => 50;

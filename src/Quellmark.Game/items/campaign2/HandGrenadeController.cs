@@ -5,6 +5,8 @@ public sealed class HandGrenadeController : LobbedBomb
 {
     const float Spin = -150, Flattening = 1, Jitter = 0.2f;
 
+    protected override bool CanStartAfresh => true;
+
     protected override float EffectTime => 3;
 
     protected override float RemoveAfter => 3;

@@ -25,6 +25,8 @@ public sealed class MolotovController : LingeringBomb
         }
     }
 
+    protected override bool CanStartAfresh => true;
+
     protected override float ThrowingPower => KodrikC2Pitcher.molotov_throwing_power;
 
     protected override float Spin => -150;

@@ -13,11 +13,19 @@ public sealed class ShurikenController : PitchedItem
         set => ResumeFlight(new SlotReader(value));
     }
 
+    protected override bool CanStartAfresh => true;
+
     protected override float ThrowingPower => KodrikC2Pitcher.shuriken_throwing_power;
 
     protected override float Spin => 150;
 
     protected override int ContactMask => destory ? 0 : Masks.EnemySide;
+
+    protected override void OnReuse()
+    {
+        base.OnReuse();
+        destory = false;
+    }
 
     protected override void OnUpdate()
     {

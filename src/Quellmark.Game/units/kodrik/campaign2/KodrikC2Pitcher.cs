@@ -100,6 +100,6 @@ public sealed class KodrikC2Pitcher : KodrikThrower<KodrikC2Pitcher>, IUnitClass
     protected override void Throw(Vector2 source, RayHit target)
     {
         Vector2 aim = target.IsOn(Layers.MORRAK_BASE) ? new(target.Transform.X, source.Y) : new(NearEdge(target), character_height_half);
-        Make<PitchedItem>(select_granade ? Grenade : select_molotov ? Molotov : Shuriken, source).drop(source, aim);
+        MakeItem<PitchedItem>(select_granade ? Grenade : select_molotov ? Molotov : Shuriken, source).drop(source, aim);
     }
 }

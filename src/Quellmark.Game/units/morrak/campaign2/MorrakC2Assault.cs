@@ -120,7 +120,7 @@ public sealed class MorrakC2Assault : MorrakC2Skirmisher<MorrakC2Assault>, IUnit
 
         void Throw()
         {
-            Make<HandGrenadeController>(GrenadeObject, gun_muzzle.Position).drop(grenade_muzzle.Position, target);
+            MakeItem<HandGrenadeController>(GrenadeObject, gun_muzzle.Position).drop(grenade_muzzle.Position, target);
             PlaySound(ThrowSound, LaunchVolume);
         }
     }
@@ -150,7 +150,7 @@ public sealed class MorrakC2Assault : MorrakC2Skirmisher<MorrakC2Assault>, IUnit
 
         void Launch()
         {
-            Make<RocketRPGController>(RocketObject, muzzle.Position).Shoot(target, direction);
+            MakeItem<RocketRPGController>(RocketObject, muzzle.Position).Shoot(target, direction);
             PlaySound(RocketSound, LaunchVolume);
         }
     }
