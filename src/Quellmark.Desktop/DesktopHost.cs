@@ -59,7 +59,6 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Takes the waiting input, steps the game and shows the result.</summary>
     public void Frame(GameLoop game, float seconds)
     {
-        Collections.Tidy();
         input.BeginFrame();
         while (Window.NextEvent(out SDL_Event next))
         {
