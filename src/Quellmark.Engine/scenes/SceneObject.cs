@@ -11,7 +11,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
     internal static readonly SceneObject Gone = new("gone") { Removed = true };
 
-    readonly List<Component> components = [];
+    Few<Component> components;
     bool living;
 
     public SceneObject(string name, Transform? transform = null)
@@ -84,7 +84,7 @@ public sealed class SceneObject : IScenePart
 
     internal double RemovalTime { get; set; } = double.PositiveInfinity;
 
-    internal List<Component> Components => components;
+    internal ref Few<Component> Components => ref components;
 
     /// <summary>The object's own components, those of its children left out.</summary>
     public int ComponentCount => components.Count;
@@ -95,7 +95,14 @@ public sealed class SceneObject : IScenePart
     /// <summary>Adds components and children, in order; an empty entry adds nothing.</summary>
     public SceneObject With(params ReadOnlySpan<IScenePart?> parts)
     {
-        components.EnsureCapacity(components.Count + parts.Length);
+        int newComponents = 0, newChildren = 0;
+        foreach (IScenePart? part in parts)
+        {
+            newComponents += part is Component ? 1 : 0;
+            newChildren += part is SceneObject ? 1 : 0;
+        }
+        components.MakeRoom(newComponents);
+        Transform.ChildList.MakeRoom(newChildren);
         foreach (IScenePart? part in parts)
         {
             if (part is SceneObject child)
@@ -126,7 +133,16 @@ public sealed class SceneObject : IScenePart
     /// <summary>A component that the object is known to have.</summary>
     public T Require<T>() where T : class => GetComponent<T>() ?? throw new InvalidOperationException($"[{Name}] has no {typeof(T).Name}.");
 
-    public T[] GetComponents<T>() where T : class => [.. components.OfType<T>()];
+    public T[] GetComponents<T>() where T : class
+    {
+        List<T> found = [];
+        foreach (Component component in components)
+        {
+            if (component is T wanted)
+                found.Add(wanted);
+        }
+        return [.. found];
+    }
 
     /// <summary>The components of this object and of all below it, inactive ones included, parents first.</summary>
     public IEnumerable<T> GetComponentsInChildren<T>() where T : class => Collect<T>([]);

@@ -3,9 +3,6 @@ namespace Quellmark.Engine;
 /// <summary>An object's place in its parent. Angles are in degrees, counter-clockwise.</summary>
 public class Transform : Component
 {
-    // Most objects never get a child, and share this list until they do.
-    static readonly List<Transform> NoChildren = [];
-
     Vector2 localPosition;
     Matrix3x2 toWorld;
     bool stale = true;
@@ -15,7 +12,7 @@ public class Transform : Component
 
     public Transform? Parent { get; private set; }
 
-    public IReadOnlyList<Transform> Children => ChildList;
+    public ArraySegment<Transform> Children => children.AsSegment();
 
     public virtual Vector2 LocalPosition
     {
@@ -68,7 +65,10 @@ public class Transform : Component
         }
     }
 
-    internal List<Transform> ChildList { get; private set; } = NoChildren;
+    // Most objects never get a child, and have no array until they do.
+    Few<Transform> children;
+
+    internal ref Few<Transform> ChildList => ref children;
 
     /// <summary>Differs from any earlier value once the object has moved.</summary>
     internal int Version { get; private set; } = 1;
@@ -123,7 +123,7 @@ public class Transform : Component
 
     void TellColliders()
     {
-        List<Component> components = SceneObject.Components;
+        ref Few<Component> components = ref SceneObject.Components;
         for (int i = 0; i < components.Count; i++)
         {
             if (components[i] is Collider collider)
@@ -131,12 +131,7 @@ public class Transform : Component
         }
     }
 
-    void Adopt(Transform child)
-    {
-        if (ChildList == NoChildren)
-            ChildList = [];
-        ChildList.Add(child);
-    }
+    void Adopt(Transform child) => children.Add(child);
 
     void Renew()
     {

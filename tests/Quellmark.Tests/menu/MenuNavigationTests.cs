@@ -63,7 +63,7 @@ public class MenuNavigationTests
         {
             game.Press(Unit(unit % bars, unit % bars + bars, unit < bars ? "top" : "bottom"));
             Assert.Equal(UiLanguage.getText($"kodrik_c{campaign}_{names[unit]}"), Part<Text>("upgrade_panel/cahracter_description").Value);
-            Assert.NotEmpty(Part<Transform>("upgrade_panel/List/bars_panel").Children);
+            Assert.NotEqual(0, Part<Transform>("upgrade_panel/List/bars_panel").Children.Count);
             Assert.All(Part<Transform>("upgrade_panel").SceneObject.GetComponentsInChildren<Text>(),
                 text => Assert.False(text.SceneObject.ActiveInHierarchy && text.Overflows, text.Value));
             game.Press(Back);
