@@ -89,8 +89,8 @@ public class FightAllocationTests
     }
 
     /// <summary>
-    /// What the pitcher and the rifleman throw falls on a target at a steady rate, and each goes on until it is spent, in the
-    /// target, in the ground or in what it leaves there. Once as many have been made as are out at once, the next one takes
+    /// What the pitcher, the rifleman and the base's battery throw falls on a target at a steady rate, and each goes on until
+    /// it is spent, in the target, in the ground or in what it leaves there. Once as many have been made as are out at once, the next one takes
     /// the object of a spent one, and it strikes as a new one would.
     /// </summary>
     [Theory]
@@ -99,19 +99,22 @@ public class FightAllocationTests
     [InlineData("Molotov")]
     [InlineData("HandGrenade")]
     [InlineData("RocketRPG")]
+    [InlineData("Shell")]
     public void ThrownItemsAreThrownAgainWithoutBuildingMore(string kind)
     {
         // A thrown item built anew is well over a kilobyte.
         const int FramesBetweenThrows = 20, MostBytesAThrow = 96;
         using var battle = TestBattle.Start(20).Disarmed();
-        bool players = kind is "Shuriken" or "GasGrenade" or "Molotov";
-        Template template = (players ? Quellmark.Game.Scenes.KodrikC2Items.All : Quellmark.Game.Scenes.MorrakC2Items.All).Single(item => item.Name == kind);
+        bool players = kind is "Shuriken" or "GasGrenade" or "Molotov" or "Shell";
+        Template template = kind == "Shell" ? Quellmark.Game.Scenes.WeaponTemplates.Shell
+            : (players ? Quellmark.Game.Scenes.KodrikC2Items.All : Quellmark.Game.Scenes.MorrakC2Items.All).Single(item => item.Name == kind);
         CharacterController target = battle.Dummy(players ? "MC2_Sniper" : "KC2_Box", players ? 8 : -8);
         target.setupHP = 10_000_000;
         var made = new HashSet<Item>();
         (int thrown, long throwing) = (0, 0);
 
-        Play(900);
+        // Long enough for the stage's lists to have grown to what the throwing needs, so that the bytes counted are the throws'.
+        Play(1500);
         (int madeBefore, float lostBefore) = (made.Count, target.Lost());
         (thrown, throwing) = (0, 0);
         Play(1200);
@@ -139,6 +142,9 @@ public class FightAllocationTests
                         break;
                     case RocketRPGController rocket:
                         rocket.Shoot(target.Transform, Vector2.Normalize(aim - from));
+                        break;
+                    case ShellController shell:
+                        shell.Shoot(KodrikC2Artillery.BallisticVelHeight(KodrikC2Artillery.Elevation, from, aim), from);
                         break;
                 }
                 throwing += GC.GetAllocatedBytesForCurrentThread() - before;

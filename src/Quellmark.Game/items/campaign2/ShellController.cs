@@ -3,6 +3,8 @@ namespace Quellmark.Game;
 /// <summary>A shell of the base's battery. It flies nose first, and is as strong as the captains have made it.</summary>
 public sealed class ShellController : LobbedBomb
 {
+    protected override bool CanStartAfresh => true;
+
     protected override float EffectTime => 5;
 
     public void Shoot(Vector2 velocity, Vector2 position)

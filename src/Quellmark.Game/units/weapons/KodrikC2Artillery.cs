@@ -3,7 +3,11 @@ namespace Quellmark.Game;
 /// <summary>The battery in the roof of the player's base. On a captain's call it rises, lobs three shells at one spot and sinks again.</summary>
 public sealed class KodrikC2Artillery : Component
 {
-    const float FrameTime = 0.14f, Elevation = 45, ShotVolume = 0.3f;
+    const float FrameTime = 0.14f, ShotVolume = 0.3f;
+
+    /// <summary>Degrees above the level at which the battery fires.</summary>
+    internal const float Elevation = 45;
+
     const int OpeningSteps = 6, FiringSteps = 10, ClosingSteps = 11;
 
     static readonly Vector2 HomeView = new(-40, 0);
@@ -88,7 +92,7 @@ public sealed class KodrikC2Artillery : Component
         Vector2 velocity = BallisticVelHeight(Elevation, source, target);
         if (!velocity.IsFinite())
             return;
-        shell.Instantiate<ShellController>(source).Shoot(velocity, source);
+        Item.Make<ShellController>(shell, source).Shoot(velocity, source);
         SoundManager.PlaySound(audio_source, shootClip, ShotVolume);
     }
 
