@@ -59,6 +59,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Takes the waiting input, steps the game and shows the result.</summary>
     public void Frame(GameLoop game, float seconds)
     {
+        Collections.KeepMiddleGenerationSmall();
         input.BeginFrame();
         while (Window.NextEvent(out SDL_Event next))
         {
