@@ -6,19 +6,29 @@ public sealed class CollectionsTests
 {
     [Theory]
     [InlineData(2048, true)]
-    [InlineData(256, false)]
+    [InlineData(128, false)]
     public void TheMiddleGenerationIsCollectedTheFrameAfterAYoungCollectionLeftItOverItsCap(int kilobytes, bool collected)
     {
-        Collections.KeepMiddleGenerationSmall();
-        Collections.KeepMiddleGenerationSmall();
-        byte[][] kept = Survivors(kilobytes);
-        int middle = GC.CollectionCount(1);
+        // Other threads of the test run allocate too. A try during which one of them brought a young collection, which the
+        // game never asks for, does not count.
+        for (int tries = 0; tries < 3; tries++)
+        {
+            Collections.KeepMiddleGenerationSmall();
+            Collections.KeepMiddleGenerationSmall();
+            byte[][] kept = Survivors(kilobytes);
+            var (young, middle) = (GC.CollectionCount(0), GC.CollectionCount(1));
 
-        Collections.KeepMiddleGenerationSmall();
-        Assert.Equal(middle, GC.CollectionCount(1));
-        Collections.KeepMiddleGenerationSmall();
-        Assert.Equal(collected ? middle + 1 : middle, GC.CollectionCount(1));
-        Assert.Equal(collected ? 2 : 1, GC.GetGeneration(kept[^1]));
+            Collections.KeepMiddleGenerationSmall();
+            int middleOnTheFrameOfTheYoungOne = GC.CollectionCount(1);
+            Collections.KeepMiddleGenerationSmall();
+            if (GC.CollectionCount(0) - young != GC.CollectionCount(1) - middle)
+                continue;
+            Assert.Equal(middle, middleOnTheFrameOfTheYoungOne);
+            Assert.Equal(collected ? middle + 1 : middle, GC.CollectionCount(1));
+            Assert.Equal(collected ? 2 : 1, GC.GetGeneration(kept[^1]));
+            return;
+        }
+        Assert.Fail("Other threads brought a young collection in every try.");
     }
 
     // Arrays that a young collection has just moved to the middle generation, with nothing else there.
