@@ -9,29 +9,31 @@ public sealed class CollectionsTests
     [InlineData(128, false)]
     public void TheMiddleGenerationIsCollectedTheFrameAfterAYoungCollectionLeftItOverItsCap(int kilobytes, bool collected)
     {
-        // Other threads of the test run allocate too. A try during which one of them brought a young collection, which the
-        // game never asks for, does not count.
-        for (int tries = 0; tries < 3; tries++)
+        // Other threads of the test run allocate too, and what they keep can fill the middle generation beyond the arrays.
+        // A try does not count when what the young collection left there is not what the case needs, or when one of them
+        // brought a young collection, which the game never asks for.
+        for (int tries = 0; tries < 5; tries++)
         {
             Collections.KeepMiddleGenerationSmall();
             Collections.KeepMiddleGenerationSmall();
             byte[][] kept = Survivors(kilobytes);
             var (young, middle) = (GC.CollectionCount(0), GC.CollectionCount(1));
+            long left = GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes;
 
             Collections.KeepMiddleGenerationSmall();
             int middleOnTheFrameOfTheYoungOne = GC.CollectionCount(1);
             Collections.KeepMiddleGenerationSmall();
-            if (GC.CollectionCount(0) - young != GC.CollectionCount(1) - middle)
+            if (left > Collections.MiddleGenerationCap != collected || GC.CollectionCount(0) - young != GC.CollectionCount(1) - middle)
                 continue;
             Assert.Equal(middle, middleOnTheFrameOfTheYoungOne);
             Assert.Equal(collected ? middle + 1 : middle, GC.CollectionCount(1));
             Assert.Equal(collected ? 2 : 1, GC.GetGeneration(kept[^1]));
             return;
         }
-        Assert.Fail("Other threads brought a young collection in every try.");
+        Assert.Fail("No try left the middle generation as the case needs it, without a collection from another thread.");
     }
 
-    // Arrays that a young collection has just moved to the middle generation, with nothing else there.
+    // Arrays that a young collection has just moved to the middle generation.
     static byte[][] Survivors(int kilobytes)
     {
         GC.Collect();
