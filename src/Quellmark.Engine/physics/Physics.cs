@@ -50,8 +50,13 @@ public static class Physics
             metBuffer = new ulong[2 * candidates.Length];
         Span<ulong> met = metBuffer;
         int count = 0;
-        for (int candidate = 0; candidate < candidates.Length; candidate++)
+
+        // The candidates come in order of where they start along x, so a level ray meets them nearly in that order, or in
+        // its reverse, and they are looked at in the order that leaves the least to sort.
+        bool leftwards = direction.X < 0;
+        for (int i = 0; i < candidates.Length; i++)
         {
+            int candidate = leftwards ? candidates.Length - 1 - i : i;
             Collider collider = candidates[candidate];
             if (!collider.IsPresent)
                 continue;
@@ -59,7 +64,7 @@ public static class Physics
                 continue;
             met[count++] = (ulong)Sortable(along) << 32 | (uint)candidates.SlotAt(candidate);
         }
-        met[..count].Sort();
+        SortNearlySorted(met[..count]);
         for (int i = 0; i < count; i++)
         {
             float along = Unsortable((uint)(met[i] >> 32));
@@ -131,6 +136,28 @@ public static class Physics
                 other.Report(asker);
         }
         entered.Clear();
+    }
+
+    /// <summary>
+    /// Puts numbers in order by moving each back past the larger ones before it, which costs little for numbers that are
+    /// nearly in order already. Should that turn out to be much work, the rest is sorted the usual way.
+    /// </summary>
+    internal static void SortNearlySorted(Span<ulong> values)
+    {
+        int budget = 4 * values.Length;
+        for (int next = 1; next < values.Length; next++)
+        {
+            ulong value = values[next];
+            int place = next;
+            for (; place > 0 && values[place - 1] > value && budget > 0; place--, budget--)
+                values[place] = values[place - 1];
+            values[place] = value;
+            if (budget == 0)
+            {
+                values.Sort();
+                return;
+            }
+        }
     }
 
     /// <summary>The bits of a number, turned so that they sort as the numbers do; both zeros are one.</summary>

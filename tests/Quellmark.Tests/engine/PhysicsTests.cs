@@ -229,6 +229,19 @@ public sealed class PhysicsTests : EngineTest
         static string[] Names(ReadOnlySpan<RayHit> hits) => [.. hits.ToArray().Select(hit => hit.SceneObject.Name)];
     }
 
+    [Fact]
+    public void ManyAroundTheRaysStartComeOldestFirstThoughTheyStandInTheReverseOrderAlongX()
+    {
+        // Each is wider than the one before and starts further left, so that along x they stand youngest first.
+        Collider[] crowd = [.. Enumerable.Range(0, 60).Select(age => Target($"t{age}", 0))];
+        for (int age = 0; age < crowd.Length; age++)
+            crowd[age].Transform.LocalScale = new(2 + age, 1);
+        Target("ahead", 40);
+        string[] oldestFirst = [.. crowd.Select(collider => collider.SceneObject.Name)];
+        Assert.Equal([.. oldestFirst, "ahead"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 50)));
+        Assert.Equal(oldestFirst, Names(Physics.RaycastAll(Vector2.Zero, Vectors.Left, 50)));
+    }
+
     [Theory]
     [InlineData("box", "circle", 2.3f, 3.3f, true)]
     [InlineData("box", "circle", 2.6f, 3.6f, false)]
