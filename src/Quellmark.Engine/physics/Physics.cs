@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmark.Engine;
 
 /// <summary>Rays, contacts and falling bodies. A mask is a sum of layer bits.</summary>
@@ -13,6 +15,7 @@ public static class Physics
     static readonly int[] contactMasks = new int[32];
     static readonly List<(Collider Asker, Collider Other)> entered = [];
     static double unstepped;
+    static int touchedMarks;
 
     // The hits of all this frame's rays, one run after another.
     static RayHit[] frameHits = [];
@@ -112,12 +115,16 @@ public static class Physics
                 continue;
             }
 
-            // What touches now is put behind what touched before, which is then dropped.
+            // What touches now is put behind what touched before, which is then dropped. What touched before is marked
+            // first: a shot in a crowd touches dozens, and looking each up among the others would cost the square of that.
             List<Collider> touching = asker.KeepTouching();
             int before = touching.Count;
+            int mark = ++touchedMarks;
+            foreach (Collider old in CollectionsMarshal.AsSpan(touching))
+                old.TouchedMark = mark;
             foreach (Collider other in colliders.Touching(asker, mask))
             {
-                if (!touching.Contains(other))
+                if (other.TouchedMark != mark)
                     entered.Add((asker, other));
                 touching.Add(other);
             }
