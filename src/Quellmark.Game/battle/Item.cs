@@ -4,7 +4,7 @@ namespace Quellmark.Game;
 public abstract class Item : Component
 {
     /// <summary>Every living item, oldest first.</summary>
-    public static readonly List<Item> all_items = [];
+    public static readonly ItemRoll all_items = new();
 
     // A crowded fight fires several shots a second, and nobody keeps a shot once it is spent. So the kinds that can start
     // afresh are kept, when spent, for the next of their template, which saves making one. Nothing outside an item keeps it.
@@ -15,6 +15,9 @@ public abstract class Item : Component
 
     Template? keptFor;
     bool kept;
+
+    /// <summary>Where the item stands in <see cref="all_items"/>, or -1.</summary>
+    internal int roll_place = -1;
 
     protected AudioSource? audio_source;
 

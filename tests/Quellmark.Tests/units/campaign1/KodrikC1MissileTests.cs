@@ -83,7 +83,7 @@ public sealed class KodrikC1MissileTests
         Item[] earlier = [.. Item.all_items];
         battle.RunUntil(() => Item.all_items.Except(earlier).Any());
 
-        Assert.Equal(new Vector2(40, 0), Item.all_items[^1].Require<Body>().Velocity);
+        Assert.Equal(new Vector2(40, 0), Item.all_items.Last().Require<Body>().Velocity);
         Assert.Equal(0, friend.Lost());
     }
 

@@ -22,7 +22,7 @@ public sealed class MagicianTests : MorrakC1Test
             Mana = mana;
             CharacterController magician = battle.Spawn(Magician, 9);
             Assert.True(battle.RunUntil(() => Item.all_items.Count > 0, 1));
-            Item spell = Item.all_items[0];
+            Item spell = Item.all_items.First();
             seen.Add(spell.name);
             Assert.Equal(mana - prices[spell.name], Mana);
             Remove(battle, magician, spell);
@@ -153,9 +153,9 @@ public sealed class MagicianTests : MorrakC1Test
             Mana = 200;
             CharacterController magician = battle.Spawn(Magician, x);
             Assert.True(battle.RunUntil(() => Item.all_items.Count > 0, 1));
-            if (Item.all_items[0].name == spell)
+            if (Item.all_items.First().name == spell)
                 return magician;
-            Remove(battle, magician, Item.all_items[0]);
+            Remove(battle, magician, Item.all_items.First());
             LevelManager.list_kodriks.ForEach(unit => unit.HP = unit.MAX_HP);
             battle.Level.BASE_KODRIK.Restart();
         }
