@@ -22,8 +22,11 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
 
     public SystemLanguage Language { get; set; }
 
-    /// <summary>The resource path of every sound that was started, in order.</summary>
+    /// <summary>The resource path of every sound that was started, in order, while <see cref="NotesSounds"/> holds.</summary>
     public List<string> Sounds { get; } = [];
+
+    /// <summary>Off for a long run that measures the game, in which the note of every sound would only grow.</summary>
+    public bool NotesSounds { get; set; } = true;
 
     /// <summary>The looping sounds that play now.</summary>
     public IEnumerable<(AudioClip Clip, float Volume)> Loops => loops.Values;
@@ -65,7 +68,8 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
 
     int IAudioDevice.Play(AudioClip clip, float volume, float startSeconds, bool loop)
     {
-        Sounds.Add(clip.Name);
+        if (NotesSounds)
+            Sounds.Add(clip.Name);
         if (loop)
             loops[++lastLoop] = (clip, volume);
         return loop ? lastLoop : 0;

@@ -61,6 +61,7 @@ static class BenchCommand
     {
         // The window's game starts from this one's data folder, with the level open and every upgrade bought.
         using var game = new HeadlessGame(GameScenes.All, new() { Seed = seed });
+        game.Host.NotesSounds = false;
         LevelCommand.Enter(game, CrowdedFight.Level);
         var fight = new CrowdedFight();
         var (bare, drawn) = MeasureSpeedup(game, fight);
