@@ -49,8 +49,8 @@ public abstract class Collider : Component
     /// <summary>Moved since the index last took its extent.</summary>
     internal bool Queued { get; set; }
 
-    /// <summary>The last asker whose contacts of the step before counted this one among them.</summary>
-    internal int TouchedMark { get; set; }
+    /// <summary>While an asker's contacts are renewed: among those that it touched at the step before.</summary>
+    internal bool TouchedBefore { get; set; }
 
     /// <summary>What it touched at the last physics step; kept only for the layers that ask for contacts.</summary>
     internal List<Collider>? Touching { get; private set; }

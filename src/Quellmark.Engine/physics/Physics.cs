@@ -15,7 +15,6 @@ public static class Physics
     static readonly int[] contactMasks = new int[32];
     static readonly List<(Collider Asker, Collider Other)> entered = [];
     static double unstepped;
-    static int touchedMarks;
 
     // The hits of all this frame's rays, one run after another.
     static RayHit[] frameHits = [];
@@ -116,18 +115,20 @@ public static class Physics
             }
 
             // What touches now is put behind what touched before, which is then dropped. What touched before is marked
-            // first: a shot in a crowd touches dozens, and looking each up among the others would cost the square of that.
+            // first, and unmarked after: a shot in a crowd touches dozens, and looking each up among the others would cost
+            // the square of that.
             List<Collider> touching = asker.KeepTouching();
             int before = touching.Count;
-            int mark = ++touchedMarks;
             foreach (Collider old in CollectionsMarshal.AsSpan(touching))
-                old.TouchedMark = mark;
+                old.TouchedBefore = true;
             foreach (Collider other in colliders.Touching(asker, mask))
             {
-                if (other.TouchedMark != mark)
+                if (!other.TouchedBefore)
                     entered.Add((asker, other));
                 touching.Add(other);
             }
+            foreach (Collider old in CollectionsMarshal.AsSpan(touching)[..before])
+                old.TouchedBefore = false;
             touching.RemoveRange(0, before);
         }
     }
