@@ -150,7 +150,7 @@ public static class Physics
     /// Puts numbers in order by moving each back past the larger ones before it, which costs little for numbers that are
     /// nearly in order already. Should that turn out to be much work, the rest is sorted the usual way.
     /// </summary>
-    internal static void SortNearlySorted(Span<ulong> values)
+    static void SortNearlySorted(Span<ulong> values)
     {
         int budget = 4 * values.Length;
         for (int next = 1; next < values.Length; next++)

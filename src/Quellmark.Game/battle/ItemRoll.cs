@@ -16,7 +16,7 @@ public sealed class ItemRoll : IReadOnlyCollection<Item>
 
     public int Count => places.Count - holes;
 
-    public bool Contains(Item item) => item.roll_place is var place && place >= 0 && place < places.Count && places[place] == item;
+    public bool Contains(Item item) => (uint)item.roll_place < (uint)places.Count && places[item.roll_place] == item;
 
     internal void Add(Item item)
     {
