@@ -11,12 +11,15 @@ public sealed class CollectionsTests
     {
         // Other threads of the test run allocate too, and what they keep can fill the middle generation beyond the arrays.
         // A try does not count when what the young collection left there is not what the case needs, or when one of them
-        // brought a young collection, which the game never asks for.
+        // brought a young collection, which the game never asks for. Nor does it when the collector kept the arrays young,
+        // as it may with few survivors.
         for (int tries = 0; tries < 5; tries++)
         {
             Collections.KeepMiddleGenerationSmall();
             Collections.KeepMiddleGenerationSmall();
             byte[][] kept = Survivors(kilobytes);
+            if (GC.GetGeneration(kept[^1]) != 1)
+                continue;
             var (young, middle) = (GC.CollectionCount(0), GC.CollectionCount(1));
             long left = GC.GetGCMemoryInfo(GCKind.Ephemeral).GenerationInfo[1].SizeAfterBytes;
 
@@ -30,10 +33,10 @@ public sealed class CollectionsTests
             Assert.Equal(collected ? 2 : 1, GC.GetGeneration(kept[^1]));
             return;
         }
-        Assert.Fail("No try left the middle generation as the case needs it, without a collection from another thread.");
+        Assert.Fail("No try left the arrays in the middle generation as the case needs it, without a collection from another thread.");
     }
 
-    // Arrays that a young collection has just moved to the middle generation.
+    // Arrays that a young collection has just moved on, mostly to the middle generation.
     static byte[][] Survivors(int kilobytes)
     {
         GC.Collect();
@@ -43,7 +46,6 @@ public sealed class CollectionsTests
             kept[i] = new byte[1000];
         GC.EndNoGCRegion();
         GC.Collect(0, GCCollectionMode.Forced, blocking: true);
-        Assert.Equal(1, GC.GetGeneration(kept[^1]));
         return kept;
     }
 }
