@@ -24,8 +24,9 @@ static class Collections
     /// Once a frame, at its start. Left alone, the runtime lets the middle generation fill for minutes with what outlived the
     /// young collections: the effects and floating numbers that a fight puts by for reuse, its caches, and the units alive
     /// at each collection. In the crowded fight, eight minutes in, it then copies 2.6 MB of it at once, for 5-6 ms. Collected
-    /// whenever a young collection has left it over half a megabyte, it never holds enough for a long pause. That is done a
-    /// whole frame after the young collection was seen, so that the two never fall into one frame.
+    /// whenever a young collection has left it over half a megabyte, it never gathers minutes of them, though now and then
+    /// a ten-minute fight still has one pause of 5-8 ms. That is done a whole frame after the young collection was seen, so
+    /// that the two never fall into one frame.
     /// </summary>
     public static void KeepMiddleGenerationSmall()
     {
