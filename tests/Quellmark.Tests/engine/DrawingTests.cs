@@ -148,17 +148,28 @@ public sealed class DrawingTests : EngineTest
         Game.Step(10);
         Assert.Equal((0, false), (first.ParticleCount, first.IsPlaying));
 
-        ParticleSystem second = Spawn(new ParticleSystem(style));
-        Game.Step();
-        second.Play();
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        Game.Step();
-        Assert.Equal((5000, 0L), (second.ParticleCount, GC.GetAllocatedBytesForCurrentThread() - before));
+        // Once, in a build on a clean machine, the runtime made 7,424 bytes of its own on this thread within the step.
+        // So a few fresh systems are tried in turn: one that took new room instead of an idle one's would allocate in each.
+        long[] allocated = [.. Enumerable.Range(0, 3).Select(_ => AllocatedByAFreshSystemsFirstFrame())];
+        Assert.Contains(0L, allocated);
 
-        Game.Step(10);
         first.Play();
         Game.Step();
         Assert.Equal((5000, drawn), (first.ParticleCount, Drawn().Length));
+
+        long AllocatedByAFreshSystemsFirstFrame()
+        {
+            ParticleSystem fresh = Spawn(new ParticleSystem(style));
+            Game.Step();
+            fresh.Play();
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Game.Step();
+            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+            Assert.Equal(5000, fresh.ParticleCount);
+            Game.Step(10);
+            Assert.False(fresh.IsPlaying);
+            return bytes;
+        }
     }
 
     [Fact]
