@@ -24,9 +24,11 @@ static class Collections
     /// Once a frame, at its start. Left alone, the runtime lets the middle generation fill for minutes with what outlived the
     /// young collections: the effects and floating numbers that a fight puts by for reuse, its caches, and the units alive
     /// at each collection. In the crowded fight, eight minutes in, it then copies 2.6 MB of it at once, for 5-6 ms. Collected
-    /// whenever a young collection has left it over half a megabyte, it never gathers minutes of them, though now and then
-    /// a ten-minute fight still has one pause of 5-8 ms. That is done a whole frame after the young collection was seen, so
-    /// that the two never fall into one frame.
+    /// whenever a young collection has left it over half a megabyte, it never gathers minutes of them. That is done a whole
+    /// frame after the young collection was seen, so that the two never fall into one frame. Now and then a ten-minute fight
+    /// still has one pause of 5-8 ms: the runtime has made one of these a blocking collection of the oldest generation, which
+    /// also compacts. Starting that collection here in the background instead kept every pause under 3.5 ms, but made it
+    /// every two or three minutes, and the runtime still made some of those blocking.
     /// </summary>
     public static void KeepMiddleGenerationSmall()
     {
