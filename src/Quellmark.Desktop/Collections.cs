@@ -27,8 +27,8 @@ static class Collections
     /// whenever a young collection has left it over half a megabyte, it never gathers minutes of them. That is done a whole
     /// frame after the young collection was seen, so that the two never fall into one frame. Now and then a ten-minute fight
     /// still has one pause of 5-8 ms: the runtime has made one of these a blocking collection of the oldest generation, which
-    /// also compacts. Starting that collection here in the background instead kept every pause under 3.5 ms, but made it
-    /// every two or three minutes, and the runtime still made some of those blocking.
+    /// also compacts. Starting that collection here in the background instead kept every pause under 3.5 ms, but then it came
+    /// every two or three minutes, into the benchmark's measured frames too, and the runtime still made some of those blocking.
     /// </summary>
     public static void KeepMiddleGenerationSmall()
     {
