@@ -6,7 +6,7 @@ namespace Quellmark.Engine;
 /// </summary>
 public static class DataFolder
 {
-    public const string AsideMark = ".damaged";
+    public const string AsideMark = ".damaged", WorkingMark = ".tmp";
 
     /// <summary>The most that a file of the game's own may hold. A saved battle of 200 units is under 40 kilobytes.</summary>
     public const int MostFileBytes = 4 << 20;
@@ -16,6 +16,7 @@ public static class DataFolder
 
     static readonly HashSet<string> unreadable = new(StringComparer.Ordinal);
     static readonly Queue<StorageNotice> notices = new();
+    static bool toldOfWriting;
 
     public enum Reading
     {
@@ -37,6 +38,7 @@ public static class DataFolder
             field = value;
             unreadable.Clear();
             notices.Clear();
+            toldOfWriting = false;
         }
     } = "";
 
@@ -100,13 +102,16 @@ public static class DataFolder
 
     public static bool WriteText(string name, string text) => WriteBytes(name, System.Text.Encoding.UTF8.GetBytes(text));
 
-    /// <summary>Replaces a file so that a kill at any moment leaves the old or the new one. A failure is logged.</summary>
+    /// <summary>
+    /// Replaces a file so that a kill or a power cut at any moment leaves the old or the new one. A failure is logged, and the
+    /// first of a run is told to the player.
+    /// </summary>
     public static bool WriteBytes(string name, byte[] bytes) => Changeable(name, "write") && Attempt("write", name, path =>
     {
         Directory.CreateDirectory(Path);
 
         // What a kill left behind is taken away first, as a pipe in its place would hold the write up for ever.
-        string half = path + ".tmp";
+        string half = WorkingCopyOf(name);
         if (FileKinds.Of(half, out _) != FileKind.None)
             File.Delete(half);
         using (var stream = new FileStream(half, FileMode.CreateNew, FileAccess.Write))
@@ -115,7 +120,11 @@ public static class DataFolder
             stream.Flush(flushToDisk: true);
         }
         File.Move(half, path, overwrite: true);
+        Posix.FlushFolder(Path);
     });
+
+    /// <summary>Where a write puts a file together before it takes the file's place. Each process has its own.</summary>
+    public static string WorkingCopyOf(string name) => $"{PathOf(name)}.{Environment.ProcessId}{WorkingMark}";
 
     public static bool Delete(string name) => !Exists(name) || Changeable(name, "delete") && Attempt("delete", name, File.Delete);
 
@@ -166,7 +175,7 @@ public static class DataFolder
         return false;
     }
 
-    static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
+    internal static ReadOnlySpan<byte> WithoutByteOrderMark(byte[] bytes) =>
         bytes.AsSpan().StartsWith(System.Text.Encoding.UTF8.Preamble) ? bytes.AsSpan(System.Text.Encoding.UTF8.Preamble.Length) : bytes;
 
     static bool Attempt(string verb, string name, Action<string> work)
@@ -179,6 +188,11 @@ public static class DataFolder
         catch (Exception failure) when (IsDiskFailure(failure))
         {
             Log.Error($"Could not {verb} [{name}]: {failure.Message}");
+
+            // A folder that keeps nothing costs the player the whole run, unless they hear of it.
+            if (verb == "write" && !toldOfWriting)
+                notices.Enqueue(new(name, StorageTrouble.NotStored, Path));
+            toldOfWriting |= verb == "write";
             return false;
         }
     }
@@ -191,6 +205,9 @@ public enum StorageTrouble
 
     /// <summary>The file could not be read, so nothing is stored in it until it can: <see cref="StorageNotice.Where"/> is the file.</summary>
     Unreadable,
+
+    /// <summary>The first write of the run failed, and so may every other: <see cref="StorageNotice.Where"/> is the folder.</summary>
+    NotStored,
 }
 
 /// <param name="Name">The file's name in the data folder.</param>

@@ -20,54 +20,125 @@ public enum FileKind
 /// <summary>Tells what lies at a path without opening it.</summary>
 public static class FileKinds
 {
-    const int TypeBits = 0xF000, RegularType = 0x8000;
-    const int NoSuchEntry = 2, NotAFolder = 20;
+    /// <summary>Off, only the standard library is asked, as on a system without a call of its own for it.</summary>
+    public static bool UseSystemCall { get; set; } = true;
 
-    static bool nativeMissing;
+    static bool systemCallMissing;
 
     public static FileKind Of(string path, out long length)
     {
+        if (UseSystemCall && !systemCallMissing && OperatingSystem.IsLinux())
+        {
+            try
+            {
+                if (Posix.StatusOf(path, out length) is { } kind)
+                    return kind;
+            }
+            catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
+            {
+            }
+            systemCallMissing = true;
+        }
+        return Portable(path, out length);
+    }
+
+    // The standard library tells links and folders, but keeps pipes and devices among files, except on Windows, which keeps
+    // none of them among its files. There an entry that holds nothing may be a pipe, and it holds nothing worth opening anyway.
+    static FileKind Portable(string path, out long length)
+    {
         length = 0;
-        if (OperatingSystem.IsWindows() || nativeMissing)
-            return Managed(path, out length);
+        FileSystemInfo entry = new FileInfo(path);
         try
         {
-            if (Stat(path, out Status status) == 0)
+            if (entry.LinkTarget is not null)
             {
-                length = status.Size;
-                return (status.Mode & TypeBits) == RegularType ? FileKind.Regular : FileKind.Special;
+                FileSystemInfo? target = entry.ResolveLinkTarget(returnFinalTarget: true);
+                if (target is null || !target.Exists && !Directory.Exists(target.FullName))
+                    return FileKind.Hidden;
+                entry = target;
             }
-            int error = Marshal.GetLastPInvokeError();
-            return error is NoSuchEntry or NotAFolder && LinkStat(path, out _) != 0 ? FileKind.None : FileKind.Hidden;
+        }
+        catch (Exception failure) when (DataFolder.IsDiskFailure(failure))
+        {
+            // Links in a ring, or a folder on the way that keeps them from us.
+            return FileKind.Hidden;
+        }
+        if (Directory.Exists(entry.FullName))
+            return FileKind.Special;
+        var file = new FileInfo(entry.FullName);
+        if (!file.Exists)
+            return FileKind.None;
+        length = file.Length;
+        bool mayBePipe = !OperatingSystem.IsWindows() && length == 0;
+        return mayBePipe || file.Attributes.HasFlag(FileAttributes.Device) ? FileKind.Special : FileKind.Regular;
+    }
+}
+
+/// <summary>The few calls of the system that the standard library does not make for us.</summary>
+static class Posix
+{
+    const int CurrentFolder = -100, DoNotFollow = 0x100;
+    const uint WantType = 0x1, WantSize = 0x200;
+    const int TypeBits = 0xF000, RegularType = 0x8000;
+    const int NoSuchEntry = 2, NotAFolder = 20, NotImplemented = 38;
+
+    /// <summary>What lies at a path, through statx(2); none where the system cannot tell.</summary>
+    public static FileKind? StatusOf(string path, out long length)
+    {
+        length = 0;
+        if (StatX(CurrentFolder, path, 0, WantType | WantSize, out Status status) == 0)
+        {
+            if ((status.Mask & WantType) == 0)
+                return null;
+            if ((status.Mode & TypeBits) != RegularType)
+                return FileKind.Special;
+            length = (status.Mask & WantSize) != 0 ? (long)Math.Min(status.Size, long.MaxValue) : 0;
+            return FileKind.Regular;
+        }
+        int error = Marshal.GetLastPInvokeError();
+        if (error == NotImplemented)
+            return null;
+
+        // A link is there when the path without following it is: then it leads nowhere, or round in a ring.
+        return error is NoSuchEntry or NotAFolder && StatX(CurrentFolder, path, DoNotFollow, WantType, out _) != 0 ? FileKind.None : FileKind.Hidden;
+    }
+
+    /// <summary>Asks the system to put a folder's list of names on the disk, as a file's rename changed it. A failure changes nothing.</summary>
+    public static void FlushFolder(string folder)
+    {
+        if (OperatingSystem.IsWindows())
+            return;
+        try
+        {
+            int handle = Open(folder, 0);
+            if (handle < 0)
+                return;
+            _ = FileSync(handle);
+            _ = Close(handle);
         }
         catch (Exception failure) when (failure is DllNotFoundException or EntryPointNotFoundException)
         {
-            nativeMissing = true;
-            return Managed(path, out length);
         }
     }
 
-    // Without the runtime's own file status, as on Windows, which keeps no pipes among files.
-    static FileKind Managed(string path, out long length)
-    {
-        var file = new FileInfo(path);
-        length = file.Exists ? file.Length : 0;
-        if (file.Exists)
-            return file.Attributes.HasFlag(FileAttributes.Device) ? FileKind.Special : FileKind.Regular;
-        return Directory.Exists(path) ? FileKind.Special : FileKind.None;
-    }
-
-    // The runtime's status record begins with these two; the rest is left room to grow.
+    // statx(2) lays its record out alike on every architecture, and says which of its fields it filled in.
     [StructLayout(LayoutKind.Explicit, Size = 256)]
     struct Status
     {
-        [FieldOffset(4)] public int Mode;
-        [FieldOffset(16)] public long Size;
+        [FieldOffset(0)] public uint Mask;
+        [FieldOffset(28)] public ushort Mode;
+        [FieldOffset(40)] public ulong Size;
     }
 
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_Stat", SetLastError = true)]
-    static extern int Stat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+    [DllImport("libc", EntryPoint = "statx", SetLastError = true)]
+    static extern int StatX(int folder, [MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags, uint mask, out Status status);
 
-    [DllImport("libSystem.Native", EntryPoint = "SystemNative_LStat", SetLastError = true)]
-    static extern int LinkStat([MarshalAs(UnmanagedType.LPUTF8Str)] string path, out Status status);
+    [DllImport("libc", EntryPoint = "open", SetLastError = true)]
+    static extern int Open([MarshalAs(UnmanagedType.LPUTF8Str)] string path, int flags);
+
+    [DllImport("libc", EntryPoint = "fsync", SetLastError = true)]
+    static extern int FileSync(int handle);
+
+    [DllImport("libc", EntryPoint = "close", SetLastError = true)]
+    static extern int Close(int handle);
 }

@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Quellmark.Engine;
@@ -41,8 +42,8 @@ public static class StoredSettings
     }
 
     /// <summary>
-    /// A value of the wrong kind costs its key alone. A file that breaks off or goes wrong is kept aside whole, and the keys
-    /// read before the damage are kept.
+    /// A value of the wrong kind, or a key that is no text, costs its entry alone. A file that breaks off or goes wrong is kept
+    /// aside whole, and the keys read before the damage are kept, and written back at once, so that a quit loses none of them.
     /// </summary>
     internal static void Load()
     {
@@ -52,7 +53,8 @@ public static class StoredSettings
         if (DataFolder.Read(FileName, MostBytes, out byte[] bytes) == DataFolder.Reading.Read && ReadValues(bytes) is { } damage)
         {
             Log.Error($"The stored settings are damaged from byte {damage.At} on, and {values.Count} keys before it were kept: {damage.Complaint}");
-            DataFolder.KeepAside(FileName, damage.Complaint);
+            changed = DataFolder.KeepAside(FileName, damage.Complaint) == DataFolder.Reading.SetAside;
+            Flush();
         }
     }
 
@@ -66,11 +68,45 @@ public static class StoredSettings
         // A file that could not be read may hold the player's progress: the run plays on from memory instead.
         if (DataFolder.IsUnreadable(FileName))
             return;
+        writeFailed = !DataFolder.WriteBytes(FileName, WithinTheBound());
+    }
+
+    // What is written must be read back. Spread over lines as usual, a file near the bound would pass it, so such a file is
+    // written compact, with no more escapes than JSON needs. Should even that pass the bound, as letters that are always escaped
+    // can make it, the biggest entries are left out: the game's own are a few bytes each.
+    static byte[] WithinTheBound()
+    {
+        byte[] bytes = Written(values, indented: true);
+        if (bytes.Length <= MostBytes)
+            return bytes;
+        bytes = Written(values, indented: false);
+        if (bytes.Length <= MostBytes)
+            return bytes;
+
+        // Each entry costs its own bytes and a comma, and the braces close the object.
+        var sizes = values.Select(entry => (entry.Key, Size: Written([entry], indented: false).Length - 1)).OrderByDescending(entry => entry.Size).ToList();
+        long total = 1 + sizes.Sum(entry => (long)entry.Size);
+        List<string> dropped = [];
+        foreach (var (key, size) in sizes)
+        {
+            if (total <= MostBytes)
+                break;
+            dropped.Add(key);
+            total -= size;
+        }
+        foreach (string key in dropped)
+            values.Remove(key);
+        Log.Error($"The stored settings would not fit in {MostBytes} bytes, so {dropped.Count} of the biggest entries were left out, the first being [{dropped[0]}]");
+        return Written(values, indented: false);
+    }
+
+    static byte[] Written(IEnumerable<KeyValuePair<string, object>> entries, bool indented)
+    {
         using var bytes = new MemoryStream();
-        using (var json = new Utf8JsonWriter(bytes, new() { Indented = true }))
+        using (var json = new Utf8JsonWriter(bytes, indented ? new() { Indented = true } : new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping }))
         {
             json.WriteStartObject();
-            foreach (var (key, value) in values)
+            foreach (var (key, value) in entries)
             {
                 if (value is int number)
                     json.WriteNumber(key, number);
@@ -79,21 +115,25 @@ public static class StoredSettings
             }
             json.WriteEndObject();
         }
-        writeFailed = !DataFolder.WriteBytes(FileName, bytes.ToArray());
+        return bytes.ToArray();
     }
 
-    static (long At, string Complaint)? ReadValues(byte[] bytes)
+    static (long At, string Complaint)? ReadValues(byte[] file)
     {
-        var reader = new Utf8JsonReader(bytes);
+        // Each level of nesting costs at least a byte, so no file within the bound goes deeper than this.
+        var reader = new Utf8JsonReader(DataFolder.WithoutByteOrderMark(file), new JsonReaderOptions { MaxDepth = MostBytes });
         try
         {
             if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
                 return (0, "it holds no object of keys");
             while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
             {
-                string key = reader.GetString()!;
+                long at = reader.TokenStartIndex;
+                string? key = TextOf(ref reader);
                 reader.Read();
-                if (ValueOf(ref reader) is { } value)
+                if (key is null)
+                    Log.Error($"The stored key at byte {at} is damaged, it makes no text, and its entry is left out");
+                else if (ValueOf(ref reader) is { } value)
                     values[key] = value;
                 else
                     Log.Error($"The stored [{key}] is damaged, {reader.TokenType} where a number or a text belongs, and is left out");
@@ -114,12 +154,21 @@ public static class StoredSettings
 
     static object? ValueOf(ref Utf8JsonReader reader)
     {
-        if (reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out int number))
-            return number;
-        if (reader.TokenType != JsonTokenType.String)
+        if (reader.TokenType == JsonTokenType.Number)
+        {
+            // A whole number may be written with a fraction of nothing, or an exponent: 1234.0, 1.234e3.
+            if (reader.TryGetInt32(out int number))
+                return number;
+            if (reader.TryGetDecimal(out decimal exact) && exact == decimal.Truncate(exact) && exact is >= int.MinValue and <= int.MaxValue)
+                return (int)exact;
             return null;
+        }
+        return reader.TokenType == JsonTokenType.String ? TextOf(ref reader) : null;
+    }
 
-        // An escape that makes half a letter leaves no text to keep.
+    static string? TextOf(ref Utf8JsonReader reader)
+    {
+        // An escape that makes half a letter, or bytes that are no UTF-8, leave no text to keep.
         try
         {
             return reader.GetString();

@@ -104,9 +104,12 @@ public sealed partial class SettingsObject : Component
         if (message_box.Active || !DataFolder.TakeNotice(out StorageNotice notice))
             return;
         bool progress = notice.Name == StoredSettings.FileName;
-        string key = notice.Trouble == StorageTrouble.SetAside
-            ? progress ? "progress_damaged" : "save_damaged"
-            : progress ? "progress_unreadable" : "save_unreadable";
+        string key = notice.Trouble switch
+        {
+            StorageTrouble.SetAside => progress ? "progress_damaged" : "save_damaged",
+            StorageTrouble.Unreadable => progress ? "progress_unreadable" : "save_unreadable",
+            _ => "progress_not_stored",
+        };
         ShowMsg(UiLanguage.getText(key).Replace("{0}", notice.Where, StringComparison.Ordinal));
     }
 

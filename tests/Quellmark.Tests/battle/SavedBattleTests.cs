@@ -61,7 +61,7 @@ public class SavedBattleTests
         using var battle = TestBattle.Start(3);
         SaveGameManager.SetFileSave(1, 2);
         DataFolder.WriteText(FileName, "earlier");
-        Directory.CreateDirectory(DataFolder.PathOf(FileName + ".tmp"));
+        Directory.CreateDirectory(DataFolder.WorkingCopyOf(FileName));
 
         Assert.False(battle.Level.SaveGamplay());
         battle.ExpectError("Could not write");

@@ -101,15 +101,16 @@ public sealed class DamagedFileTests : IDisposable
     }
 
     [Theory]
-    [InlineData("save_company_2.json.tmp")]
-    [InlineData("stored_settings.json.tmp")]
-    public void AProcessKilledWhileItWritesLosesNothing(string halfWritten)
+    [InlineData("save_company_2.json")]
+    [InlineData("stored_settings.json")]
+    public void AProcessKilledWhileItWritesLosesNothing(string written)
     {
         File.WriteAllText(StoredPath, """{ "levels_completed": 19 }""");
         string[] arguments = [typeof(Monkey).Assembly.Location, "saves", "20", folder.FullName];
         using Process saver = Process.Start(new ProcessStartInfo("dotnet", arguments) { RedirectStandardOutput = true })!;
         string? firstPurse = saver.StandardOutput.ReadLine();
-        while (!File.Exists(Path.Combine(folder.FullName, halfWritten)) && !saver.HasExited)
+        string halfWritten = Path.Combine(folder.FullName, $"{written}.{saver.Id}{DataFolder.WorkingMark}");
+        while (!File.Exists(halfWritten) && !saver.HasExited)
             Thread.Yield();
         saver.Kill();
         saver.WaitForExit();

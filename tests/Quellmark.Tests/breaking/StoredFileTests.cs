@@ -116,11 +116,77 @@ public sealed class StoredFileTests : IDisposable
         WithinAMinute(() =>
         {
             using TestGame game = TestGame.Boot(Settings);
-            Place("pipe", StoredSettings.FileName + ".tmp");
+            Place("pipe", Path.GetFileName(DataFolder.WorkingCopyOf(StoredSettings.FileName)));
             SettingsObject.CompletedLevel = 5;
             game.Step();
         });
         Assert.Contains("\"levels_completed\": 5", File.ReadAllText(PathOf(StoredSettings.FileName)));
+    }
+
+    // What a drive that is not there leaves is a link to nowhere.
+    [Theory]
+    [InlineData("file", SystemLanguage.English, "Your progress cannot be stored in")]
+    [InlineData("under a file", SystemLanguage.Chinese, "无法在")]
+    [InlineData("link to nowhere", SystemLanguage.English, "Your progress cannot be stored in")]
+    public void AFolderThatCannotHoldProgressIsToldOnceAndPlayGoesOn(string kind, SystemLanguage language, string says)
+    {
+        string data = PathOf("data");
+        if (kind == "link to nowhere")
+            File.CreateSymbolicLink(data, LinkTarget(kind, "data"));
+        else
+            File.WriteAllText(data, "a file");
+        if (kind == "under a file")
+            data = Path.Combine(data, "Quellmark");
+
+        using (TestGame game = TestGame.Boot(Settings with { DataFolder = data, Language = language }))
+        {
+            SettingsObject.CompletedLevel = 3;
+            game.Step(2);
+            game.ExpectError("Could not write");
+            DismissTheOneMessage(game, says, data);
+            SettingsObject.CompletedLevel = 4;
+            game.Step(5);
+            game.ExpectError("Could not write");
+            Assert.Null(Message);
+            Assert.Equal(4, SettingsObject.CompletedLevel);
+
+            // The drive comes back before the game ends, which tries once more.
+            File.Delete(PathOf("data"));
+        }
+        Assert.Contains("\"levels_completed\": 4", File.ReadAllText(Path.Combine(data, StoredSettings.FileName)));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void WhatLiesAtAPathIsToldWithoutOpeningIt(bool systemCall)
+    {
+        File.WriteAllText(PathOf("file"), "12345");
+        File.CreateSymbolicLink(PathOf("link to the file"), "file");
+        foreach (string kind in new[] { "pipe", "giant", "folder", "link to nowhere", "link to itself" })
+            Place(kind, kind);
+        (string Name, FileKind Kind, long Length)[] expected =
+        [
+            ("file", FileKind.Regular, 5),
+            ("link to the file", FileKind.Regular, 5),
+            ("giant", FileKind.Regular, 3L << 29),
+            ("pipe", FileKind.Special, 0),
+            ("folder", FileKind.Special, 0),
+            ("link to nowhere", FileKind.Hidden, 0),
+            ("link to itself", FileKind.Hidden, 0),
+            ("missing", FileKind.None, 0),
+            ("file/under", FileKind.None, 0),
+        ];
+        FileKinds.UseSystemCall = systemCall;
+        try
+        {
+            WithinAMinute(() => Assert.Equal(expected, expected.Select(entry =>
+                (entry.Name, FileKinds.Of(PathOf(entry.Name), out long length), entry.Kind == FileKind.Regular ? length : 0))));
+        }
+        finally
+        {
+            FileKinds.UseSystemCall = true;
+        }
     }
 
     public void Dispose() => folder.Delete(recursive: true);

@@ -126,6 +126,7 @@ public sealed partial class UiLanguage
         save_unreadable = "无法读取存档。战斗将重新开始；在能读取这个文件之前，游戏无法保存：{0}",
         progress_damaged = "游戏进度已损坏。游戏将从能读取的部分继续，损坏的文件保存在 {0}",
         progress_unreadable = "无法读取游戏进度。你可以继续游戏，但在能读取这个文件之前，进度无法保存：{0}",
+        progress_not_stored = "无法在 {0} 保存游戏进度。你可以继续游戏，但现在取得的进度会在游戏结束时丢失。",
         game_over = "战斗失败",
         game_won = "战斗胜利",
 

@@ -138,6 +138,8 @@ public sealed partial class UiLanguage
         progress_damaged = "Your progress was damaged. The game goes on from what could be read, and the damaged file is kept at {0}",
         progress_unreadable =
             "Your progress could not be read. You can play on, but progress cannot be stored until this file can be read: {0}",
+        progress_not_stored =
+            "Your progress cannot be stored in {0}. You can play on, but what you win now will be lost when the game ends.",
         game_over = "GAME OVER",
         game_won = "GAME WON",
 

@@ -91,6 +91,10 @@ public sealed partial class UiLanguage
     // Stored progress, with {0} for where the file is
     public required string progress_damaged;
     public required string progress_unreadable;
+
+    // With {0} for the data folder
+    public required string progress_not_stored;
+
     public required string game_over;
     public required string game_won;
 

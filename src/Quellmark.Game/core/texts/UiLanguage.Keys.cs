@@ -79,6 +79,7 @@ public sealed partial class UiLanguage
         "save_unreadable" => save_unreadable,
         "progress_damaged" => progress_damaged,
         "progress_unreadable" => progress_unreadable,
+        "progress_not_stored" => progress_not_stored,
         "game over" => game_over,
         "game won" => game_won,
         "briefing_l1" => briefing_l1,
