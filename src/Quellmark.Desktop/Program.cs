@@ -12,8 +12,19 @@ static class Program
         var language = CommandLine.LanguageOption();
         var dataFolder = CommandLine.DataFolderOption();
         var command = new RootCommand("Quellmark: Kodriks against Morraks, on one lane.") { size, dataFolder, language };
-        command.SetAction(given => Play(new(given.GetValue(size), given.GetValue(dataFolder), given.GetValue(language))));
+        command.SetAction(given => Start(new(given.GetValue(size), given.GetValue(dataFolder), given.GetValue(language))));
         return CommandLine.Run(command, args);
+    }
+
+    static int Start(DesktopOptions options)
+    {
+        // A second game on the folder stops before it changes anything there, its log included.
+        string folder = Path.GetFullPath(options.DataFolder ?? UserDataFolder.Find());
+        if (!FolderLock.TryTake(folder, out FolderLock held))
+            return Refuse($"Quellmark is already running on {folder}: close that game first, or give this one another folder with --data-dir DIR.");
+        using (held)
+            Play(options with { DataFolder = folder });
+        return 0;
     }
 
     static void Play(DesktopOptions options)
@@ -41,6 +52,14 @@ static class Program
             signal.Cancel = !host.Quitting;
             host.Platform.Quit();
         }
+    }
+
+    /// <summary>Says why the game does not start, on standard error and, where there is a screen, in a box.</summary>
+    static unsafe int Refuse(string reason)
+    {
+        Console.Error.WriteLine(reason);
+        SDL_ShowSimpleMessageBox(SDL_MessageBoxFlags.SDL_MESSAGEBOX_ERROR, GameWindow.Title, reason, null);
+        return CommandLine.Failed;
     }
 
     static void OpenContent()

@@ -43,6 +43,11 @@ sealed class GameProcess : IDisposable
         errors = process.StandardError.ReadToEndAsync();
     }
 
+    public bool Running => !process.HasExited;
+
+    /// <summary>True when the game still runs after that many milliseconds.</summary>
+    public bool WaitsFor(int milliseconds) => !process.WaitForExit(milliseconds);
+
     public string[] ErrorLines => errors.Result.Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     public int ExitCode => process.WaitForExit(VirtualDisplay.Patience) ? process.ExitCode : throw new TimeoutException("The game did not end.");
@@ -56,6 +61,13 @@ sealed class GameProcess : IDisposable
         Assert.Empty(ErrorLines);
         Assert.Equal(0, ExitCode);
         return File.ReadAllLines(log);
+    }
+
+    /// <summary>Ends the game at once, as a crash or a power cut would, with no chance to tidy up.</summary>
+    public void Kill()
+    {
+        process.Kill();
+        process.WaitForExit();
     }
 
     public void Dispose()

@@ -47,6 +47,26 @@ public sealed class VirtualDisplay : IDisposable
         }
     }
 
+    /// <summary>The ids of the windows on the screen, the game's and its boxes alike.</summary>
+    public string[] Windows()
+    {
+        nint display = XOpenDisplay(Name);
+        Assert.NotEqual(0, display);
+        try
+        {
+            Assert.NotEqual(0, XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out uint count));
+            var windows = new string[count];
+            for (int i = 0; i < count; i++)
+                windows[i] = Marshal.ReadInt64(children, i * sizeof(long)).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            _ = XFree(children);
+            return windows;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
     public void Dispose()
     {
         if (!running.IsValueCreated)
@@ -83,4 +103,13 @@ public sealed class VirtualDisplay : IDisposable
 
     [DllImport("libX11.so.6")]
     static extern int XDestroyImage(nint image);
+
+    [DllImport("libX11.so.6")]
+    static extern ulong XDefaultRootWindow(nint display);
+
+    [DllImport("libX11.so.6")]
+    static extern int XQueryTree(nint display, ulong window, out ulong root, out ulong parent, out nint children, out uint count);
+
+    [DllImport("libX11.so.6")]
+    static extern int XFree(nint data);
 }
