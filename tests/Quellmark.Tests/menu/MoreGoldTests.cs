@@ -72,6 +72,27 @@ public sealed class MoreGoldTests : IDisposable
         }
     }
 
+    // As a lock stored while the device's clock ran far ahead, with no server to say otherwise, leaves it.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALockFarBeyondAServersTimeIsBroughtBackToADayFromIt(bool serverAnswers)
+    {
+        DateTime now = new(2090, 3, 4, 5, 6, 7);
+        string farAhead = new DateTime(2100, 12, 31).Ticks.ToString();
+        using var server = DaytimeServer.Saying(() => DaytimeServer.ReplyFor(now));
+        Environment.SetEnvironmentVariable(Servers, serverAnswers ? server.Address : "127.0.0.1:1");
+        StoredSettings.SetString("ad_watch_timer", farAhead);
+        game.OpenBoxersPage();
+        game.Press(GetGold);
+        game.AwaitWorker(() => Part<Text>("more_gold/text").Value != MenuWords.AskingTheTime);
+
+        Assert.False(Part<Button>(Watch).Interactable);
+        Assert.Equal(serverAnswers ? now.AddDays(1).Ticks.ToString() : farAhead, StoredSettings.GetString("ad_watch_timer"));
+        if (serverAnswers)
+            Assert.Equal(MenuWords.ProjectorRests(TimeSpan.FromDays(1)), Part<Text>("more_gold/text").Value);
+    }
+
     [Fact]
     public void ASlowTimeServerHoldsNothingUpAndItsLateReplyIsDropped()
     {

@@ -25,10 +25,14 @@ public sealed partial class MainMenuController
     static bool LockPending => StoredSettings.GetInt(RewardCountKey) >= RewardsBeforeLock;
 
     /// <summary>Hands over the UTC time of the first daytime server that answers, or else the device's. It blocks.</summary>
-    public static void GetNISTDate(Action<DateTime> action)
+    public static void GetNISTDate(Action<DateTime> action) => AskTheTime((now, _) => action(now));
+
+    // The same, and whether a server told it.
+    static void AskTheTime(Action<DateTime, bool> action)
     {
         DateTime fallback = DateTime.UtcNow;
-        action(DaytimeClient.Ask(ServiceSettings.TimeServers, DaytimeClient.Patience) ?? fallback);
+        DateTime? told = DaytimeClient.Ask(ServiceSettings.TimeServers, DaytimeClient.Patience);
+        action(told ?? fallback, told is not null);
     }
 
     void OnClickGetGold()
@@ -145,9 +149,20 @@ public sealed partial class MainMenuController
         StoredSettings.SetInt(RewardCountKey, count);
     }
 
+    // A lock stored while the device's clock ran ahead would hold for as long as it ran ahead, so a server's answer brings it
+    // back to a day at most. The device's own clock has no say in that, since it may have been set back.
     void WithNetworkTime(Action<DateTime> then)
     {
         DateTime now = default;
-        RunTaskAsync(() => GetNISTDate(answer => now = answer), () => then(now));
+        bool told = false;
+        RunTaskAsync(() => AskTheTime((answer, fromServer) => (now, told) = (answer, fromServer)), () =>
+        {
+            if (told && LockedUntil > (now + LockTime).Ticks)
+            {
+                Log.Info($"AD lock was beyond a day of the time server's [{now.ToString("yyyy-MM-dd HH:mm:ss", CultureInfo.InvariantCulture)}]");
+                StoredSettings.SetString(LockKey, (now + LockTime).Ticks.ToString(CultureInfo.InvariantCulture));
+            }
+            then(now);
+        });
     }
 }
