@@ -52,6 +52,8 @@ public class MenuSettingsTests
     [InlineData("https://example.org/write", false, 1, null, null)]
     [InlineData("https://example.org/write", true, 1, "Please visit https://example.org/write", "请访问 https://example.org/write")]
     [InlineData("https://example.org/long", true, 1, "Please visit https://example.org", "请访问 https://example.org")]
+    [InlineData("https://ann:secret@example.org/write", true, 1, "Please visit https://example.org/write", "请访问 https://example.org/write")]
+    [InlineData("https://ann:secret@example.org/long", true, 1, "Please visit https://example.org", "请访问 https://example.org")]
     [InlineData("file:///etc/passwd", false, 0, "This address could not be opened.", "无法打开这个网址。")]
     [InlineData("javascript:alert(document.cookie)", false, 0, "This address could not be opened.", "无法打开这个网址。")]
     [InlineData("javascript:huge", false, 0, "This address could not be opened.", "无法打开这个网址。")]

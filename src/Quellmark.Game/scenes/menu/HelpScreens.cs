@@ -49,7 +49,7 @@ static class HelpScreens
         for (int campaign = 1; campaign <= 3; campaign++)
             content.With(Paragraph(MenuWords.CampaignName(campaign), 28, Rust),
                 Paragraph(UiLanguage.getText($"campaign_{campaign}_about") + "\n ", 21));
-        content.With(Paragraph(UiLanguage.getText("campaign_please_visit"), 21), Paragraph(ServiceSettings.SiteUrl, 21, Rust));
+        content.With(Paragraph(UiLanguage.getText("campaign_please_visit"), 21), Paragraph(WebLinks.Shown(ServiceSettings.SiteUrl), 21, Rust));
 
         return Whole("scroll_frame").With(
             Player(new("scroll", ClipProperty.Y, (AwayFrame, 420), (20, 290)),
