@@ -114,12 +114,25 @@ public static class DataFolder
         string half = WorkingCopyOf(name);
         if (FileKinds.Of(half, out _) != FileKind.None)
             File.Delete(half);
-        using (var stream = new FileStream(half, FileMode.CreateNew, FileAccess.Write))
+        try
         {
-            stream.Write(bytes);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(half, FileMode.CreateNew, FileAccess.Write))
+            {
+                stream.Write(bytes);
+                stream.Flush(flushToDisk: true);
+            }
+            File.Move(half, path, overwrite: true);
         }
-        File.Move(half, path, overwrite: true);
+        catch (Exception failure) when (IsDiskFailure(failure))
+        {
+            // On a full disk, what was written of it would only take up room.
+            Attempt("take away", System.IO.Path.GetFileName(half), working =>
+            {
+                if (FileKinds.Of(working, out _) == FileKind.Regular)
+                    File.Delete(working);
+            });
+            throw;
+        }
         Posix.FlushFolder(Path);
     });
 
