@@ -106,7 +106,7 @@ public static class DataFolder
     /// Replaces a file so that a kill or a power cut at any moment leaves the old or the new one. A failure is logged, and the
     /// first of a run is told to the player.
     /// </summary>
-    public static bool WriteBytes(string name, byte[] bytes) => Changeable(name, "write") && Attempt("write", name, path =>
+    public static bool WriteBytes(string name, byte[] bytes) => Changeable(name, "write") && Bounded(name, bytes) && Attempt("write", name, path =>
     {
         Directory.CreateDirectory(Path);
 
@@ -135,6 +135,15 @@ public static class DataFolder
         }
         Posix.FlushFolder(Path);
     });
+
+    // What would be kept aside as a giant when it is read next is not written at all.
+    static bool Bounded(string name, byte[] bytes)
+    {
+        if (bytes.Length <= MostFileBytes)
+            return true;
+        Log.Error($"Did not write [{name}]: it would hold {bytes.Length} bytes, more than is ever read back");
+        return false;
+    }
 
     /// <summary>Where a write puts a file together before it takes the file's place. Each process has its own.</summary>
     public static string WorkingCopyOf(string name) => $"{PathOf(name)}.{Environment.ProcessId}{WorkingMark}";

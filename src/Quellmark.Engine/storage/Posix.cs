@@ -8,7 +8,7 @@ static class Posix
     const int CurrentFolder = -100, DoNotFollow = 0x100;
     const uint WantType = 0x1, WantSize = 0x200;
     const int TypeBits = 0xF000, RegularType = 0x8000;
-    const int NoSuchEntry = 2, NotAFolder = 20, NotImplemented = 38;
+    const int NotPermitted = 1, NoSuchEntry = 2, NotAFolder = 20, NotImplemented = 38;
 
     /// <summary>What lies at a path, through statx(2); none where the system cannot tell.</summary>
     public static FileKind? StatusOf(string path, out long length)
@@ -23,8 +23,9 @@ static class Posix
             length = (status.Mask & WantSize) != 0 ? (long)Math.Min(status.Size, long.MaxValue) : 0;
             return FileKind.Regular;
         }
+        // An old kernel lacks the call, and some sandboxes forbid it.
         int error = Marshal.GetLastPInvokeError();
-        if (error == NotImplemented)
+        if (error is NotImplemented or NotPermitted)
             return null;
 
         // A link is there when the path without following it is: then it leads nowhere, or round in a ring.

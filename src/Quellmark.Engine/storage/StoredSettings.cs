@@ -72,8 +72,9 @@ public static class StoredSettings
     }
 
     // What is written must be read back. Spread over lines as usual, a file near the bound would pass it, so such a file is
-    // written compact, with no more escapes than JSON needs. Should even that pass the bound, as letters that are always escaped
-    // can make it, the biggest entries are left out: the game's own are a few bytes each.
+    // written compact, and with its letters as they are wherever JSON lets them be (the relaxed escaping is only unsafe in a web
+    // page). Should even that pass the bound, as letters that are always escaped can make it, the biggest entries are left out:
+    // the game's own are a few bytes each.
     static byte[] WithinTheBound()
     {
         byte[] bytes = Written(values, indented: true);

@@ -156,6 +156,16 @@ public sealed class StoredFileTests : IDisposable
         Assert.Contains("\"levels_completed\": 4", File.ReadAllText(Path.Combine(data, StoredSettings.FileName)));
     }
 
+    [Fact]
+    public void NothingIsWrittenThatWouldNotBeReadBack()
+    {
+        using TestGame game = TestGame.Boot(Settings);
+        Assert.True(DataFolder.WriteBytes(SaveName, new byte[DataFolder.MostFileBytes]));
+        Assert.False(DataFolder.WriteBytes(SaveName, new byte[DataFolder.MostFileBytes + 1]));
+        game.ExpectError("more than is ever read back");
+        Assert.Equal(DataFolder.MostFileBytes, DataFolder.Read(SaveName, DataFolder.MostFileBytes, out byte[] bytes) == DataFolder.Reading.Read ? bytes.Length : -1);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
