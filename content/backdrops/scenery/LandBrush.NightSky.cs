@@ -60,8 +60,8 @@ sealed partial class LandBrush
         for (int i = 0; i < 7; i++)
         {
             float along = Around(width * 0.3f), reach = width * Any(0.18f, 0.32f);
-            ink.Blur(Lens(along, Around(height * 0.2f), reach, height * Any(0.2f, 0.45f), height * Any(0.15f, 0.3f)), hue.Alpha(Any(0.25f, 0.5f)),
-                height * 0.18f);
+            ink.Blur(Lens(along, Around(height * 0.2f), reach, height * Any(0.2f, 0.45f), height * Any(0.15f, 0.3f)), hue.Alpha(Any(0.14f, 0.32f)),
+                height * 0.3f);
         }
         Bloom(0, 0, width * 0.4f, height * 0.5f, hue.Alpha(0.12f));
     }
