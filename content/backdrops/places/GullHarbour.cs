@@ -67,14 +67,14 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
 
     protected override void Middle(LandBrush b)
     {
-        foreach (float x in (float[])[-1560, -900, 640, 1480])
+        foreach (var (i, x) in ((float[])[-1560, -900, 640, 1480]).Index())
         {
             foreach (float pile in LandBrush.Every(40, x - 160, x + 160))
                 b.Beam(LandBrush.Stroke(pile, -60, pile, -120), LandBrush.Wood, 9);
             b.Boarded(Form.Box(x - 176, -130, 352, 13), LandBrush.Wood, 16);
             b.Stores(x + 100, -130, 28);
             using (b.At(x, -130))
-                Crane(b, Array.IndexOf((float[])[-1560, -900, 640, 1480], x));
+                Crane(b, i);
         }
         foreach (float x in (float[])[-1200, -260, 280, 1080])
         {
