@@ -37,17 +37,28 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
         b.Distance = 0.72f;
         b.Skyline(-200, 110, Iron, Gas, 0.4f);
         b.Distance = 0.52f;
-        foreach (float x in b.Across(380))
-            b.Chimney(x, -160, 24, b.Any(220, 320), LandBrush.Brick, Fumes);
+        // Each stack along the horizon burns something of its own, and the smoke of each rises its own way.
+        (Hue Fumes, float Lean, float Plume)[] stacks =
+        [
+            (Fumes, 1, 1), ("#e4e8d8", 0.15f, 1.5f), ("#6c7460", 1.8f, 0.9f), ("#d8e070", 0.55f, 0.65f), ("#a8b0a0", 2.6f, 1.25f),
+            ("#b4cc84", 0.35f, 1.1f),
+        ];
+        foreach (var (i, x) in b.Across(380).Index())
+        {
+            var (fumes, lean, plume) = stacks[i * 5 % stacks.Length];
+            b.Chimney(x, -160, 24, b.Any(220, 320), LandBrush.Brick, fumes, lean, plume);
+        }
         b.Fog(-200, 50, "#70c4d070");
     }
 
     protected override void Landmark(LandBrush b)
     {
-        foreach (float x in (float[])[-1500, -860, 880, 1480])
-            Holder(b, x, -140, 0.74f);
-        foreach (float x in (float[])[-1180, -470, 560, 1180])
-            RetortHouse(b, x, -140);
+        foreach (var (x, scale) in (ReadOnlySpan<(float, float)>)[(-1500, 0.62f), (-860, 0.82f), (880, 0.68f), (1480, 0.9f)])
+            Holder(b, x, -140, scale);
+        (Hue Brick, Hue Fumes, float Lean)[] works =
+            [(LandBrush.Brick, Fumes, 1), ("#7c4c4c", "#e0e4d4", 0.3f), ("#c8925c", "#d4dca4", 1.7f), ("#94443c", "#788470", 0.7f)];
+        foreach (var (i, x) in ((float[])[-1180, -470, 560, 1180]).Index())
+            RetortHouse(b, x, -140, i, works[i].Brick, works[i].Fumes, works[i].Lean);
         b.Distance = 0.12f;
         b.Pipe("M60 -330 H150 Q170 -330 170 -350 V-440 Q170 -460 190 -460 H240 Q260 -460 260 -440 V-390", Copper, 15);
         Holder(b, -90, -140, 1.06f);
@@ -145,13 +156,44 @@ sealed class Gasworks() : Landscape(16, new("#ecf890", "#c0ccb0", "#14242c", "#7
         }, 1);
     }
 
-    static void RetortHouse(LandBrush b, float x, float y)
+    /// <summary>A sawtooth-roofed house of retorts with its stack; each of the four has windows and fittings of its own.</summary>
+    static void RetortHouse(LandBrush b, float x, float y, int kind, Hue brick, Hue fumes, float lean)
     {
         using var place = b.At(x, y);
-        b.Chimney(70, -100, 26, 190, LandBrush.Brick, Fumes);
-        b.Stonework("M-120 10 V-130 L-40 -172 V-130 L40 -172 V-130 L120 -172 V10Z", LandBrush.Brick, 14);
+        b.Chimney(70, -100, 26, 190, brick, fumes, lean);
+        b.Stonework("M-120 10 V-130 L-40 -172 V-130 L40 -172 V-130 L120 -172 V10Z", brick, 14);
         b.Beam("M-124 -128 L-40 -173 M-40 -130 L40 -173 M40 -130 L122 -174", Iron, 6);
-        foreach (float across in LandBrush.Every(56, -84, 84))
-            b.Pane(across, -62, 22, 52, Gas);
+        switch (kind)
+        {
+            case 0:
+                foreach (float across in LandBrush.Every(56, -84, 84))
+                    b.Pane(across, -62, 22, 52, Gas);
+                break;
+            case 1:
+                // Three wide windows, and a water tank on legs over the middle tooth.
+                foreach (float across in (float[])[-74, 0, 74])
+                    b.Pane(across, -58, 40, 46, Gas);
+                b.Beam("M-26 -140 L-20 -200 M26 -140 L20 -200", Iron, 5);
+                b.Drum(Form.Box(-34, -236, 68, 40, 6), Tank, () => b.Line("M-34 -222 H34 M-34 -208 H34", Iron, 2, -0.4f));
+                break;
+            case 2:
+                // Five narrow lights, and a louvred vent on each tooth.
+                foreach (float across in LandBrush.Every(40, -80, 80))
+                    b.Pane(across, -66, 14, 60, "#f0f098");
+                foreach (float tooth in (float[])[-80, 0, 80])
+                {
+                    b.Face(Form.Box(tooth - 14, -174, 28, 22, 2), Iron, light: 0.2f);
+                    b.Line($"M{tooth - 10} -168 H{tooth + 10} M{tooth - 10} -162 H{tooth + 10} M{tooth - 10} -156 H{tooth + 10}", Iron, 1.6f, -0.8f);
+                }
+                break;
+            default:
+                // Two great round-headed windows, a loading door with its hoist beam.
+                foreach (float across in (float[])[-70, 70])
+                    b.Pane(across, -48, 48, 78, Gas);
+                b.Face(Form.Box(-20, -70, 40, 80, 3), Copper, () => b.Line("M-20 -70 L20 10 M20 -70 L-20 10", Iron, 2.4f, -0.5f));
+                b.Beam("M0 -100 V-112 H-44", Iron, 5);
+                b.Line("M-40 -112 V-86", Iron, 1.4f);
+                break;
+        }
     }
 }

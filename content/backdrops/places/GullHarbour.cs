@@ -11,11 +11,16 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
     {
         b.Heavens("#182868", "#3464b0", "#689cd0", "#d0c8d0", "#ffc8a0", "#ff9080");
         b.Sun(-180, -254, 50, "#fffce8", "#ffc080");
-        // A squall builds out at sea: its anvil spreads over the harbour on the sea wind.
-        b.Stars(-1650, 260);
-        b.Anvil(1480, -1380, -3300, 280, "#fff2dc", "#e8c0c8", "#9c90c8");
+        // A squall builds out at sea: its anvil spreads over the harbour on the sea wind, low enough to be seen whole from
+        // the widest screen, with the first stars above it.
+        b.Stars(-950, 260);
+        b.Apart(2, () => b.Stars(-1000, 140));
+        const float Storm = 0.64f, FootX = 1330, FootY = Horizon - 90;
+        using (b.At(FootX * (1 - Storm), FootY * (1 - Storm), Storm))
+            b.Anvil(1480, -1380, -4200, 280, "#fff2dc", "#e8c0c8", "#9c90c8");
         b.Streaks(-700, -520, 6, "#30ffffff", "#70ffffff");
-        b.CloudTower(1330, Horizon - 90, 1150, 1080, "#fff0d0", "#ecc0c4", "#a494cc");
+        using (b.At(FootX * (1 - Storm), FootY * (1 - Storm), Storm))
+            b.CloudTower(FootX, FootY, 1150, 1080, "#fff0d0", "#ecc0c4", "#a494cc");
         b.Skein(-1250, -900, 1, "#f4f4ff");
         foreach (var (x, height) in (ReadOnlySpan<(float, float)>)[(-1300, 420), (-640, 170), (300, 260), (1250, 480)])
             b.Cloud(x, Horizon - 8, height * 2.8f, height, "#fff0d0", "#f4bcb4", "#b498c4");
@@ -42,10 +47,10 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
         b.Water(Roads, "#48a4bc", "#246c9c", () =>
         {
             b.Distance = 0.3f;
-            foreach (float x in (float[])[-1380, -460, 1240])
+            foreach (var (i, x) in ((float[])[-1380, -460, 1240]).Index())
             {
                 using (b.At(x, Roads, 0.86f))
-                    Steamer(b);
+                    Vessel(b, i);
             }
             b.Distance = 0.12f;
             b.Cottage(160, -236, 0.72f, Red, smoking: true);
@@ -62,14 +67,14 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
 
     protected override void Middle(LandBrush b)
     {
-        foreach (float x in (float[])[-1560, -900, 640, 1480])
+        foreach (var (i, x) in ((float[])[-1560, -900, 640, 1480]).Index())
         {
             foreach (float pile in LandBrush.Every(40, x - 160, x + 160))
                 b.Beam(LandBrush.Stroke(pile, -60, pile, -120), LandBrush.Wood, 9);
             b.Boarded(Form.Box(x - 176, -130, 352, 13), LandBrush.Wood, 16);
             b.Stores(x + 100, -130, 28);
             using (b.At(x, -130))
-                Crane(b);
+                Crane(b, i);
         }
         foreach (float x in (float[])[-1200, -260, 280, 1080])
         {
@@ -141,14 +146,40 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
         }, 0.22f);
     }
 
-    static void Steamer(LandBrush b)
+    /// <summary>
+    /// Each vessel is painted with chances of its own, and then takes from the harbour's as many as the one steamer that
+    /// once lay in all three places took after its smoke, so that the smoke keeps its timing and what follows its place.
+    /// </summary>
+    static void Vessel(LandBrush b, int kind)
+    {
+        int[] taken = [131, 127, 131];
+        b.Apart(kind + 1, () =>
+        {
+            if (kind == 0)
+                Liner(b);
+            else if (kind == 1)
+                Freighter(b);
+            else
+                Schooner(b);
+        });
+        var (x, y, scale, hue) = kind switch
+        {
+            0 => (10f, -172f, 0.8f, (Hue)"#a8a8b8"),
+            1 => (-8f, -196f, 0.95f, (Hue)"#8c8c9c"),
+            _ => (6f, -150f, 0.6f, (Hue)"#d8d4dc"),
+        };
+        b.Smoke(x, y, scale, hue);
+        b.Skip(taken[kind]);
+    }
+
+    /// <summary>A two-funnelled passenger steamer with a white deckhouse.</summary>
+    static void Liner(LandBrush b)
     {
         b.Line("M-200 -64 L-130 -190 L130 -206 L214 -76", Hull, 1.2f);
         b.Beam("M-130 -60 V-196 M130 -60 V-212", LandBrush.Wood, 4);
         foreach (float x in (float[])[-40, 16])
             b.Drum(Form.Polygon((x - 14, -100), (x - 20, -172), (x + 8, -172), (x + 14, -100)), Ochre,
                 () => b.Fill(Form.Box(x - 22, -174, 40, 16), Hull));
-        b.Smoke(10, -172, 0.8f, "#a8a8b8");
         b.Face("M-104 -56 V-90 H-76 V-116 H74 V-90 H98 V-56Z", Whitewash);
         b.Panes(-66, -109, 9, 1, 15, "#68a8d0", 1);
         b.Panes(-94, -82, 12, 1, 16, LandBrush.Lamplight);
@@ -159,19 +190,130 @@ sealed class GullHarbour() : Landscape(14, new("#fff0c8", "#f0ecf0", "#1c3460", 
             b.Fill(Form.Circle(x, -42, 4), Whitewash, 0.6f);
     }
 
-    static void Crane(LandBrush b)
+    /// <summary>A long, low tramp steamer: one tall funnel amidships, derricks over its hatches and a black hull.</summary>
+    static void Freighter(LandBrush b)
     {
-        b.Lattice(0, 0, 100, 52, 170, Ochre, 7);
-        b.Line("M-214 -366 L24 -306 L70 -210 M24 -306 L10 -220", Hull, 2.2f);
-        b.Girder(-20, -196, -214, -360, 20, Ochre, 5);
-        b.Plated("M-42 -168 V-214 L-28 -230 H50 V-168Z", Red, 20);
-        b.Stonework(Form.Box(50, -212, 34, 38), LandBrush.Stone);
-        b.Panes(-30, -216, 2, 1, 24, "#c8ecf8", 1);
-        b.Swaying("load", -214, -360, new(-34, -8, 34, 186), 4, 4.4f, load =>
+        Hue black = "#2c2c3c", rust = "#b0583c";
+        b.Line("M-236 -40 L-150 -206 L-20 -236 M40 -236 L168 -200 L250 -52", Hull, 1.2f);
+        b.Beam("M-150 -40 V-212 M168 -40 V-206", LandBrush.Wood, 5);
+        foreach (var (mast, way) in (ReadOnlySpan<(float, int)>)[(-150, 1), (168, -1)])
+        {
+            b.Line($"M{mast} -150 L{mast + way * 70} -76", LandBrush.Wood, 3.4f);
+            b.Line($"M{mast} -190 L{mast + way * 70} -76", Hull, 1);
+        }
+        foreach (float x in (float[])[-200, -110, 110, 196])
+            b.Face(Form.Box(x - 26, -52, 52, 12, 2), "#7c6c5c", light: 0.3f);
+        b.Face("M-40 -42 V-104 H-30 V-128 H34 V-104 H48 V-42Z", "#e8dcc4");
+        b.Panes(-24, -121, 4, 1, 14, "#68a8d0", 1);
+        b.Panes(-32, -96, 5, 1, 15, LandBrush.Lamplight);
+        b.Drum(Form.Polygon((-22, -128), (-26, -196), (10, -196), (6, -128)), black, () => b.Fill(Form.Box(-28, -178, 40, 16), rust));
+        b.Railing(-232, -60, -42, 9, "#e8dcc4");
+        b.Railing(60, 236, -42, 9, "#e8dcc4");
+        b.Plated("M-250 -44 Q-246 -22 -226 0 H214 L256 -50 L210 -42 H70 V-48 H-70 V-42Z", black, 22);
+        b.Fill("M-236 -12 H224 L214 0 H-226Z", rust);
+        b.Line("M-232 -30 H240", Whitewash, 1.6f, -0.2f);
+    }
+
+    /// <summary>A steam schooner: a slim white hull with a clipper bow, two raked masts with furled sails and a thin funnel between.</summary>
+    static void Schooner(LandBrush b)
+    {
+        Hue canvas = "#f4ecd8";
+        b.Line("M-210 -40 L-90 -268 L60 -290 L236 -48 M-90 -268 L-214 -34 M60 -290 L190 -44", Hull, 1.1f);
+        foreach (var (foot, top) in (ReadOnlySpan<(float, float)>)[(-96, -270), (52, -292)])
+        {
+            b.Beam($"M{foot} -36 L{foot + 6} {top}", LandBrush.Wood, 5);
+            b.Beam($"M{foot + 2} -76 L{foot - 104} -58", LandBrush.Wood, 4);
+            b.Face(LandBrush.Lens(foot - 50, -72, 56, 9, 5), canvas, light: 0.2f, rim: 1.4f);
+            b.Beam($"M{foot + 5} {top + 96} L{foot - 70} {top + 118}", LandBrush.Wood, 3);
+            b.Face(LandBrush.Lens(foot - 32, top + 112, 38, 6, 4), canvas, light: 0.2f, rim: 1.2f);
+        }
+        b.Beam("M196 -52 L284 -82", LandBrush.Wood, 4);
+        b.Drum(Form.Polygon((-4, -60), (-2, -150), (14, -150), (16, -60)), "#e0b060", () => b.Fill(Form.Box(-4, -154, 20, 10), Hull));
+        b.Face("M-40 -40 V-64 H40 V-40Z", "#b88c5c");
+        b.Panes(-32, -60, 5, 1, 14, LandBrush.Lamplight);
+        b.Railing(-196, 200, -40, 8, Whitewash);
+        b.Plated("M-214 -44 Q-206 -16 -180 0 H176 Q214 -18 246 -58 L200 -44Z", "#2c6c64", 18);
+        b.Fill("M-196 -12 H200 L186 0 H-180Z", Whitewash);
+        b.Line("M-206 -32 H226", "#f0c050", 2.4f);
+    }
+
+    /// <summary>The harbour's cranes, each of its own build, so that no two along the quays are alike.</summary>
+    static void Crane(LandBrush b, int kind)
+    {
+        switch (kind)
+        {
+            case 0:
+                JibCrane(b, Ochre, 170, -1);
+                break;
+            case 1:
+                Hammerhead(b);
+                break;
+            case 2:
+                JibCrane(b, "#c8643c", 140, 1);
+                break;
+            default:
+                Sheerlegs(b);
+                break;
+        }
+    }
+
+    /// <summary>A lattice tower with a cab and a long jib raised over the water on the given side.</summary>
+    static void JibCrane(LandBrush b, Hue hue, float tower, int way)
+    {
+        float tip = -tower - 190, reach = way * 214;
+        b.Lattice(0, 0, 100, 52, tower, hue, 7);
+        b.Line($"M{reach} {tip} L{-way * 24} {-tower - 136} L{-way * 70} {-tower - 40} M{-way * 24} {-tower - 136} L{-way * 10} {-tower - 50}", Hull, 2.2f);
+        b.Girder(way * 20, -tower - 26, reach, tip, 20, hue, 5);
+        b.Plated($"M{-way * 42} {-tower + 2} V{-tower - 44} L{-way * 28} {-tower - 60} H{way * 50} V{-tower + 2}Z", Red, 20);
+        b.Stonework(Form.Box(way > 0 ? -84 : 50, -tower - 42, 34, 38), LandBrush.Stone);
+        b.Panes(way > 0 ? 8 : -30, -tower - 46, 2, 1, 24, "#c8ecf8", 1);
+        b.Swaying($"load{(way > 0 ? 1 : 0)}", reach, tip, new(-34, -8, 34, 186), 4, 4.4f, load =>
         {
             load.Line("M0 0 V104 L-21 134 M0 104 L21 134", Hull, 1.8f);
             load.Face(Form.Circle(0, 100, 6), Red);
-            load.Crate(0, 180, 46, "#c89c64");
+            if (way > 0)
+            {
+                load.Barrel(-14, 186, 40, LandBrush.Wood);
+                load.Barrel(14, 186, 40, "#7c5c44");
+            }
+            else
+                load.Crate(0, 180, 46, "#c89c64");
+        });
+    }
+
+    /// <summary>A tall square tower with a level jib across its top: a long arm over the water and a counterweight behind.</summary>
+    static void Hammerhead(LandBrush b)
+    {
+        Hue teal = "#3c8c8c";
+        b.Lattice(0, 0, 70, 46, 280, teal, 6);
+        b.Girder(-250, -292, 110, -292, 26, teal, 5);
+        b.Line("M-250 -306 L0 -360 L110 -306 M0 -360 V-300", Hull, 2);
+        b.Stonework(Form.Box(70, -330, 46, 52), LandBrush.Stone, 14);
+        b.Plated("M-30 -262 V-300 H30 V-262Z", Red, 16);
+        b.Panes(-22, -294, 2, 1, 22, "#c8ecf8", 1);
+        b.Face(Form.Box(-190, -312, 30, 14), Hull);
+        b.Swaying("load-hammerhead", -175, -300, new(-34, -8, 34, 150), 3, 5.2f, load =>
+        {
+            load.Line("M-6 0 V92 M6 0 V92 M0 92 L-26 118 M0 92 L26 118", Hull, 1.6f);
+            load.Face(Form.Box(-30, 116, 60, 28, 3), "#5c8cb4");
+            load.Line("M-30 130 H30", Whitewash, 2);
+        });
+    }
+
+    /// <summary>Sheerlegs: two long spars leaning out over the quay's edge, held back by a stay, with a block and hook.</summary>
+    static void Sheerlegs(LandBrush b)
+    {
+        b.Line("M-150 -270 L120 -8", Hull, 2.4f);
+        b.Beam("M-40 0 L-150 -270 M40 0 L-144 -266", LandBrush.Wood, 9);
+        b.Beam("M-60 -50 H60", LandBrush.Wood, 6);
+        b.Drum(Form.Box(70, -40, 60, 40, 4), "#8c7c6c", () => b.Turning("winch-sheerlegs", 100, -20, 16, 30, winch => winch.Cog(14, 8, Palette.Brass)));
+        b.Swaying("load-sheerlegs", -150, -266, new(-40, -8, 40, 170), 5, 3.8f, load =>
+        {
+            load.Line("M0 0 V80", Hull, 1.8f);
+            load.Face(Form.Box(-6, 78, 12, 18, 3), Ochre);
+            load.Line("M0 96 Q-10 110 0 118 Q8 122 10 112", LandBrush.Metal, 3);
+            load.Line("M4 116 L-30 136 M4 116 L38 136", Hull, 1.4f);
+            load.Face("M-40 136 H44 L36 168 H-32Z", "#a8885c");
         });
     }
 }

@@ -7,18 +7,30 @@ sealed class LanternMarsh() : Landscape(5, new("#c8f4c0", "#88bcbc", "#0c2434", 
 
     static readonly Hue Sedge = "#6ca05c", Planks = "#a08464", Moss = "#8cbc84", Flame = "#ffb84c";
 
-    static readonly Form Heron = "M-62 -44 L-30 -52 L-22 -30 L-30 -6 L2 -14 L52 14 L6 20 L-30 -6 M6 20 L4 66 M6 20 L28 42 L8 46";
-
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#06141f", "#0e2c44", "#14485c", "#287878", "#68b08c", "#c4dc98");
-        b.StarRiver("#7ce0d0");
+        // The chances that a river of stars once drew, and a field of cloud and a figure of stars after the stars, so that
+        // the stars, the moon and the clouds of the default view keep their places.
+        b.Skip(3822);
         b.Stars(-400, 900);
-        b.Constellation(900, -1330, 4, "#b8ffe0", Heron);
-        b.Mackerel(-950, -900, 1900, 380, "#4c9c8c", "#143c50", 6);
+        b.Skip(4045);
         b.Moon(-370, -460, 50, "#f4ffd8", "#8cd8a8", crescent: true);
         b.Streaks(-440, -290, 18, "#a01c5860", "#9078c098");
-        b.DriftingClouds("#78bca0", "#205864", "#163c50", 0.12f, 3);
+        b.DriftingClouds("#78bca0", "#205864", "#163c50", 0.12f, 3, highClouds: 0);
+        // The warm breath of the marsh has built a storm that hangs over it without a breath of wind: its underside sags
+        // into pouches, lit green and amber by the lanterns and the low moon, and ends above the clear sky of the horizon.
+        b.Mammatus(LandBrush.SkyTop - 10, -740, 0.24f, "#04101a", "#15343e", "#a4ecb4");
+        b.Bloom(-370, -800, 900, 160, "#50c8f0b0");
+        b.Bloom(60, -780, 700, 120, "#38ffb060");
+        // Below it, wisps of vapour that the marsh sends up idle along.
+        (float X, float Y, float Width)[] wisps = [(-1250, -720, 520), (-300, -830, 380), (700, -700, 600), (1350, -860, 340), (-800, -940, 300), (250, -990, 260)];
+        foreach (var (i, (x, y, width)) in wisps.Index())
+        {
+            using (b.At(x, y))
+                b.Drifting($"vapour{i}", new(-width * 0.55f, -width * 0.12f, width * 0.55f, width * 0.12f), b.Any(0.08f, 0.16f),
+                    wisp => wisp.Vapour(width, width * 0.1f, "#a8f0c8"), 0.4f);
+        }
     }
 
     protected override void Far(LandBrush b)

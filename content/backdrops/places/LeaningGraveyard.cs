@@ -5,18 +5,40 @@ sealed class LeaningGraveyard() : Landscape(8, new("#e4f8b8", "#a8b0c8", "#1c183
 {
     static readonly Hue Sward = "#648c74", Tomb = "#b0b0c0", Slate = "#5c5484", Ghostlight = "#b4ff94", DeadWood = "#4c4058";
 
-    static readonly Form Bat = "M0 30 L-22 8 L-44 16 L-84 -8 L-44 -32 L-12 -10 L-10 -30 L0 -18 L10 -30 L12 -10 L44 -32 L84 -8 L44 16 L22 8Z";
-
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#0e0a1e", "#241c44", "#3c3460", "#586078", "#8ca088", "#c8d498");
         b.Stars(-460, 700);
-        b.Comet(520, -1080, 1300, -22, "#c0f4a0");
-        b.Constellation(-1080, -1280, 4.4f, "#d8e8c0", Bat);
-        b.Mackerel(-200, -820, 3400, 300, "#788880", "#2c2448");
+        // The chances that a comet, a figure of stars and a field of cloud once drew, so that the moon, the streaks and the
+        // clouds of the default view keep their places.
+        b.Skip(7087);
         b.Moon(-200, -420, 128, "#f4f8c8", "#a4c484");
         b.Streaks(-500, -300, 20, "#d0343054", "#a0788880");
-        b.DriftingClouds("#b4c498", "#484468", "#302c50", -0.25f, 2);
+        b.DriftingClouds("#b4c498", "#484468", "#302c50", -0.25f, 2, highClouds: 0);
+        b.Apart(8, () =>
+        {
+            // A gale drives torn bands of cloud over the moon, which silvers their undersides; between them the stars show.
+            (float X, float Y, float Length, float Thick, float Degrees)[] bands =
+            [
+                (-900, -2150, 3400, 360, -6), (900, -1900, 2800, 280, -8), (-1250, -1680, 2400, 220, -5), (300, -1450, 3000, 210, -9),
+                (-1500, -1250, 1600, 150, -4), (-500, -1080, 2200, 150, -7), (1250, -1050, 1500, 120, -10), (-1450, -820, 1300, 80, -6),
+                (450, -800, 900, 60, -8),
+            ];
+            foreach (var (x, y, length, thick, degrees) in bands)
+            {
+                // The nearer the moon, the brighter the lining.
+                float away = Math.Min(1, MathF.Sqrt((x + 200) * (x + 200) + (y + 420) * (y + 420)) / 2200);
+                b.Rack(x, y, length, thick, degrees, "#1c1632", ((Hue)"#e4f0c8").Mix("#6c6890", away * 0.7f));
+            }
+            // Rags torn from them race past.
+            (float X, float Y, float Width)[] rags = [(-1100, -1700, 520), (300, -1450, 420), (1200, -1950, 600), (-300, -2150, 380), (900, -1150, 300), (-1500, -1250, 340)];
+            foreach (var (i, (x, y, width)) in rags.Index())
+            {
+                using (b.At(x, y, 1, -7))
+                    b.Drifting($"rag{i}", new(-width * 0.6f, -width * 0.16f, width * 0.6f, width * 0.16f), -b.Any(0.5f, 0.9f),
+                        rag => rag.Rack(0, 0, width * 0.8f, width * 0.09f, 0, "#1c1632", "#dce8c4"), 0.4f);
+            }
+        });
         b.Flock(-250, -450, 1.5f, "#201830", bats: true);
         b.Flock(900, -520, 1.9f, "#201830", bats: true);
     }

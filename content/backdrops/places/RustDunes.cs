@@ -8,15 +8,26 @@ sealed class RustDunes() : Landscape(15, new("#fff0c0", "#f8e4dc", "#54285c", "#
     // The lane lies in the dunes' shadow, or the Kodriks' amber would be lost in the sand.
     static readonly Hue Shadowed = "#8c648c";
 
-    static readonly Form Scorpion = "M-84 -26 L-62 -4 L-40 8 L-66 26 L-90 22 M-40 8 L-8 20 L26 24 L58 8 L68 -22 L48 -44 L26 -32";
-
     protected override void Sky(LandBrush b)
     {
         b.Heavens("#14284c", "#286c88", "#70a8a0", "#e8c890", "#ffac68", "#f87850");
         b.Stars(-620, 500);
         b.Sun(400, -290, 96, "#fff8d8", "#ffb060");
         b.Moon(-820, -1200, 190, "#d8ecec", "#4c94a8", crescent: true);
-        b.Constellation(900, -1260, 4.4f, "#fff0d0", Scorpion);
+        // The chances of a figure of stars that once stood here, so that the clouds keep their places. In its stead the wind
+        // has lifted the dunes' dust high over the desert, where the last of the sun still warms it, and two planets shine
+        // beside the moon.
+        b.Skip(11);
+        b.Apart(15, () =>
+        {
+            b.Ribbons(800, -1250, 2600, 560, 7, "#ffd8a8", "#9c7088", -5);
+            foreach (var (x, y, size) in (ReadOnlySpan<(float, float, float)>)[(-560, -1330, 1), (-470, -1390, 0.7f)])
+            {
+                b.Bloom(x, y, 60 * size, 60 * size, ((Hue)"#fff4d8").Alpha(0.45f));
+                b.Pen.Fill(Form.Star(x, y, 4, 16 * size, 3 * size), "#fffaf0");
+                b.Pen.Fill(Form.Circle(x, y, 4.5f * size), Palette.White);
+            }
+        });
         b.Streaks(-860, -400, 14, "#20ffffff", "#60fff0d8");
         b.CloudTower(-1450, -260, 1100, 720, "#ffdca8", "#e0a484", "#cc8c80");
         b.Cloud(-1150, -230, 1500, 380, "#ffdca8", "#e8ac84", "#d89480");

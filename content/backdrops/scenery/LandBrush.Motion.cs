@@ -44,17 +44,18 @@ sealed partial class LandBrush
         }, 0.6f);
     }
 
-    /// <summary>A plume about 220 high at scale 1.</summary>
-    public void Smoke(float x, float y, float scale, Hue hue)
+    /// <summary>A plume about 220 high at scale 1, which the wind bends over as it rises, the more the greater the lean.</summary>
+    public void Smoke(float x, float y, float scale, Hue hue, float lean = 1)
     {
         const int Puffs = 9;
         using var place = At(x, y, scale);
-        Moving($"smoke-{Tag(hue)}", new(-40, -250, 150, 14), new(14, Any(0.07f, 0.09f)), (b, phase) =>
+        string name = lean == 1 ? $"smoke-{Tag(hue)}" : $"smoke-{Tag(hue)}-{lean * 100:0}";
+        Moving(name, new(Math.Min(-40, 50 - lean * 90), -250, Math.Max(150, 60 + lean * 90), 14), new(14, Any(0.07f, 0.09f)), (b, phase) =>
         {
             for (int i = Puffs - 1; i >= 0; i--)
             {
                 float age = (i + phase) / Puffs, size = 7 + age * 36, alpha = Math.Min(1, age * 14 + 0.3f) * (1 - age) * 0.7f;
-                float cx = age * age * 90 + MathF.Sin(age * 11) * 6, cy = -age * 205;
+                float cx = age * age * 90 * lean + MathF.Sin(age * 11) * 6, cy = -age * 205;
                 b.Pen.Blur(Form.Circle(cx, cy, size), b.Tone(hue, -0.1f).Alpha(alpha), 1.5f + age * 3);
                 b.Pen.Blur(Form.Circle(cx + Side * size * 0.3f, cy - size * 0.25f, size * 0.6f), b.Tone(hue, 0.6f).Alpha(alpha * 0.7f),
                     1.5f + age * 3);

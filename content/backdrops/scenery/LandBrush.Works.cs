@@ -65,13 +65,13 @@ sealed partial class LandBrush
         }
     }
 
-    public void Chimney(float x, float y, float width, float height, Hue hue, Hue? smoke = null)
+    public void Chimney(float x, float y, float width, float height, Hue hue, Hue? smoke = null, float lean = 1, float plume = 1)
     {
         StoneDrum(Taper(x, y, width * 1.4f, width, height), hue, 10);
         Drum(Form.Box(x - width * 0.64f, y - height, width * 1.28f, width * 0.4f, 2), hue.Shade);
         Drum(Taper(x, y - height * 0.8f, width * 1.1f, width * 1.07f, height * 0.05f), Plaster);
         if (smoke is { } fumes)
-            Smoke(x, y - height, width / 22, fumes);
+            Smoke(x, y - height, width / 22 * plume, fumes, lean);
     }
 
     /// <summary>A spoked wheel around the origin, with teeth if it is given any. Without spokes it is a bare ring.</summary>

@@ -42,6 +42,21 @@ sealed partial class LandBrush(Ink ink, LandLight lighting, int seed)
 
     public T Pick<T>(params T[] choices) => choices[chance.Next(choices.Length)];
 
+    /// <summary>Paints with chances of its own, so that what comes after it draws the same chances as before.</summary>
+    public void Apart(int seed, Action paint)
+    {
+        Random kept = chance;
+        chance = new(seed);
+        try
+        {
+            paint();
+        }
+        finally
+        {
+            chance = kept;
+        }
+    }
+
     /// <summary>Uneven places along the lane, about the given distance apart.</summary>
     public IEnumerable<float> Across(float spacing, float from = -Reach, float to = Reach)
     {

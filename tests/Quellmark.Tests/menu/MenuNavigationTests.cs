@@ -52,6 +52,7 @@ public class MenuNavigationTests
 
     [Theory]
     [InlineData(1, "box mace chinese archer gun magus shield fly", SystemLanguage.English)]
+    [InlineData(1, "box mace chinese archer gun magus shield fly", SystemLanguage.Chinese)]
     [InlineData(2, "box pitcher captain sniper shield engineer plane katiusha gunner base", SystemLanguage.English)]
     [InlineData(2, "box pitcher captain sniper shield engineer plane katiusha gunner base", SystemLanguage.Chinese)]
     public void EveryUnitButtonOpensItsOwnPageAndTheWordsFit(int campaign, string units, SystemLanguage language)

@@ -56,6 +56,8 @@ public sealed class BakedPictureTests
     [Theory]
     [InlineData(1)]
     [InlineData(2)]
+    [InlineData(5)]
+    [InlineData(8)]
     [InlineData(12)]
     [InlineData(14)]
     [InlineData(16)]

@@ -137,7 +137,7 @@ public sealed partial class MainMenuController
             return;
         start_share = true;
         PlaySound(clipButton1);
-        string text = $"{UiLanguage.getText("campaign_please_visit")} {WebLinks.Shown(ServiceSettings.SiteUrl)}";
+        string text = UiLanguage.Then(UiLanguage.getText("campaign_please_visit"), WebLinks.Shown(ServiceSettings.SiteUrl));
         Require<ShareSheet>("share_sheet").Open(MenuWords.GameName, text, MenuWords.GameName, SavePng());
         start_share = false;
     }

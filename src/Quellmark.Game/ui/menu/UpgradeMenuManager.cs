@@ -76,7 +76,7 @@ public sealed partial class UpgradeMenuManager
         bar.image_spec_icon.Sprite = root.Require<SpritesArray>().sprites[icon_id];
         bar.image_slider_bar.FillAmount = 0;
         root.Require<StepMarks>("spec_slider/marks").Show(bar.levels, completed_level, step);
-        root.Require<Text>("text").Value = $"{title}. {UiLanguage.getText("price")}: {price}";
+        root.Require<Text>("text").Value = $"{title}{UiLanguage.Stop}{UiLanguage.getText("price")}{UiLanguage.Colon}{price}";
 
         bool available = AccessibilityAtLevel(bar.levels, 0);
         Log.Info($"UpgradeMenuManager: CreateBar(title={title})completed_level={completed_level}\nallowed_level={bar.LevelsText}\n" +
