@@ -23,19 +23,28 @@ static class BenchCommand
 
     static readonly ScreenSize Large = new(1920, 1080);
 
+    static readonly string ProgramName = Path.GetFileNameWithoutExtension(typeof(BenchCommand).Assembly.Location);
+
     public static Command Create()
     {
         Option<int> seed = PlayOptions.Seed();
+        // The script gives this, and so the help does not show it.
         Option<string?> published = new("--published")
         {
             Description = "A folder with this program published as the game is, to run the window from; otherwise it runs as built.",
+            Hidden = true,
         };
+        published.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string?>() is { } folder && !File.Exists(Path.Combine(folder, ProgramName)))
+                given.AddError($"--published takes a folder that this program was published to, and {folder} holds none.");
+        });
         Option<bool> headless = new("--no-window") { Description = "Measures the fight without a window only." };
-        Option<int> soak = new("--soak-minutes")
+        Option<int> soak = new Option<int>("--soak-minutes")
         {
             Description = "Game minutes that the fight goes on in the window, for its collection pauses.",
             DefaultValueFactory = _ => SoakMinutes,
-        };
+        }.Within(0, 24 * 60);
         var command = new Command("bench", "Measures a crowded fight of the last level, without a window and in one.") { seed, published, headless, soak, WindowCommand() };
         command.SetAction(given => Run(given.GetValue(seed), given.GetValue(headless) ? null : new(given.GetValue(published), given.GetValue(soak))));
         return command;
@@ -210,7 +219,7 @@ static class BenchCommand
         string[] arguments = ["bench", "window", dataFolder, $"{seed}", $"{Stopwatch.GetTimestamp()}", $"{size.Width}", $"{size.Height}", $"{soakFrames}"];
         ProcessStartInfo start = published is null
             ? new("dotnet", [typeof(BenchCommand).Assembly.Location, .. arguments])
-            : new(Path.Combine(published, Path.GetFileNameWithoutExtension(typeof(BenchCommand).Assembly.Location)), arguments);
+            : new(Path.Combine(published, ProgramName), arguments);
         start.RedirectStandardOutput = true;
         using Process child = Process.Start(start)!;
         string answer = child.StandardOutput.ReadToEnd();
