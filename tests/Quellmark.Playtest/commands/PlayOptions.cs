@@ -27,6 +27,17 @@ static class PlayOptions
         return argument;
     }
 
+    /// <summary>Takes a folder, which may be made yet, and refuses a file.</summary>
+    public static Argument<string> Folder(this Argument<string> argument)
+    {
+        argument.Validators.Add(given =>
+        {
+            if (given.GetValueOrDefault<string>() is { } path && File.Exists(path))
+                given.AddError($"{argument.Name} takes a folder, and {path} is a file.");
+        });
+        return argument;
+    }
+
     /// <summary>Prints the errors, then the outcome as one line of JSON, and gives the exit code.</summary>
     public static int Finish(List<string> errors, object outcome)
     {

@@ -12,7 +12,7 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage? Langu
 {
     public static Command Create()
     {
-        var folder = new Argument<string>("DIR") { Description = "The folder to write the pictures to." };
+        var folder = new Argument<string>("DIR") { Description = "The folder to write the pictures to." }.Folder();
         Option<Regex?> only = PatternOption.Create("--only", "Only the tours whose names match this pattern.");
         var size = CommandLine.SizeOption();
         var language = CommandLine.LanguageOption();
@@ -29,6 +29,15 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage? Langu
         if (tours.Count == 0)
         {
             Console.Error.WriteLine($"No tour matches '{pattern}'. There are: {string.Join(", ", Tours.All.Select(tour => tour.Name))}.");
+            return CommandLine.BadOption;
+        }
+        try
+        {
+            Directory.CreateDirectory(Folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The pictures cannot be kept in {Folder}: {failure.Message}");
             return CommandLine.BadOption;
         }
         List<(Tour Tour, SystemLanguage Language)> runs = [.. from tour in tours from language in LanguagesOf(tour) select (tour, language)];

@@ -19,14 +19,18 @@ public sealed class PlaytestCommandTests : IDisposable
     [InlineData("monkey --minutes ten", "--minutes takes a whole number from 1 to 10000, not 'ten'.")]
     [InlineData("saves 3", "saves lacks <DIR>.")]
     [InlineData("shots {folder} --only [", "--only takes a pattern, and '[' is none")]
+    [InlineData("shots {folder}/file/pictures --only ^boot$", "The pictures cannot be kept in")]
+    [InlineData("saves 3 {folder}/file", "DIR takes a folder, and")]
     [InlineData("bench --soak-minutes -1", "--soak-minutes takes a whole number from 0 to 1440, not '-1'.")]
     [InlineData("bench --published {folder}", "--published takes a folder that this program was published to")]
     public void ABadArgumentGetsOneLineThatSaysWhatIsWrongAndExitCode2(string arguments, string said)
     {
+        // A file where a folder is asked for.
+        File.WriteAllText(Path.Combine(folder.FullName, "file"), "");
         var (code, _, errors) = Run(arguments);
         Assert.Equal(2, code);
         Assert.Contains(said, Assert.Single(errors));
-        Assert.Empty(folder.GetFileSystemInfos());
+        Assert.Equal(["file"], folder.GetFileSystemInfos().Select(entry => entry.Name));
     }
 
     [Fact]
