@@ -8,8 +8,10 @@ namespace Quellmark.Content.Baking;
 /// <summary>Brings the baked folder up to date with the sources.</summary>
 static class Bakery
 {
-    /// <summary>Bakes the changed bundles among the wanted ones. The result is false when a recipe failed.</summary>
-    /// <summary>Bakes the bundles of the wanted recipes that changed; the names of all wanted recipes come back in chosen.</summary>
+    /// <summary>
+    /// Bakes the bundles of the wanted recipes that changed; the names of all wanted recipes come back in chosen, and when there
+    /// are none, nothing is done. The result is false when a recipe failed.
+    /// </summary>
     public static bool Run(Sources sources, string folder, Func<string, bool> wanted, out List<string> chosen)
     {
         var clock = Stopwatch.StartNew();
@@ -22,6 +24,8 @@ static class Bakery
         var bundles = new ConcurrentDictionary<string, ContentManifest.Bundle>(
             Existing(folder).Where(bundle => orders.ContainsKey(bundle.Name)).ToDictionary(bundle => bundle.Name));
         chosen = [.. orders.Values.SelectMany(order => order.Recipes).Select(recipe => recipe.Name).Where(wanted)];
+        if (chosen.Count == 0)
+            return true;
         var stale = orders.Values
             .Where(order => order.Recipes.Exists(recipe => wanted(recipe.Name)))
             .Where(order => bundles.GetValueOrDefault(order.Bundle)?.Fingerprint != order.Fingerprint)

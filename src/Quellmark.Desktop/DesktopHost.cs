@@ -11,6 +11,8 @@ public sealed class DesktopHost : IHost, IDisposable
     readonly SoundDevice sound;
     readonly DesktopPlatform platform;
     readonly TouchInput input;
+    readonly CollectorPacing collections;
+    readonly bool driverThreadsSet;
     int settledScene = -1;
 
     /// <exception cref="HostException">There is no display, or no folder for the game's data.</exception>
@@ -18,14 +20,14 @@ public sealed class DesktopHost : IHost, IDisposable
     {
         this.options = options;
         dataFolder = Path.GetFullPath(options.DataFolder ?? UserDataFolder.Find());
-        DriverThreads.LeaveRoomForTheGame();
+        driverThreadsSet = DriverThreads.LeaveRoomForTheGame();
         Window = new(options.Size, options.VSync);
         log = new(dataFolder);
-        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {Collections.YoungBudget >> 10} KB young generation.");
+        Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {CollectorPacing.YoungBudget >> 10} KB young generation.");
         sound = new(Window.Assets);
         platform = new(options.Language);
         input = new(options.Size);
-        Collections.KeepPausesShort();
+        collections = new();
     }
 
     public GameWindow Window { get; }
@@ -59,7 +61,7 @@ public sealed class DesktopHost : IHost, IDisposable
     /// <summary>Takes the waiting input, steps the game and shows the result.</summary>
     public void Frame(GameLoop game, float seconds)
     {
-        Collections.KeepMiddleGenerationSmall();
+        collections.KeepMiddleGenerationSmall();
         input.BeginFrame();
         while (Window.NextEvent(out SDL_Event next))
         {
@@ -72,7 +74,7 @@ public sealed class DesktopHost : IHost, IDisposable
         if (SceneLoader.ActiveIndex != settledScene)
         {
             settledScene = SceneLoader.ActiveIndex;
-            Collections.Settle();
+            CollectorPacing.SettleNewScene();
         }
         Window.Show(game);
         log.FlushWhenDue();
@@ -83,5 +85,10 @@ public sealed class DesktopHost : IHost, IDisposable
         sound.Dispose();
         Window.Dispose();
         log.Dispose();
+
+        // What the window set for the process holds only as long as it is open.
+        collections.Dispose();
+        if (driverThreadsSet)
+            DriverThreads.GiveRoomBack();
     }
 }

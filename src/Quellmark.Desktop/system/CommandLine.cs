@@ -40,9 +40,9 @@ public static class CommandLine
     public static int Run(Command command, string[] args)
     {
         ParseResult given = command.Parse(args);
-        if (given.Errors is [var error, ..])
+        if (given.Errors.Count > 0)
         {
-            Console.Error.WriteLine($"{error.Message} See --help.");
+            Console.Error.WriteLine($"{Explain(given)} See --help.");
             return BadOption;
         }
         try
@@ -53,6 +53,27 @@ public static class CommandLine
         {
             Console.Error.WriteLine(failure.Message);
             return Failed;
+        }
+    }
+
+    /// <summary>What is wrong with the command line, in the words of its help: a word too many, or what is missing.</summary>
+    static string Explain(ParseResult given)
+    {
+        if (given.UnmatchedTokens is [var stray, ..])
+            return $"Unknown argument '{stray}'.";
+        ParseError first = given.Errors[0];
+        switch (first.SymbolResult)
+        {
+            case OptionResult { Tokens.Count: 0, Option: var option }:
+                return $"{option.Name} lacks its value.";
+            case ArgumentResult { Tokens.Count: 0, Parent: CommandResult command }:
+                IEnumerable<string> lacking = given.Errors.Select(error => error.SymbolResult).OfType<ArgumentResult>()
+                    .Where(argument => argument is { Tokens.Count: 0 } && argument.Parent == command).Select(argument => $"<{argument.Argument.Name}>");
+                return $"{command.Command.Name} lacks {string.Join(" ", lacking)}.";
+            case CommandResult { Command: { Subcommands.Count: > 0, Action: null } command }:
+                return $"Give one of its commands: {string.Join(", ", command.Subcommands.Where(sub => !sub.Hidden).Select(sub => sub.Name))}.";
+            default:
+                return first.Message;
         }
     }
 

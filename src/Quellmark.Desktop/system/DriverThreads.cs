@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using System.Text;
-
 namespace Quellmark.Desktop;
 
 static class DriverThreads
@@ -13,15 +10,15 @@ static class DriverThreads
     /// Two cores are left to the game and its sound; fewer threads again would slow the driver more than they help the game. A
     /// number that the player set stays.
     /// </summary>
-    public static unsafe void LeaveRoomForTheGame()
+    /// <returns>Whether the number was set here, to be taken back with <see cref="GiveRoomBack"/>.</returns>
+    public static bool LeaveRoomForTheGame()
     {
-        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out nint libc)
-            || !NativeLibrary.TryGetExport(libc, "setenv", out nint setenv))
-            return;
-
         // The driver reads the process's own environment, which the runtime's copy of it does not reach.
-        byte[] name = Encoding.ASCII.GetBytes($"{RasterThreads}\0"), value = Encoding.ASCII.GetBytes($"{Math.Max(1, Environment.ProcessorCount - 2)}\0");
-        fixed (byte* named = name, valued = value)
-            ((delegate* unmanaged<byte*, byte*, int, int>)setenv)(named, valued, 0);
+        if (!OperatingSystem.IsLinux() || SDL_getenv_unsafe(RasterThreads) is not null)
+            return false;
+        return SDL_setenv_unsafe(RasterThreads, $"{Math.Max(1, Environment.ProcessorCount - 2)}", overwrite: 0) == 0;
     }
+
+    /// <summary>Leaves the number of drawing threads to the driver again, once the window is closed.</summary>
+    public static void GiveRoomBack() => SDL_unsetenv_unsafe(RasterThreads);
 }

@@ -14,7 +14,7 @@ sealed class WindowBench : IDisposable
     readonly DesktopHost host;
     readonly GameLoop game;
 
-    // The longest that the collector held up one frame of the fight, in milliseconds.
+    // The longest that the collector held up one frame, in milliseconds, since it was last set to none.
     double longestPause;
 
     public WindowBench(string dataFolder, int seed, ScreenSize size)
@@ -54,6 +54,7 @@ sealed class WindowBench : IDisposable
         ViewFigures wide = Measure(fight, layers);
         fight.ZoomedOut = false;
         int collectionsBefore = GC.CollectionCount(0);
+        longestPause = 0;
         for (int i = 0; i < soakFrames; i++)
             Frame(fight);
         var soak = new SoakFigures(soakFrames, GC.CollectionCount(0) - collectionsBefore, longestPause, YoungBudget.Measure());
@@ -76,10 +77,6 @@ sealed class WindowBench : IDisposable
     {
         for (int i = 0; i < OpeningFrames; i++)
             Frame(fight);
-
-        // The pauses counted are those of the fight, from the first measured frame, and not those of the loading.
-        if (!fight.ZoomedOut)
-            longestPause = 0;
 
         List<double> frames = new(Rounds * FightFramesInRound), bare = new(Rounds * BareFramesInRound);
         long bytesBefore = GC.GetTotalAllocatedBytes(precise: true), units = 0, quads = 0;

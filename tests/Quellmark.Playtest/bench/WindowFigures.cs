@@ -5,5 +5,5 @@ sealed record WindowFigures(
     double MenuSeconds, double LoadSeconds, double PeakMegabytes, ViewFigures Near, ViewFigures Wide, SoakFigures Soak, int Errors);
 
 /// <summary>The fight kept up for a while after the measured frames: how often and how long the collector stopped it.</summary>
-/// <param name="LongestPause">In milliseconds, over every frame of the fight, the measured ones too.</param>
+/// <param name="LongestPause">In milliseconds, over these frames alone.</param>
 sealed record SoakFigures(int Frames, int Collections, double LongestPause, YoungBudget Budget);

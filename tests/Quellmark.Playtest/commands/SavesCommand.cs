@@ -8,7 +8,7 @@ static class SavesCommand
     public static Command Create()
     {
         var level = new Argument<int>("level") { Description = "The level, 1 to 20." }.Within(1, 20);
-        var folder = new Argument<string>("DIR") { Description = "The data folder." };
+        var folder = new Argument<string>("DIR") { Description = "The data folder." }.Folder();
         var command = new Command("saves", "Saves a crowded fight and the purse over and over, for trying what a kill leaves behind.")
         {
             level, folder,

@@ -12,23 +12,32 @@ sealed record ShotsCommand(string Folder, ScreenSize Size, SystemLanguage? Langu
 {
     public static Command Create()
     {
-        var folder = new Argument<string>("DIR") { Description = "The folder to write the pictures to." };
-        var only = new Option<string>("--only") { Description = "Only the tours whose names match this pattern.", HelpName = "REGEX" };
+        var folder = new Argument<string>("DIR") { Description = "The folder to write the pictures to." }.Folder();
+        Option<Regex?> only = PatternOption.Create("--only", "Only the tours whose names match this pattern.");
         var size = CommandLine.SizeOption();
         var language = CommandLine.LanguageOption();
         var command = new Command("shots", "Takes screenshots of the game's screens.") { folder, language, size, only };
         command.SetAction(given =>
             new ShotsCommand(given.GetRequiredValue(folder), given.GetValue(size), given.GetValue(language))
-                .Run(given.GetValue(only) ?? ""));
+                .Run(given.GetValue(only)));
         return command;
     }
 
-    int Run(string pattern)
+    int Run(Regex? pattern)
     {
-        List<Tour> tours = [.. Tours.All.Where(tour => Regex.IsMatch(tour.Name, pattern))];
+        List<Tour> tours = [.. Tours.All.Where(tour => pattern?.IsMatch(tour.Name) ?? true)];
         if (tours.Count == 0)
         {
             Console.Error.WriteLine($"No tour matches '{pattern}'. There are: {string.Join(", ", Tours.All.Select(tour => tour.Name))}.");
+            return CommandLine.BadOption;
+        }
+        try
+        {
+            Directory.CreateDirectory(Folder);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"The pictures cannot be kept in {Folder}: {failure.Message}");
             return CommandLine.BadOption;
         }
         List<(Tour Tour, SystemLanguage Language)> runs = [.. from tour in tours from language in LanguagesOf(tour) select (tour, language)];

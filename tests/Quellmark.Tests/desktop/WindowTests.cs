@@ -1,3 +1,4 @@
+using System.Runtime;
 using System.Runtime.InteropServices;
 using Quellmark.Desktop;
 using Quellmark.Game.Scenes;
@@ -182,12 +183,41 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal((true, false), (kept.Loaded is not null, freed.Loaded is not null));
     }
 
+    [LinuxFact]
+    public void AClosedWindowLeavesTheCollectorAndTheDriverAsItFoundThem()
+    {
+        const string RasterThreads = "LP_NUM_THREADS";
+        (GCLatencyMode, string?) before = (GCSettings.LatencyMode, SDL3.SDL_getenv_unsafe(RasterThreads));
+        GCSettings.LatencyMode = GCLatencyMode.Batch;
+        SDL3.SDL_unsetenv_unsafe(RasterThreads);
+        try
+        {
+            Open(() => []);
+            Assert.Equal(GCLatencyMode.SustainedLowLatency, GCSettings.LatencyMode);
+            Assert.NotNull(SDL3.SDL_getenv_unsafe(RasterThreads));
+            Close();
+            Assert.Equal((GCLatencyMode.Batch, null), (GCSettings.LatencyMode, SDL3.SDL_getenv_unsafe(RasterThreads)));
+        }
+        finally
+        {
+            GCSettings.LatencyMode = before.Item1;
+            if (before.Item2 is { } threads)
+                SDL3.SDL_setenv_unsafe(RasterThreads, threads, overwrite: 1);
+        }
+    }
+
     public void Dispose()
+    {
+        Close();
+        SDL3.SDL_ResetHints();
+        folder.Delete(recursive: true);
+    }
+
+    void Close()
     {
         game?.Dispose();
         host?.Dispose();
-        SDL3.SDL_ResetHints();
-        folder.Delete(recursive: true);
+        (game, host) = (null!, null!);
     }
 
     static Color Yellow => new(1, 1, 0);

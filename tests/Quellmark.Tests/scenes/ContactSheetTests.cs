@@ -14,6 +14,9 @@ public sealed class ContactSheetTests : IDisposable
 
     readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("quellmark-");
 
+    // What the last bake printed on its standard output.
+    string printed = "";
+
     string Sheet => Path.Combine(folder.FullName, "sheet.png");
 
     [Fact]
@@ -37,9 +40,33 @@ public sealed class ContactSheetTests : IDisposable
     public void AnEmptySheetIsAnErrorAndIsNotWritten(string only, string? show, string said)
     {
         var (code, errors) = Bake(["--only", only, "--sheet", Sheet, .. show is null ? [] : new[] { "--show", show }]);
-        Assert.Equal(1, code);
+        Assert.Equal(2, code);
         Assert.Contains(said, errors);
         Assert.False(File.Exists(Sheet));
+    }
+
+    [Theory]
+    [InlineData("--only [", "--only takes a pattern, and '[' is none")]
+    [InlineData("--only units/KC1_Box$ --sheet {folder}/sheet.png --show (", "--show takes a pattern, and '(' is none")]
+    [InlineData("--only units/nobody$", "nothing to bake matches --only 'units/nobody$'")]
+    [InlineData("--zoom big", "--zoom takes a number above 0 and up to 8, not 'big'")]
+    [InlineData("--only units/KC1_Box$ --sheet {folder}/none/sheet.png", "--sheet takes a file in a folder that is there")]
+    [InlineData("--sheet", "--sheet lacks its value")]
+    [InlineData("units/KC1_Box", "unknown argument 'units/KC1_Box'")]
+    public void ABadArgumentGetsOneLineThatSaysWhatIsWrongAndExitCode2(string arguments, string said)
+    {
+        var (code, errors) = Bake(arguments.Replace("{folder}", folder.FullName, StringComparison.Ordinal).Split(' '));
+        Assert.Equal(2, code);
+        Assert.Contains(said, Assert.Single(errors.Split('\n')));
+    }
+
+    [Fact]
+    public void TheHelpListsOnlyWhatTheUserGives()
+    {
+        Assert.Equal((0, ""), Bake("--help"));
+        Assert.Contains("--only", printed);
+        Assert.DoesNotContain("--sources", printed);
+        Assert.DoesNotContain("--output", printed);
     }
 
     public void Dispose() => folder.Delete(recursive: true);
@@ -53,7 +80,7 @@ public sealed class ContactSheetTests : IDisposable
         using Process bake = Process.Start(start)!;
         Task<string> output = bake.StandardOutput.ReadToEndAsync(), errors = bake.StandardError.ReadToEndAsync();
         Assert.True(bake.WaitForExit(TimeSpan.FromMinutes(2)), "The bake did not end.");
-        _ = output.Result;
+        printed = output.Result;
         return (bake.ExitCode, errors.Result.Trim());
     }
 }
