@@ -12,6 +12,9 @@ static class BattleScene
     public static IEnumerable<Template> Items(int campaign) =>
         campaign == 1 ? [.. KodrikC1Items.All, .. MorrakC1Items.All] : [.. KodrikC2Items.All, .. MorrakC2Items.All];
 
+    public static SaveGameManager.Makings Makings(int campaign) =>
+        new(Units(campaign).ToDictionary(template => template.Name), Items(campaign).ToDictionary(template => template.Name));
+
     static IEnumerable<string> Bundles()
     {
         int campaign = LevelManager.COMPANY;

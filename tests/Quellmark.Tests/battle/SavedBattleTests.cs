@@ -150,7 +150,7 @@ public class SavedBattleTests
         Assert.Equal((SettingsObject.MostGold, SettingsObject.MostGold), (battle.Level.Gold, SettingsObject.GetPlayerGold(1)));
     }
 
-    static string Damaged(string text, string damage, CharacterControllerData unit)
+    internal static string Damaged(string text, string damage, CharacterControllerData unit)
     {
         JsonObject json = JsonNode.Parse(text)!.AsObject();
         byte[] item = [];

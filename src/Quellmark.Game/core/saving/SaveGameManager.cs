@@ -7,6 +7,8 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
 
     public LevelData? level_data { get; private set; }
 
+    Makings OwnMakings => new(level_manager.prefabs_dict_char, level_manager.prefabs_dict_item);
+
     /// <summary>The level of the campaign's saved battle; 0 when there is none.</summary>
     public static int ExistsFileSave(int company) => StoredSettings.GetInt(company_key + company);
 
@@ -35,9 +37,22 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
             }
             catch (Exception failure) when (SavedBattle.IsDamage(failure))
             {
-                // The player is told when the battle is asked for.
+                // The player is told when the campaign's level list opens.
             }
         }
+    }
+
+    /// <summary>
+    /// The level of the campaign's saved battle if it can be restored, and 0 if it cannot, found out before it is offered. A
+    /// damaged file is kept aside at once and the player is told where, so the battle that is offered then is a new one. A
+    /// missing file is only found out by the battle, as it always was.
+    /// </summary>
+    public static int UsableSave(int company, Makings makings)
+    {
+        int level = ExistsFileSave(company);
+        if (level == 0 || !DataFolder.Exists(FileName(company)))
+            return level;
+        return ReadFile(company) is { } json && Read(company, level, json, makings) is not null ? level : 0;
     }
 
     /// <summary>False when the file could not be written; the earlier save and its marker then stay.</summary>
@@ -54,7 +69,7 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
     public bool LOAD(int company, int level)
     {
         level_data = null;
-        if (level != ExistsFileSave(company) || ReadFile(company) is not { } json || Read(company, level, json) is not { } saved)
+        if (level != ExistsFileSave(company) || ReadFile(company) is not { } json || Read(company, level, json, OwnMakings) is not { } saved)
             return false;
         level_data = saved.Data;
         Loading(saved);
@@ -70,7 +85,7 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         return json;
     }
 
-    SavedBattle? Read(int company, int level, string json)
+    static SavedBattle? Read(int company, int level, string json, Makings makings)
     {
         try
         {
@@ -81,7 +96,7 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
                 saved.Data.level = level;
             if (saved.Data.level != level)
                 throw new InvalidDataException($"It is a battle of level {saved.Data.level}");
-            saved.CheckFits(level_manager);
+            saved.CheckFits(makings);
             return saved;
         }
         catch (Exception failure) when (SavedBattle.IsDamage(failure))
@@ -119,4 +134,7 @@ public sealed class SaveGameManager(LevelManager level_manager, GameUIController
         }
         CameraControl.Main?.Place(new(data.camera_x, data.camera_y), data.camera_orthographic_size);
     }
+
+    /// <summary>What a campaign's battle is made of: the templates of its units and items by name.</summary>
+    public sealed record Makings(IReadOnlyDictionary<string, Template> Units, IReadOnlyDictionary<string, Template> Items);
 }

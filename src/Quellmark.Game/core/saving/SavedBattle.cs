@@ -47,17 +47,20 @@ sealed class SavedBattle
         failure is JsonException or FormatException or InvalidDataException or EndOfStreamException;
 
     /// <summary>Checks the records against the templates that they are to be made from.</summary>
-    public void CheckFits(LevelManager level_manager)
+    public void CheckFits(SaveGameManager.Makings makings)
     {
+        var sequences = new Dictionary<string, CharAssetManager.SpriteSequence[]>();
         foreach (var (record, _) in Units)
         {
-            Check(level_manager.prefabs_dict_char.TryGetValue(record.name, out Template? template), $"Unknown unit [{record.name}]");
-            var sequence = template!.Build().GetComponent<CharAssetManager>()?.sequence.ElementAtOrDefault(record.sequence_index);
+            Check(makings.Units.TryGetValue(record.name, out Template? template), $"Unknown unit [{record.name}]");
+            if (!sequences.TryGetValue(record.name, out CharAssetManager.SpriteSequence[]? shown))
+                sequences[record.name] = shown = template!.Build().GetComponent<CharAssetManager>()?.sequence ?? [];
+            var sequence = shown.ElementAtOrDefault(record.sequence_index);
             int frame = Tools.getI(record.state_anim, FrameSlot);
-            Check(frame >= 0 && frame <= sequence?.sprites?.Length, $"[{record.name}] has no frame {frame} in sequence {record.sequence_index}");
+            Check(frame >= 0 && frame <= sequence.sprites?.Length, $"[{record.name}] has no frame {frame} in sequence {record.sequence_index}");
         }
         foreach (var (name, _) in Items)
-            Check(level_manager.prefabs_dict_item.ContainsKey(name), $"Unknown item [{name}]");
+            Check(makings.Items.ContainsKey(name), $"Unknown item [{name}]");
     }
 
     static void Check(bool sound, string complaint)

@@ -22,6 +22,7 @@ static class MenuScene
             upgrade_bar = UpgradeScreens.UpgradeBar,
             upgrade_character_bar = UpgradeScreens.UnitBar,
             sprites = [Resources.Sprite("ui/menu-campaigns/locked")],
+            BattleMakings = BattleScene.Makings,
         };
         SceneObject purseHint = UpgradeScreens.PurseHint();
         SceneObject unitsHint = UpgradeScreens.UnitsHint().FollowedBy(purseHint);

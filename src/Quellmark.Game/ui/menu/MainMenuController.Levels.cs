@@ -48,7 +48,12 @@ public sealed partial class MainMenuController
     {
         SELECT_CAMPAIGN = campaign;
         ShowLevelPage(campaign);
+
+        // A saved battle that cannot be continued is told of here, before its level is chosen, and is not offered.
+        SavedLevel();
     }
+
+    int SavedLevel() => SaveGameManager.UsableSave(SELECT_CAMPAIGN, BattleMakings(SELECT_CAMPAIGN));
 
     void ShowLevelPage(int? campaign)
     {
@@ -78,7 +83,7 @@ public sealed partial class MainMenuController
 
     void LaunchLevel(int num)
     {
-        if (SaveGameManager.ExistsFileSave(SELECT_CAMPAIGN) != num)
+        if (SavedLevel() != num)
         {
             LoadBriefing();
             return;

@@ -47,6 +47,9 @@ public sealed partial class MainMenuController : Component
     /// <summary>The first is the portrait of campaign 2 while that is locked.</summary>
     public required Sprite[] sprites { get; init; }
 
+    /// <summary>A campaign's units and items, against which its saved battle is checked before it is offered.</summary>
+    public required Func<int, SaveGameManager.Makings> BattleMakings { get; init; }
+
     /// <summary>What was last handed to a worker.</summary>
     internal Task LatestWork { get; private set; } = Task.CompletedTask;
 
