@@ -10,6 +10,21 @@ public static class Time
 
     public static float Scale { get; set; } = 1;
 
+    /// <summary>
+    /// While set, the game's clock stands: frames pass in no scaled time, so no timer, motion, physics step or routine that
+    /// waits for seconds moves on. Real time goes on. What is left of the frame in which it is set counts no time either.
+    /// </summary>
+    public static bool Held
+    {
+        get;
+        set
+        {
+            field = value;
+            if (value)
+                DeltaTime = 0;
+        }
+    }
+
     /// <summary>Scaled seconds since the game started.</summary>
     public static float Now => (float)Clock;
 
@@ -30,6 +45,7 @@ public static class Time
         DeltaTime = 0;
         RealDeltaTime = 0;
         Scale = 1;
+        Held = false;
         FrameCount = 0;
         Clock = 0;
         RealClock = 0;
@@ -39,7 +55,7 @@ public static class Time
     internal static void Advance(float realSeconds)
     {
         RealDeltaTime = Math.Min(realSeconds, LongestFrame);
-        DeltaTime = RealDeltaTime * Scale;
+        DeltaTime = Held ? 0 : RealDeltaTime * Scale;
         Clock += DeltaTime;
         RealClock += realSeconds;
         FrameCount++;

@@ -100,7 +100,10 @@ public sealed class CameraControl : Component
 
     protected override void OnFrame()
     {
-        if (move)
+        // Behind a message the view waits with the battle, and a finger on the message drags nothing.
+        if (GameUIController.WaitsForMessage)
+            down = save_start_dist = false;
+        else if (move)
             UpdateMove();
         else if (target.IsAlive())
             Place(new(target.X, Transform.Y), Size);

@@ -61,6 +61,12 @@ public sealed partial class SettingsObject : Component
         return splash_sprite;
     }
 
+    /// <summary>Told when the message box comes up (true) and when it is answered (false), whatever it tells.</summary>
+    public static Action<bool>? MessageDelegate;
+
+    /// <summary>The message box is up, and waits for its OK.</summary>
+    public bool MessageShowing => message_box.Active;
+
     /// <summary>Shows the message box, unless it is already showing another message.</summary>
     public void ShowMsg(string text)
     {
@@ -68,6 +74,7 @@ public sealed partial class SettingsObject : Component
             return;
         message.Value = text;
         message_box.Active = true;
+        MessageDelegate?.Invoke(true);
     }
 
     protected override void OnCreate()
@@ -129,7 +136,14 @@ public sealed partial class SettingsObject : Component
         message_box = Require<Canvas>("Canvas").SceneObject;
         message = Require<Text>("Canvas/message/text");
         button_message = Require<Button>("Canvas/message/ok");
-        button_message.OnClick(() => message_box.Active = false);
+        button_message.OnClick(() =>
+        {
+            // The next trouble with the files follows at once, so that what waits for the box does not go on in between.
+            message_box.Active = false;
+            TellOfStorage();
+            if (!message_box.Active)
+                MessageDelegate?.Invoke(false);
+        });
     }
 
     /// <summary>Switches for development builds; all are off in the released game.</summary>

@@ -14,7 +14,7 @@ public sealed class MessageOverBattleTests : IDisposable
     HeadlessSettings Settings => new() { DataFolder = folder.FullName, FrameSeconds = 1 / 30f };
 
     // A message comes up in the first frame of a battle whose save is found damaged there (as after the next-level button, which
-    // asks no question), or at any moment of a running one; the twin battle gets no message.
+    // asks no question), or at any moment of a running one. The twin battle gets no message.
     [Theory]
     [InlineData("damaged save")]
     [InlineData("any message")]
@@ -22,18 +22,16 @@ public sealed class MessageOverBattleTests : IDisposable
     {
         string twin;
         using (var undisturbed = TestBattle.Start(Level, new() { FrameSeconds = Settings.FrameSeconds }))
-            twin = Fight(undisturbed, message: null);
+            twin = Fight(undisturbed, messageInMiddle: false);
 
-        using TestBattle battle = reason == "damaged save" ? WithDamagedSave() : TestBattle.Start(Level, Settings);
-        Assert.Equal(reason == "damaged save", MessageShown);
-        Assert.Equal(twin, Fight(battle, message: () =>
+        bool damaged = reason == "damaged save";
+        using TestBattle battle = damaged ? WithDamagedSave() : TestBattle.Start(Level, Settings);
+        if (damaged)
         {
-            if (reason == "any message")
-                SettingsObject.GetInstance.ShowMsg("Something happened.");
-            Assert.True(MessageShown);
-        }));
-        if (reason == "damaged save")
             battle.ExpectError("damaged");
+            AwaitAnswer(battle);
+        }
+        Assert.Equal(twin, Fight(battle, messageInMiddle: !damaged));
     }
 
     [Fact]
@@ -57,7 +55,8 @@ public sealed class MessageOverBattleTests : IDisposable
         battle.Tap(Ok);
         string paused = Where(battle);
         battle.Run(2);
-        Assert.Equal((true, [], paused), (GameUIController.Pause, heard, Where(battle)));
+        Assert.Equal((true, paused), (GameUIController.Pause, Where(battle)));
+        Assert.Empty(heard);
 
         battle.Press(BattleScreen.Pause);
         battle.Run(1);
@@ -79,42 +78,45 @@ public sealed class MessageOverBattleTests : IDisposable
         return TestBattle.Start(Level, Settings);
     }
 
-    /// <summary>
-    /// A fight of a few seconds, with a message at its middle that nothing gets past for three seconds, not a drag either.
-    /// What the battle holds when it is over.
-    /// </summary>
-    static string Fight(TestBattle battle, Action? message)
+    /// <summary>A fight of a few seconds of the battle's own time, and what it holds when it is over.</summary>
+    static string Fight(TestBattle battle, bool messageInMiddle)
     {
         AI.enable = true;
-        if (!MessageShown)
+        RunTo(battle, 0.5f);
+        battle.Spawn("KC1_Box", -35);
+        RunTo(battle, 3);
+        battle.Spawn("KC1_Box", -35);
+        if (messageInMiddle)
         {
-            battle.Spawn("KC1_Box", -35);
-            battle.Run(3);
-            battle.Spawn("KC1_Box", -35);
+            AwaitAnswer(battle, show: "Something happened.");
         }
-        if (message is not null)
-        {
-            bool early = MessageShown;
-            var heard = new List<bool>();
-            GameUIController.PauseDelegate += heard.Add;
-            message();
-            string standing = Standing(battle);
-            battle.Run(1.5f);
-            battle.Drag(new(400, 300), new(900, 300));
-            battle.Run(1.5f);
-            Assert.Equal(standing, Standing(battle));
-            battle.Tap(Ok);
-            Assert.Equal((false, early ? [false] : [true, false]), (MessageShown, heard));
-            GameUIController.PauseDelegate -= heard.Add;
-        }
-        if (LevelManager.list_kodriks.Count == 0)
-        {
-            battle.Spawn("KC1_Box", -35);
-            battle.Run(3);
-            battle.Spawn("KC1_Box", -35);
-        }
-        battle.Run(6);
+        RunTo(battle, 9);
         return string.Join(' ', [Where(battle), .. LevelManager.characters.Values.Select(unit => $"{unit.name} {unit.Transform.X:F3} {unit.HP:F1}")]);
+    }
+
+    static void RunTo(TestBattle battle, float seconds)
+    {
+        while (Time.SinceSceneLoad < seconds)
+            battle.Step();
+    }
+
+    /// <summary>Three seconds behind the message, which nothing gets past, not a drag either; then its OK.</summary>
+    static void AwaitAnswer(TestBattle battle, string? show = null)
+    {
+        var heard = new List<bool>();
+        GameUIController.PauseDelegate += heard.Add;
+        if (show is not null)
+            SettingsObject.GetInstance.ShowMsg(show);
+        Assert.True(MessageShown);
+        string standing = Standing(battle);
+        battle.Run(1.5f);
+        battle.Drag(new(400, 300), new(900, 300));
+        battle.Run(1.5f);
+        Assert.Equal(standing, Standing(battle));
+        battle.Tap(Ok);
+        GameUIController.PauseDelegate -= heard.Add;
+        Assert.False(MessageShown);
+        Assert.Equal(show is null ? [false] : [true, false], heard);
     }
 
     static string Where(TestBattle battle)

@@ -27,16 +27,17 @@ public sealed partial class GameUIController
     {
         if (level_manager.game_end)
             return;
-        Pause = !Pause;
+        // The player's own pause, which a message over the battle leaves as it is.
+        bool paused = Pause = !PAUSE;
         PlaySound(clipButtonClick2);
         pausePanelShown = false;
         button_stop.Interactable = false;
-        image_strategy.CatchesTouches = !Pause;
+        image_strategy.CatchesTouches = !paused;
 
         // A second press may come while the panel still moves. It must turn round, or it would lie open over a running battle.
-        var (from, to) = Pause ? (PauseHiddenFrame, PauseShownFrame) : (PauseShownFrame, PauseHiddenFrame);
+        var (from, to) = paused ? (PauseHiddenFrame, PauseShownFrame) : (PauseShownFrame, PauseHiddenFrame);
         au_pause.Set(from);
-        au_pause.Run(from, to, Pause ? 1 : -1);
+        au_pause.Run(from, to, paused ? 1 : -1);
         au_pause.setButtonEventEnd(() => OnPausePanelArrived(to == PauseShownFrame));
         PauseDelegate?.Invoke(Pause);
     }

@@ -50,6 +50,10 @@ public sealed partial class GameUIController
     protected override void OnCreate()
     {
         PAUSE = false;
+
+        // A message that came up before the battle was made holds it up from its first frame.
+        WaitsForMessage = Time.Held = settings.MessageShowing;
+        SettingsObject.MessageDelegate += WaitForMessage;
         AudioSource[] sources = SceneObject.GetComponents<AudioSource>();
         audio_source_one = sources[0];
         audio_source_two = sources[1];
@@ -110,6 +114,8 @@ public sealed partial class GameUIController
     protected override void OnRemove()
     {
         Time.Scale = 1;
+        SettingsObject.MessageDelegate -= WaitForMessage;
+        WaitsForMessage = Time.Held = false;
         PauseDelegate -= ability_manager.setPause;
         settings.GetFTUManager.LeaveBattle(this);
     }
