@@ -58,6 +58,12 @@ public static class DataFolder
     /// <summary>What the player is still to be told about the files, oldest first.</summary>
     public static bool TakeNotice(out StorageNotice notice) => notices.TryDequeue(out notice);
 
+    /// <summary>Something is still to be told.</summary>
+    public static bool HasNotice => notices.Count > 0;
+
+    /// <summary>Called as soon as there is something new to tell, so that nothing need go on before it is told.</summary>
+    public static event Action? Noticed;
+
     /// <summary>A file's text; none when it is missing, unreadable, or no ordinary file of at most that many bytes.</summary>
     public static string? ReadText(string name, int mostBytes = MostFileBytes) =>
         Read(name, mostBytes, out byte[] bytes) == Reading.Read ? Decode(bytes) : null;
@@ -175,17 +181,23 @@ public static class DataFolder
                 return CannotRead(name, $"{reason}, and it could not be moved aside: {failure.Message}");
             }
             Log.Error($"[{name}] is damaged and was kept aside as [{aside}]: {reason}");
-            notices.Enqueue(new(name, StorageTrouble.SetAside, aside));
+            Tell(new(name, StorageTrouble.SetAside, aside));
             return Reading.SetAside;
         }
         return CannotRead(name, $"{reason}, and there are too many copies kept aside already");
+    }
+
+    static void Tell(StorageNotice notice)
+    {
+        notices.Enqueue(notice);
+        Noticed?.Invoke();
     }
 
     static Reading CannotRead(string name, string reason)
     {
         Log.Error($"Could not read [{name}], which is left as it is: {reason}");
         if (unreadable.Add(name))
-            notices.Enqueue(new(name, StorageTrouble.Unreadable, PathOf(name)));
+            Tell(new(name, StorageTrouble.Unreadable, PathOf(name)));
         return Reading.Unreadable;
     }
 
@@ -213,7 +225,7 @@ public static class DataFolder
 
             // A folder that keeps nothing costs the player the whole run, unless they hear of it.
             if (verb == "write" && !toldOfWriting)
-                notices.Enqueue(new(name, StorageTrouble.NotStored, Path));
+                Tell(new(name, StorageTrouble.NotStored, Path));
             toldOfWriting |= verb == "write";
             return false;
         }

@@ -61,11 +61,14 @@ public sealed partial class SettingsObject : Component
         return splash_sprite;
     }
 
-    /// <summary>Told when the message box comes up (true) and when it is answered (false), whatever it tells.</summary>
+    /// <summary>
+    /// Told when a message is due (true), whatever it tells, and when the last one has been answered (false). The same value
+    /// may arrive twice in a row.
+    /// </summary>
     public static Action<bool>? MessageDelegate;
 
-    /// <summary>The message box is up, and waits for its OK.</summary>
-    public bool MessageShowing => message_box.Active;
+    /// <summary>The message box is up and waits for its OK, or a trouble with the files is found and is to be told next.</summary>
+    public bool MessageDue => message_box.Active || DataFolder.HasNotice;
 
     /// <summary>Shows the message box, unless it is already showing another message.</summary>
     public void ShowMsg(string text)
@@ -100,9 +103,21 @@ public sealed partial class SettingsObject : Component
         SaveGameManager.MendMarkers();
         GetFTUManager = new FTUManager();
         TellOfStorage();
+        DataFolder.Noticed += MessageComing;
     }
 
     protected override void OnFrame() => TellOfStorage();
+
+    protected override void OnRemove()
+    {
+        // A copy that went at once never listened.
+        if (instance == this)
+            DataFolder.Noticed -= MessageComing;
+    }
+
+    // A trouble is found in the middle of a frame or at its end, and told in the box in the next. What waits for the box
+    // starts waiting at once, so that no frame is left half gone on.
+    static void MessageComing() => MessageDelegate?.Invoke(true);
 
     // The files are read before this object is made, and a saved battle when its scene loads. The player hears of each
     // trouble once, one after the other, in the message box.
@@ -141,7 +156,7 @@ public sealed partial class SettingsObject : Component
             // The next trouble with the files follows at once, so that what waits for the box does not go on in between.
             message_box.Active = false;
             TellOfStorage();
-            if (!message_box.Active)
+            if (!MessageDue)
                 MessageDelegate?.Invoke(false);
         });
     }

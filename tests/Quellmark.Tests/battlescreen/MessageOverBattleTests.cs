@@ -11,31 +11,53 @@ public sealed class MessageOverBattleTests : IDisposable
 
     static bool MessageShown => SceneObject.Find("SettingsObject/Canvas") is { Active: true };
 
+    static string MessageText => SettingsObject.GetInstance.Require<Text>("Canvas/message/text").Value;
+
     HeadlessSettings Settings => new() { DataFolder = folder.FullName, FrameSeconds = 1 / 30f };
 
     // A message comes up in the first frame of a battle whose save is found damaged there (as after the next-level button, which
-    // asks no question), or at any moment of a running one. The twin battle gets no message.
+    // asks no question), or in the middle of a running one: when the progress cannot be written, or for any other reason. The
+    // twin battle gets no message.
     [Theory]
     [InlineData("damaged save")]
+    [InlineData("progress not stored")]
     [InlineData("any message")]
     public void ABattleWaitsBehindAMessageAndThenGoesOnAsItStood(string reason)
     {
         string twin;
         using (var undisturbed = TestBattle.Start(Level, new() { FrameSeconds = Settings.FrameSeconds }))
-            twin = Fight(undisturbed, messageInMiddle: false);
+            twin = Fight(undisturbed, middle: null);
 
-        bool damaged = reason == "damaged save";
-        using TestBattle battle = damaged ? WithDamagedSave() : TestBattle.Start(Level, Settings);
-        if (damaged)
+        if (reason == "damaged save")
         {
-            battle.ExpectError("damaged");
-            AwaitAnswer(battle);
+            using TestBattle damaged = WithDamagedSave();
+            damaged.ExpectError("damaged");
+            AwaitAnswer(damaged, cause: null);
+            Assert.Equal(twin, Fight(damaged, middle: null));
+            return;
         }
-        Assert.Equal(twin, Fight(battle, messageInMiddle: !damaged));
+
+        using var battle = TestBattle.Start(Level, Settings);
+        string working = DataFolder.WorkingCopyOf(StoredSettings.FileName);
+        Assert.Equal(twin, Fight(battle, middle: () =>
+        {
+            if (reason == "any message")
+            {
+                AwaitAnswer(battle, cause: () => SettingsObject.GetInstance.ShowMsg("Something happened."));
+                return;
+            }
+            AwaitAnswer(battle, cause: () =>
+            {
+                Directory.CreateDirectory(working);
+                SettingsObject.SetPlayerGold(2, 1);
+            });
+            battle.ExpectError("Could not write");
+            Directory.Delete(working);
+        }));
     }
 
     [Fact]
-    public void AMessageOverAPausedBattleLeavesItPausedAndTellsThePauseOfNoChange()
+    public void MessagesOverAPausedBattleLeaveItPausedAndTellThePauseOfNoChange()
     {
         using var battle = TestBattle.Start(Level, Settings);
         AI.enable = true;
@@ -44,15 +66,20 @@ public sealed class MessageOverBattleTests : IDisposable
         battle.Run(1);
         var heard = new List<bool>();
         GameUIController.PauseDelegate += heard.Add;
-        Directory.CreateDirectory(DataFolder.PathOf(SaveGameManager.FileName(1) + ".tmp"));
+        Directory.CreateDirectory(DataFolder.WorkingCopyOf(SaveGameManager.FileName(1)));
 
+        // The failed save, then the first failed write of the run, which the folder is named for.
         battle.Press(BattleScreen.Save);
         battle.ExpectError("Could not write");
-        Assert.Equal(UiLanguage.getText("save_failed"), SettingsObject.GetInstance.Require<Text>("Canvas/message/text").Value);
+        Assert.Equal(UiLanguage.getText("save_failed"), MessageText);
         string standing = Standing(battle);
+        battle.Run(2);
+        battle.Tap(Ok);
+        Assert.Contains(folder.FullName, MessageText);
         battle.Run(2);
         Assert.Equal(standing, Standing(battle));
         battle.Tap(Ok);
+        Assert.False(MessageShown);
         string paused = Where(battle);
         battle.Run(2);
         Assert.Equal((true, paused), (GameUIController.Pause, Where(battle)));
@@ -79,17 +106,14 @@ public sealed class MessageOverBattleTests : IDisposable
     }
 
     /// <summary>A fight of a few seconds of the battle's own time, and what it holds when it is over.</summary>
-    static string Fight(TestBattle battle, bool messageInMiddle)
+    static string Fight(TestBattle battle, Action? middle)
     {
         AI.enable = true;
         RunTo(battle, 0.5f);
         battle.Spawn("KC1_Box", -35);
         RunTo(battle, 3);
         battle.Spawn("KC1_Box", -35);
-        if (messageInMiddle)
-        {
-            AwaitAnswer(battle, show: "Something happened.");
-        }
+        middle?.Invoke();
         RunTo(battle, 9);
         return string.Join(' ', [Where(battle), .. LevelManager.characters.Values.Select(unit => $"{unit.name} {unit.Transform.X:F3} {unit.HP:F1}")]);
     }
@@ -101,13 +125,12 @@ public sealed class MessageOverBattleTests : IDisposable
     }
 
     /// <summary>Three seconds behind the message, which nothing gets past, not a drag either; then its OK.</summary>
-    static void AwaitAnswer(TestBattle battle, string? show = null)
+    static void AwaitAnswer(TestBattle battle, Action? cause)
     {
         var heard = new List<bool>();
         GameUIController.PauseDelegate += heard.Add;
-        if (show is not null)
-            SettingsObject.GetInstance.ShowMsg(show);
-        Assert.True(MessageShown);
+        cause?.Invoke();
+        Assert.True(battle.RunUntil(() => MessageShown, seconds: 1));
         string standing = Standing(battle);
         battle.Run(1.5f);
         battle.Drag(new(400, 300), new(900, 300));
@@ -116,7 +139,7 @@ public sealed class MessageOverBattleTests : IDisposable
         battle.Tap(Ok);
         GameUIController.PauseDelegate -= heard.Add;
         Assert.False(MessageShown);
-        Assert.Equal(show is null ? [false] : [true, false], heard);
+        Assert.Equal(cause is null ? [false] : [true, false], heard);
     }
 
     static string Where(TestBattle battle)

@@ -52,7 +52,7 @@ public sealed partial class GameUIController
         PAUSE = false;
 
         // A message that came up before the battle was made holds it up from its first frame.
-        WaitsForMessage = Time.Held = settings.MessageShowing;
+        WaitsForMessage = Time.Held = settings.MessageDue;
         SettingsObject.MessageDelegate += WaitForMessage;
         AudioSource[] sources = SceneObject.GetComponents<AudioSource>();
         audio_source_one = sources[0];
