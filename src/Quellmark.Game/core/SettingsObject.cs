@@ -119,8 +119,8 @@ public sealed partial class SettingsObject : Component
     // starts waiting at once, so that no frame is left half gone on.
     static void MessageComing() => MessageDelegate?.Invoke(true);
 
-    // The files are read before this object is made, and a saved battle when its scene loads. The player hears of each
-    // trouble once, one after the other, in the message box.
+    // The files are read before this object is made, and a saved battle when its level list opens or its scene loads. The
+    // player hears of each trouble once, one after the other, in the message box.
     void TellOfStorage()
     {
         if (message_box.Active || !DataFolder.TakeNotice(out StorageNotice notice))
