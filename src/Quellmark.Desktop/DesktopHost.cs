@@ -24,7 +24,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {Collections.YoungBudget >> 10} KB young generation.");
         sound = new(Window.Assets);
         platform = new(options.Language);
-        input = new(options.Size);
+        input = new(Window.Screen);
         Collections.KeepPausesShort();
     }
 
@@ -40,7 +40,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public bool Quitting => platform.Quitting;
 
-    public LaunchSettings LaunchSettings(int seed) => new(options.Size.Width, options.Size.Height, dataFolder, seed);
+    public LaunchSettings LaunchSettings(int seed) => new(Window.Screen.Width, Window.Screen.Height, dataFolder, seed);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run(GameLoop game)
@@ -67,6 +67,11 @@ public sealed class DesktopHost : IHost, IDisposable
                 platform.Quit();
             else
                 input.Take(next);
+        }
+        if (Window.Screen is var screen && (screen.Width, screen.Height) != (Screen.Width, Screen.Height))
+        {
+            input.Screen = screen;
+            game.Resize(screen.Width, screen.Height);
         }
         game.Step(seconds, input.EndFrame(seconds));
         if (SceneLoader.ActiveIndex != settledScene)

@@ -11,6 +11,12 @@ sealed class TouchInput(ScreenSize size)
     readonly HashSet<long> down = [];
     readonly WheelPinch pinch = new(new Vector2(size.Width, size.Height) / 2);
 
+    /// <summary>The game's screen, whose middle the wheel pinches at.</summary>
+    public ScreenSize Screen
+    {
+        set => pinch.Middle = new Vector2(value.Width, value.Height) / 2;
+    }
+
     public void BeginFrame() => events.Clear();
 
     public void Take(in SDL_Event input)
