@@ -68,10 +68,10 @@ public sealed class DesktopHost : IHost, IDisposable
             else
                 input.Take(next);
         }
-        if (Window.Screen is var screen && (screen.Width, screen.Height) != (Screen.Width, Screen.Height))
+        if (Window.Screen != input.Screen)
         {
-            input.Screen = screen;
-            game.Resize(screen.Width, screen.Height);
+            input.Screen = Window.Screen;
+            game.Resize(input.Screen.Width, input.Screen.Height);
         }
         game.Step(seconds, input.EndFrame(seconds));
         if (SceneLoader.ActiveIndex != settledScene)

@@ -14,8 +14,13 @@ sealed class TouchInput(ScreenSize size)
     /// <summary>The game's screen, whose middle the wheel pinches at.</summary>
     public ScreenSize Screen
     {
-        set => pinch.Middle = new Vector2(value.Width, value.Height) / 2;
-    }
+        get;
+        set
+        {
+            field = value;
+            pinch.Middle = new Vector2(value.Width, value.Height) / 2;
+        }
+    } = size;
 
     public void BeginFrame() => events.Clear();
 
