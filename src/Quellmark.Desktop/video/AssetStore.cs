@@ -99,10 +99,10 @@ public sealed class AssetStore : IAssetStore
     };
 
     /// <summary>
-    /// The window's pixels to a pixel of the pictures, which are measured on a screen 720 high: never fewer than the screen's
-    /// own, of which pictures are taken.
+    /// The window's pixels to a pixel of the pictures, which are measured on a screen 720 high; never fewer than one, so that a
+    /// small screen keeps them as sharp as one 720 high does.
     /// </summary>
-    float PictureScale => Math.Max(1, renderer.PixelScale) * renderer.Screen.Height / Canvas.Height;
+    float PictureScale => Math.Max(1, renderer.PixelScale * renderer.Screen.Height / Canvas.Height);
 
     /// <summary>The share of its size that a page is loaded at for the window as it is now.</summary>
     float ShareFor(Asset asset)
