@@ -26,7 +26,7 @@ public sealed class DesktopHost : IHost, IDisposable
         Log.Info($"Quellmark starts: {options.Size}, {Window.Renderer.Name} renderer, {CollectorPacing.YoungBudget >> 10} KB young generation.");
         sound = new(Window.Assets);
         platform = new(options.Language);
-        input = new(options.Size);
+        input = new(Window.Screen);
         collections = new();
     }
 
@@ -42,7 +42,7 @@ public sealed class DesktopHost : IHost, IDisposable
 
     public bool Quitting => platform.Quitting;
 
-    public LaunchSettings LaunchSettings(int seed) => new(options.Size.Width, options.Size.Height, dataFolder, seed);
+    public LaunchSettings LaunchSettings(int seed) => new(Window.Screen.Width, Window.Screen.Height, dataFolder, seed);
 
     /// <summary>Plays until the window is closed or the game quits.</summary>
     public void Run(GameLoop game)
@@ -69,6 +69,11 @@ public sealed class DesktopHost : IHost, IDisposable
                 platform.Quit();
             else
                 input.Take(next);
+        }
+        if (Window.Screen != input.Screen)
+        {
+            input.Screen = Window.Screen;
+            game.Resize(input.Screen.Width, input.Screen.Height);
         }
         game.Step(seconds, input.EndFrame(seconds));
         if (SceneLoader.ActiveIndex != settledScene)

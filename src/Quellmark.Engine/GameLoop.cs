@@ -46,6 +46,18 @@ public sealed class GameLoop : IDisposable
         StoredSettings.Flush();
     }
 
+    /// <summary>
+    /// Lays the running scene out anew for a screen of another size, as it would have been laid out had it started on it. The
+    /// next scene is built for the new size.
+    /// </summary>
+    public void Resize(int width, int height)
+    {
+        if ((width, height) == (Screen.Width, Screen.Height))
+            return;
+        (Screen.Width, Screen.Height) = (width, height);
+        Stage.Current.FitScreen();
+    }
+
     public void Draw(DrawList list) => painter.Paint(list);
 
     public void Dispose()

@@ -11,6 +11,17 @@ sealed class TouchInput(ScreenSize size)
     readonly HashSet<long> down = [];
     readonly WheelPinch pinch = new(new Vector2(size.Width, size.Height) / 2);
 
+    /// <summary>The game's screen, whose middle the wheel pinches at.</summary>
+    public ScreenSize Screen
+    {
+        get;
+        set
+        {
+            field = value;
+            pinch.Middle = new Vector2(value.Width, value.Height) / 2;
+        }
+    } = size;
+
     public void BeginFrame() => events.Clear();
 
     public void Take(in SDL_Event input)

@@ -21,6 +21,9 @@ public sealed class WheelPinch(Vector2 middle)
     Stage stage;
     float notchesLeft, reach;
 
+    /// <summary>Where the two fingers glide from, the middle of the screen.</summary>
+    public Vector2 Middle { get; set; } = middle;
+
     enum Stage
     {
         Lifted,
@@ -63,7 +66,7 @@ public sealed class WheelPinch(Vector2 middle)
     void Report(Stage next, float nextReach, TouchPhase phase, List<TouchEvent> events)
     {
         (stage, reach) = (next, nextReach);
-        events.Add(new(LeftFinger, phase, middle - new Vector2(reach, 0), Gesture: true));
-        events.Add(new(RightFinger, phase, middle + new Vector2(reach, 0), Gesture: true));
+        events.Add(new(LeftFinger, phase, Middle - new Vector2(reach, 0), Gesture: true));
+        events.Add(new(RightFinger, phase, Middle + new Vector2(reach, 0), Gesture: true));
     }
 }

@@ -64,7 +64,7 @@ public sealed class AssetStore : IAssetStore
     /// <summary>Takes over what the workers have decoded by now. Pages shrunk for a smaller window than this one are loaded again.</summary>
     internal void FinishDecoded()
     {
-        if (Math.Max(1, renderer.PixelScale) > shrunkFor * 1.05f)
+        if (PictureScale > shrunkFor * 1.05f)
         {
             foreach (Asset asset in loaded.Where(asset => asset.Loaded is DeviceTexture { Shrunk: true }).ToList())
             {
@@ -98,13 +98,18 @@ public sealed class AssetStore : IAssetStore
         _ => 0,
     };
 
+    /// <summary>
+    /// The window's pixels to a pixel of the pictures, which are measured on a screen 720 high; never fewer than one, so that a
+    /// small screen keeps them as sharp as one 720 high does.
+    /// </summary>
+    float PictureScale => Math.Max(1, renderer.PixelScale * renderer.Screen.Height / Canvas.Height);
+
     /// <summary>The share of its size that a page is loaded at for the window as it is now.</summary>
     float ShareFor(Asset asset)
     {
         if (asset is not Texture { Density: { } density })
             return 1;
-        // Never below the screen's own size, of which pictures are taken.
-        float pixelScale = Math.Max(1, renderer.PixelScale), texelsPerPixel = density / pixelScale;
+        float pixelScale = PictureScale, texelsPerPixel = density / pixelScale;
         if (texelsPerPixel <= MostTexelsPerPixel)
             return 1;
         shrunkFor = Math.Min(shrunkFor, pixelScale);

@@ -13,14 +13,14 @@ public sealed unsafe partial class BatchRenderer : IDisposable
     static readonly int[] QuadCorners = [0, 1, 2, 0, 2, 3];
 
     readonly SDL_Renderer* handle;
-    readonly ScreenSize size;
+    ScreenSize size;
     readonly delegate* unmanaged<void> glFlush;
     int[] indices = [];
     bool submitted;
 
+    /// <param name="size">The game's screen, which the window shows as large as it can, between bars if it is of another shape.</param>
     internal BatchRenderer(SDL_Window* window, ScreenSize size, bool vsync)
     {
-        this.size = size;
 
         // SDL tries the graphics drivers in turn and its software renderer last.
         handle = SDL_CreateRenderer(window, (byte*)null);
@@ -29,7 +29,7 @@ public sealed unsafe partial class BatchRenderer : IDisposable
         if (handle == null)
             throw new HostException($"Cannot draw in the window: {SDL_GetError()}");
         SDL_SetRenderVSync(handle, vsync ? 1 : 0);
-        SDL_SetRenderLogicalPresentation(handle, size.Width, size.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        Screen = size;
         SDL_SetRenderTextureAddressMode(handle,
             SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP, SDL_TextureAddressMode.SDL_TEXTURE_ADDRESS_CLAMP);
         software = Name == Software;
@@ -38,6 +38,17 @@ public sealed unsafe partial class BatchRenderer : IDisposable
     }
 
     public string Name => SDL_GetRendererName(handle) ?? "";
+
+    /// <summary>The game's screen, in whose pixels everything is drawn and every pointer is reported.</summary>
+    internal ScreenSize Screen
+    {
+        get => size;
+        set
+        {
+            size = value;
+            SDL_SetRenderLogicalPresentation(handle, size.Width, size.Height, SDL_RendererLogicalPresentation.SDL_LOGICAL_PRESENTATION_LETTERBOX);
+        }
+    }
 
     /// <summary>Device pixels to a screen pixel.</summary>
     internal float PixelScale => PictureArea.h / size.Height;

@@ -1,6 +1,9 @@
 namespace Quellmark.Desktop;
 
-/// <summary>The window with all it takes to draw a game in it. The picture keeps the size it starts with and is scaled to fit.</summary>
+/// <summary>
+/// The window with all it takes to draw a game in it. The game's screen takes the window's shape, within the shapes that the
+/// game lays out for, and is scaled to fill the window.
+/// </summary>
 public sealed unsafe class GameWindow : IDisposable
 {
     public const string Title = "Quellmark";
@@ -37,7 +40,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (window == null)
             throw new HostException($"Cannot open a window: {SDL_GetError()}");
         SDL_SetWindowMinimumSize(window, ScreenSize.LeastSide, ScreenSize.LeastSide);
-        Renderer = new(window, size, vsync);
+        Renderer = new(window, size.Screen, vsync);
         Assets = new(Renderer);
         Font = new(Renderer, typefaces.Result);
         if (!hidden)
@@ -45,6 +48,9 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     public BatchRenderer Renderer { get; }
+
+    /// <summary>The game's screen for the window as it is now: see <see cref="ScreenSize.Screen"/>.</summary>
+    public ScreenSize Screen => Renderer.Screen;
 
     public AssetStore Assets { get; }
 
@@ -77,6 +83,9 @@ public sealed unsafe class GameWindow : IDisposable
         bool any = SDL_PollEvent(&polled);
         if (any)
             Renderer.ToScreenPixels(&polled);
+
+        if (any && polled.Type == SDL_EventType.SDL_EVENT_WINDOW_RESIZED)
+            Renderer.Screen = new ScreenSize(polled.window.data1, polled.window.data2).Screen;
 
         // The driver has lost its textures, as after sleep; each is loaded again when it is next drawn.
         if (any && polled.Type is SDL_EventType.SDL_EVENT_RENDER_DEVICE_RESET or SDL_EventType.SDL_EVENT_RENDER_TARGETS_RESET)

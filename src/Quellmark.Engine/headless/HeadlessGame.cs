@@ -79,6 +79,9 @@ public class HeadlessGame : IDisposable
 
     public void Draw(DrawList list) => loop.Draw(list);
 
+    /// <summary>Gives the screen another size between frames, as a resized window does.</summary>
+    public void Resize(int width, int height) => loop.Resize(width, height);
+
     /// <summary>Queues what a finger does for the next frame.</summary>
     public void Touch(TouchPhase phase, Vector2 point, long finger = 0) => touches.Add(new(finger, phase, Vector2.Transform(point, Screen.Flip)));
 

@@ -1,6 +1,6 @@
 namespace Quellmark.Engine;
 
-/// <summary>The screen's size in pixels, which holds for the whole run.</summary>
+/// <summary>The screen's size in pixels. It changes only between frames, when the host's window takes another shape.</summary>
 public static class Screen
 {
     public static int Width { get; internal set; } = 1280;

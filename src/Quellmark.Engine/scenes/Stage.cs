@@ -51,6 +51,30 @@ sealed class Stage
         }
     }
 
+    /// <summary>Fits every screen canvas to the screen's new size, and then lets each component that shapes itself to the screen do so.</summary>
+    public void FitScreen()
+    {
+        List<IFitsScreen> fitting = [];
+        foreach (SceneObject root in Roots.ToArray())
+            FitCanvases(root.Transform, fitting);
+        foreach (IFitsScreen part in fitting)
+            Guard(part, static part => part.FitScreen());
+
+        static void FitCanvases(Transform node, List<IFitsScreen> fitting)
+        {
+            ref Few<Component> components = ref node.SceneObject.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Canvas canvas)
+                    canvas.FitScreen();
+                if (components[i] is IFitsScreen part)
+                    fitting.Add(part);
+            }
+            foreach (Transform child in node.ChildList)
+                FitCanvases(child, fitting);
+        }
+    }
+
     public void Enrol(Component component)
     {
         if (component.Enrolled)

@@ -1,7 +1,7 @@
 namespace Quellmark.Game;
 
 /// <summary>The battle's camera: dragged and pinched by the player, moved gently by the game. It runs in real time, also while paused.</summary>
-public sealed class CameraControl : Component
+public sealed class CameraControl : Component, IFitsScreen
 {
     public const string ObjectName = "Main Camera";
 
@@ -94,6 +94,20 @@ public sealed class CameraControl : Component
         main_camera = Require<Camera>();
         Size = default_orthographic_size;
         min_size = min_orthographic_size;
+        FitBounds();
+    }
+
+    /// <summary>A screen of another shape sees another share of the lane: the view keeps its height, and stays within the lane.</summary>
+    public void FitScreen()
+    {
+        if (main_camera is null)
+            return;
+        FitBounds();
+        Place(Transform.Position, Size);
+    }
+
+    void FitBounds()
+    {
         max_size = horizontal_offset / main_camera.Aspect;
         top_offset = 2 * max_size * (1 - bottom_panel_size);
     }

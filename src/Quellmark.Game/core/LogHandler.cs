@@ -3,7 +3,7 @@ using System.Text;
 namespace Quellmark.Game;
 
 /// <summary>For development builds: a switch in the corner of the screen that shows the end of the log.</summary>
-public sealed class LogHandler : Component
+public sealed class LogHandler : Component, IFitsScreen
 {
     const int KeptCharacters = 5000;
     const float ButtonWidth = 0.1f;
@@ -32,9 +32,16 @@ public sealed class LogHandler : Component
 
     protected override void OnCreate()
     {
+        FitScreen();
+        Log.MessageReceived += HandleLog;
+    }
+
+    /// <summary>The switch and the box are measured in shares of the screen, and their writing is made again for its size.</summary>
+    public void FitScreen()
+    {
         rect_button = Tools.scaleRectH(0, 0, ButtonWidth, ButtonHeight);
         rect_log = Tools.scaleRectH(0, ButtonHeight, 1, Screen.Aspect);
-        Log.MessageReceived += HandleLog;
+        style_log = style_button = null;
     }
 
     protected override void OnGui()

@@ -14,8 +14,7 @@ static class BriefingScene
 
     static IEnumerable<SceneObject> Build()
     {
-        float width = Math.Min(WidestBoard, Canvas.Height * Screen.Aspect - 16);
-        SceneObject play = PlayButton(width);
+        SceneObject play = PlayButton();
         var screen = new LoadingScreen
         {
             play = play.Require<Button>(),
@@ -26,31 +25,39 @@ static class BriefingScene
         yield return Ui.Canvas("BriefingGUI").With(new AudioSource(), new AudioSource(), screen,
             new SceneObject("loading_screen", RectTransform.Stretched()).With(
                 new SceneObject("background", RectTransform.Stretched()).With(new Image { Fit = ImageFit.Cover }),
-                Board(width),
-                Story(width),
+                Board(),
+                Story(),
                 play));
     }
 
-    static SceneObject Board(float width) =>
-        Ui.Picture("board", RectTransform.At(Anchor.Bottom, 0, 4, width, BoardHeight + 12), "ui/common/panel").With(
+    /// <summary>The board takes the screen's width, up to a width that still reads well.</summary>
+    static float BoardWidth => Math.Min(WidestBoard, Canvas.Height * Screen.Aspect - 16);
+
+    static SceneObject Board() =>
+        ScreenFit.On(Ui.Picture("board", RectTransform.At(Anchor.Bottom, 0, 4, 0, BoardHeight + 12), "ui/common/panel"),
+            rect => rect.SizeDelta = new(BoardWidth, BoardHeight + 12)).With(
             Ui.Picture("plaque", RectTransform.At(Anchor.TopLeft, 56, 26, 190, 48), "ui/common/well").With(
                 Ui.Label("level", RectTransform.Stretched(12, 6, 12, 6), MenuWords.Level(LevelManager.LEVEL), 24, color: Ui.Gold)));
 
     /// <summary>The story is as large as the longest one allows, so that it does not shrink while it is being typed.</summary>
-    static SceneObject Story(float boardWidth)
+    static SceneObject Story()
     {
         var anchor = new Vector2(0.5f, (StoryTop - LoadingScreen.StoryRestY) / Canvas.Height);
-        float width = boardWidth - StoryLeft - StoryRight;
-        RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, width, StoryHeight,
-            pivot: Anchor.Top);
-        float size = MathF.Sqrt(width) * (Application.Language == SystemLanguage.Chinese ? 0.9f : 0.8f);
-        return Ui.Label("Text", rect, "", MathF.Floor(size), Anchor.TopLeft);
+        RectTransform rect = RectTransform.At(anchor, (StoryLeft - StoryRight) / 2, LoadingScreen.StoryStartY, 0, StoryHeight, pivot: Anchor.Top);
+        SceneObject story = Ui.Label("Text", rect, "", 0, Anchor.TopLeft);
+        var text = story.Require<Text>();
+        return ScreenFit.On(story, rect =>
+        {
+            float width = BoardWidth - StoryLeft - StoryRight;
+            rect.SizeDelta = new(width, StoryHeight);
+            text.FontSize = MathF.Floor(MathF.Sqrt(width) * (Application.Language == SystemLanguage.Chinese ? 0.9f : 0.8f));
+        });
     }
 
-    static SceneObject PlayButton(float boardWidth)
+    static SceneObject PlayButton()
     {
-        RectTransform rect = RectTransform.At(Anchor.Bottom, boardWidth / 2 - 42, 74, PlayWidth, 84, pivot: Anchor.BottomRight);
-        return Ui.Button("Play", rect, "ui/common/button").With(
+        RectTransform rect = RectTransform.At(Anchor.Bottom, 0, 74, PlayWidth, 84, pivot: Anchor.BottomRight);
+        return ScreenFit.On(Ui.Button("Play", rect, "ui/common/button"), rect => rect.AnchoredPosition = new(BoardWidth / 2 - 42, 74)).With(
             new SceneObject("process", RectTransform.Stretched(14, 8, 14, 12)).With(
                 Ui.Label("Text", RectTransform.Stretched(right: 58), "0", 32, Anchor.Right),
                 Ui.Label("percent", RectTransform.Stretched(left: 86), "%", 26, Anchor.Left)),

@@ -15,7 +15,7 @@ public sealed class Screenshots(ScreenSize size) : IDisposable
     public HeadlessGame Start(HeadlessSettings settings, IReadOnlyList<Scene>? scenes = null) => new(scenes ?? GameScenes.All, Fit(settings));
 
     /// <summary>The settings for a game that is started elsewhere. Its pictures are decoded when drawn.</summary>
-    public HeadlessSettings Fit(HeadlessSettings settings) => settings with { Width = size.Width, Height = size.Height, Font = window.Font };
+    public HeadlessSettings Fit(HeadlessSettings settings) => settings with { Width = window.Screen.Width, Height = window.Screen.Height, Font = window.Font };
 
     public SKBitmap Take(HeadlessGame game) => window.Capture(game.Draw);
 

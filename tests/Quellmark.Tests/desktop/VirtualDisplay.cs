@@ -85,7 +85,7 @@ public sealed class VirtualDisplay : IDisposable
     static (Process, string) Start()
     {
         Process server = Process.Start(
-            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 1600x900x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
+            new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 3440x1440x24 -nolisten tcp -noreset") { RedirectStandardOutput = true })!;
         return (server, ":" + server.StandardOutput.ReadLine());
     }
 

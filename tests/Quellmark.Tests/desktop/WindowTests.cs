@@ -34,12 +34,34 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         display.Xdotool($"mousemove --window {window} 20 20 click 1");
         PlayUntil(() => clicks == 1);
 
-        // Half the size, with bars of 120 pixels above and below.
+        // Taller than 4:3, which the screen takes, with bars of 60 pixels above and below.
         display.Xdotool($"windowsize --sync {window} 640 600");
-        PlayUntil(() => host.Window.DrawList.PixelScale == 0.5f);
-        display.Xdotool($"mousemove --window {window} 10 10 click 1 mousemove --window {window} 15 135 click 3 click 1 click 4");
+        PlayUntil(() => (Screen.Width, Screen.Height) == (640, 480));
+        display.Xdotool($"mousemove --window {window} 10 10 click 1 mousemove --window {window} 15 75 click 3 click 1 click 4");
         PlayUntil(() => mostFingers >= 2 && Input.Touches.IsEmpty);
         Assert.Equal(2, clicks);
+    }
+
+    /// <summary>Either way, the screen takes the window's shape and the picture reaches all four edges.</summary>
+    [LinuxFact]
+    public void AGameStartedAt4By3FillsAWindowResizedToAWideScreenAsOneStartedThereDoes()
+    {
+        foreach (ScreenSize start in (ScreenSize[])[new(3440, 1440), new(1024, 768)])
+        {
+            Open(Playtest.FreshStart.Of(GameScenes.All), start);
+            string window = display.FindWindow();
+            display.Xdotool($"windowmove --sync {window} 0 0 windowsize --sync {window} 3440 1440");
+            PlayUntil(() => SceneLoader.ActiveIndex == SceneIndex.Menu && (Screen.Width, Screen.Height) == (3440, 1440));
+            for (int frame = 0; frame < 60; frame++)
+                host.Frame(game, frameSeconds);
+
+            Assert.Equal(1, host.Window.DrawList.PixelScale);
+            foreach (var (x, y) in new[] { (1, 720), (3438, 720), (1720, 1), (1720, 1438), (1, 1), (3438, 1438) })
+                Assert.True(display.PixelOf(window, x, y) != 0, $"Started at {start}, the window is black at {x}, {y}.");
+            game.Dispose();
+            host.Dispose();
+            (game, host) = (null!, null!);
+        }
     }
 
     [LinuxFact]
@@ -105,6 +127,13 @@ public sealed class WindowTests(VirtualDisplay display) : IClassFixture<VirtualD
         Assert.Equal((Round(page.Width / 1.5f), Round(page.Height / 1.5f)), host.Window.Assets.LoadedSize(page));
         display.Xdotool($"windowsize --sync {window} 1920 1080");
         PlayUntil(() => host.Window.Assets.LoadedSize(page) == (page.Width, page.Height));
+
+        // A window that opens at that size loads them whole at once.
+        game.Dispose();
+        host.Dispose();
+        Open([new("Test", () => [Screenful(Box(0, 200).With(new Image { Sprite = Resources.Sprite("ui/common/yes/normal") }))])], new(1920, 1080));
+        PlayUntil(() => host.Window.Assets.LoadedSize(page) is not null);
+        Assert.Equal((page.Width, page.Height), host.Window.Assets.LoadedSize(page));
 
         static int Round(float texels) => (int)MathF.Round(texels);
     }

@@ -11,9 +11,21 @@ static class HelpScreens
 
     static readonly Color Rust = Color.Hex("#9a3a24");
 
-    public static SceneObject Background() => Whole("help_panel_background").With(
-        Player(new ClipTrack("wall", ClipProperty.Y, (AwayFrame, Canvas.Height * Math.Max(1, Screen.Aspect / 2)), (InFrame, 0))),
-        Wall());
+    /// <summary>The wall comes down from out of sight, which on a wide screen, where it is enlarged, is further up.</summary>
+    public static SceneObject Background()
+    {
+        var fall = new ClipTrack("wall", ClipProperty.Y, (AwayFrame, WallAway), (InFrame, 0));
+        SceneObject wall = Wall();
+        return ScreenFit.On(Whole("help_panel_background").With(Player(fall), wall), _ =>
+        {
+            float away = fall.Keys[0].Value;
+            fall.Keys[0].Value = WallAway;
+            if (wall.RectTransform.AnchoredPosition.Y == away)
+                wall.RectTransform.AnchoredPosition = new(0, WallAway);
+        });
+    }
+
+    static float WallAway => Canvas.Height * Math.Max(1, Screen.Aspect / 2);
 
     public static SceneObject Frame() => Whole("help_panel_frame").With(
         Player(new("frame", ClipProperty.Width, (30, 260), (InFrame, 0)), new("frame", ClipProperty.Height, (30, 260), (InFrame, 0))),

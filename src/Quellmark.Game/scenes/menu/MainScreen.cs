@@ -8,7 +8,7 @@ static class MainScreen
     const float CogSize = 100, LeverWidth = MainMenuController.LeverTravel - CogSize;
 
     /// <summary>Play stands just above Exit, or on a narrow screen over the heads of the figures that it would hide.</summary>
-    public static float PlayLift => IsNarrow ? 270 : 106;
+    public static float PlayLift() => IsNarrow ? 270 : 106;
 
     /// <summary>On a narrow screen the first Kodrik stands below the drawer, and its cord would hang in front of him.</summary>
     static float DrawerY => IsNarrow ? 290 : 170;
@@ -30,26 +30,37 @@ static class MainScreen
     /// <summary>On a narrow screen the title is smaller and stands further right, to keep clear of the drawer that hangs higher there.</summary>
     public static SceneObject Title()
     {
-        Vector2 size = Resources.Sprite("ui/menu/title").Size * (IsNarrow ? 0.8f : 1);
-        return Ui.Picture("title", RectTransform.Centered(size.X, size.Y, IsNarrow ? 48 : 0, 205), "ui/menu/title");
+        Vector2 drawn = Resources.Sprite("ui/menu/title").Size;
+        return ScreenFit.On(Ui.Picture("title", RectTransform.Centered(drawn.X, drawn.Y), "ui/menu/title"), rect =>
+        {
+            rect.SizeDelta = drawn * (IsNarrow ? 0.8f : 1);
+            rect.AnchoredPosition = new(IsNarrow ? 48 : 0, 205);
+        });
     }
 
     /// <summary>A side button with the cog that rolls it in. Together they are exactly as wide as their travel.</summary>
     /// <param name="corner">One of the two bottom corners.</param>
-    public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, float lift = 0)
+    /// <param name="lift">How far it stands above the others, on a screen of the shape that it is shown in.</param>
+    public static SceneObject Lever(string name, string textKey, string enamel, Vector2 corner, Func<float>? lift = null)
     {
         float inwards = corner == Anchor.BottomLeft ? 1 : -1, cogX = inwards * (LeverWidth + CogSize) / 2;
         RectTransform arm = RectTransform.Centered(MainMenuController.LeverTravel, CogSize, inwards * CogSize / 2);
         arm.LocalScale = new(inwards, 1);
 
         // A hidden lever that ended exactly on the screen's edge could still be pressed there, by a rounding error.
-        return new SceneObject(name, RectTransform.At(corner, -inwards, 20 + lift, LeverWidth, CogSize)).With(
+        var lever = new SceneObject(name, RectTransform.At(corner, -inwards, 20, LeverWidth, CogSize)).With(
             Ui.Button("Button", arm, $"ui/menu/lever/{enamel}"),
             Words("label", RectTransform.Centered(192, 50, inwards * 22, 2), textKey, 33),
             Placed("gear_s", "ui/menu/cog/still", cogX),
             Placed("gear_r", "ui/menu/cog/rolling", cogX).Inactive(),
             Placed("hub", $"ui/menu/hub/{name}", cogX));
+
+        // The slide moves the lever from where it stands, so the lift goes to its anchors.
+        return lift is null ? lever : ScreenFit.On(lever, rect => rect.AnchorMin = rect.AnchorMax = LiftedAnchor(corner, lift()));
     }
+
+    /// <summary>A point of the screen's bottom edge, raised by a height in interface units.</summary>
+    static Vector2 LiftedAnchor(Vector2 corner, float lift) => new(corner.X, lift / Canvas.Height);
 
     /// <summary>Half shut, the drawer hides its left two fifths, which is where the switches are.</summary>
     public static SceneObject Drawer()
@@ -58,7 +69,9 @@ static class MainScreen
         Sprite[] cord = Resources.Sequence("ui/menu/drawer/cord");
         Sprite[] pictures = Array.ConvertAll(["music_on", "music_off", "sound_on", "sound_off"],
             name => Resources.Sprite($"ui/menu/drawer/{name}"));
-        return Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, DrawerY, 240, 300), "ui/menu/drawer/body").With(
+        SceneObject drawer = ScreenFit.On(Ui.Picture("settings", RectTransform.At(Anchor.BottomLeft, 0, 0, 240, 300), "ui/menu/drawer/body"),
+            rect => rect.AnchorMin = rect.AnchorMax = LiftedAnchor(Anchor.BottomLeft, DrawerY));
+        return drawer.With(
             new PanelSettingsFrames { steam_textures = Resources.Sequence("ui/menu/drawer/steam"), cord_textures = cord, buttons = pictures },
             new SceneObject("steam", RectTransform.Centered(140, 160, HandleX, 176)).With(new RawImage { CatchesTouches = false }),
             new SceneObject("cord", RectTransform.Centered(100, 110, HandleX, -121)).With(

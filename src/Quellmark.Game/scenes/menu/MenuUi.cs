@@ -55,22 +55,38 @@ static class MenuUi
     /// <summary>The inside of the machine: planks for the whole screen, and a window on the wheels between two runs of plumbing.</summary>
     public static SceneObject Wall()
     {
-        float width = WindowWidth;
-        SceneObject window = new SceneObject("window", RectTransform.Centered(width, WindowHeight, 0, WindowY)).With(
+        SceneObject window = new SceneObject("window", RectTransform.Centered(NarrowestWindow, WindowHeight, 0, WindowY)).With(
             Ui.Picture("recess", RectTransform.Stretched(), "ui/menu-window/recess"),
             new SceneObject("wheels", RectTransform.Stretched(20, 20, 20, 20)).With(new RectMask(), Placed("cogs", "ui/menu-window/wheels")),
             Ui.Picture("rim", RectTransform.Stretched(), "ui/menu-window/rim"),
             Beside("left", Anchor.TopLeft),
             Beside("right", Anchor.TopRight));
 
-        // The rivets keep their pitch however wide the rim is.
-        int rivets = (int)((width - 2 * 80) / RivetPitch);
-        for (int i = 0; i <= rivets; i++)
+        // The rivets keep their pitch however wide the rim is: enough for the widest, of which those beyond the rim wait unseen.
+        List<(SceneObject Top, SceneObject Bottom)> pairs = [];
+        for (int i = 0; i <= Rivets(WidestWindow); i++)
         {
-            float x = (i - rivets / 2f) * RivetPitch;
-            window.With(Placed("rivet", "ui/menu-window/rivet", x, WindowHeight / 2 - 5), Placed("rivet", "ui/menu-window/rivet", x, 5 - WindowHeight / 2));
+            pairs.Add((Placed("rivet", "ui/menu-window/rivet", 0, WindowHeight / 2 - 5), Placed("rivet", "ui/menu-window/rivet", 0, 5 - WindowHeight / 2)));
+            window.With(pairs[^1].Top, pairs[^1].Bottom);
         }
+        ScreenFit.On(window, rect =>
+        {
+            float width = WindowWidth;
+            rect.SizeDelta = new(width, WindowHeight);
+            int rivets = Rivets(width);
+            for (int i = 0; i < pairs.Count; i++)
+            {
+                float x = (i - rivets / 2f) * RivetPitch;
+                foreach (SceneObject rivet in (ReadOnlySpan<SceneObject>)[pairs[i].Top, pairs[i].Bottom])
+                {
+                    rivet.Active = i <= rivets;
+                    rivet.RectTransform.AnchoredPosition = new(x, rivet.RectTransform.AnchoredPosition.Y);
+                }
+            }
+        });
         return Whole("wall").With(Backdrop("planks", "ui/menu-wall"), window);
+
+        static int Rivets(float width) => (int)((width - 2 * 80) / RivetPitch);
 
         static SceneObject Beside(string side, Vector2 corner)
         {

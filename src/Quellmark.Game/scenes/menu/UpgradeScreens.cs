@@ -37,27 +37,37 @@ static class UpgradeScreens
 
     public static SceneObject Page(SceneObject purseHint)
     {
-        SceneObject bars = new SceneObject("bars_panel", RectTransform.At(Anchor.Top, 0, 0, RowWidth, 0)).With(
-            new StackLayout { Spacing = 2, FitsContent = true });
+        SceneObject bars = Wide(new SceneObject("bars_panel", RectTransform.At(Anchor.Top, 0, 0, RowWidth, 0)).With(
+            new StackLayout { Spacing = 2, FitsContent = true }), () => RowWidth);
         var list = new ScrollView { Content = bars.RectTransform };
-        float story = Growth / 2;
-        return Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928 + Growth, 586), "ui/common/panel").With(
+        return Wide(Ui.Panel("upgrade_panel", RectTransform.At(Anchor.Top, 0, -12, 928, 586), "ui/common/panel"), () => 928 + Growth).With(
             new SpriteData { sequence = [UnitLooks(1, 8), UnitLooks(2, 10)] },
-            new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96 + story / 2, -26, 164, 164)).With(new Image()),
-            Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304 + story, 362), "ui/common/plate"),
-            Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260 + story, 326), "", 24, Anchor.Left),
-            Words("heading", RectTransform.At(Anchor.TopLeft, 344 + story, -28, 200, 50), "upgrade", 32, Ui.Gold),
+            Along(new SceneObject("character_icon", RectTransform.At(Anchor.TopLeft, 96, -26, 164, 164)).With(new Image()), () => 96 + Story / 2),
+            Wide(Ui.Picture("parchment", RectTransform.At(Anchor.BottomLeft, 26, 30, 304, 362), "ui/common/plate"), () => 304 + Story),
+            Wide(Writing("cahracter_description", RectTransform.At(Anchor.BottomLeft, 48, 48, 260, 326), "", 24, Anchor.Left), () => 260 + Story),
+            Along(Words("heading", RectTransform.At(Anchor.TopLeft, 344, -28, 200, 50), "upgrade", 32, Ui.Gold), () => 344 + Story),
             Ui.Picture("resources", RectTransform.At(Anchor.TopRight, -46, -26, 190, 54), "ui/common/well").With(
                 Ui.Picture("coin", RectTransform.At(Anchor.Left, 10, 0, 40, 40), "ui/common/coin"),
                 Ui.Label("Text", RectTransform.Stretched(56, 6, 20, 6), "", 28, Anchor.Right),
                 purseHint),
-            new SceneObject("List", RectTransform.At(Anchor.BottomRight, -38, 30, RowWidth, 470)).With(
-                new Image { Color = Color.Clear }, list, bars),
+            Wide(new SceneObject("List", RectTransform.At(Anchor.BottomRight, -38, 30, RowWidth, 470)).With(
+                new Image { Color = Color.Clear }, list, bars), () => RowWidth),
             new SceneObject("rail", RectTransform.At(Anchor.BottomRight, -27, 50, 8, 446)).With(
                 new Image { Color = Ui.Plum, CatchesTouches = false },
                 new ScrollThumb { List = list },
                 Whole("thumb").With(new Image { Color = Ui.Gold, CatchesTouches = false })));
     }
+
+    /// <summary>Half of what a wider window gives the page.</summary>
+    static float Story => Growth / 2;
+
+    /// <summary>An object as wide as the screen's shape makes it.</summary>
+    static SceneObject Wide(SceneObject item, Func<float> width) =>
+        ScreenFit.On(item, rect => rect.SizeDelta = new(width(), rect.SizeDelta.Y));
+
+    /// <summary>An object as far along as the screen's shape puts it.</summary>
+    static SceneObject Along(SceneObject item, Func<float> x) =>
+        ScreenFit.On(item, rect => rect.AnchoredPosition = new(x(), rect.AnchoredPosition.Y));
 
     public static SceneObject LeverHint() => Hints.Of("ftu_modul_upgrade", RectTransform.At(Anchor.Left, 12, 0, LeverTravel - 12, 96),
         Hints.Frame(),
@@ -94,18 +104,17 @@ static class UpgradeScreens
     {
         // Both hints stand to the left, where there is room whichever row they explain.
         // The gauge takes what a wider row gives, and the words keep the width that the price hint frames.
-        float wider = RowWidth - 556;
         static RectTransform Caption() => RectTransform.At(Anchor.TopLeft, 86, -7, 330, 34);
         SceneObject priceHint = Hints.Of("ftu_modul_price", Caption(),
             Hints.Frame(), Hints.Arrow(Anchor.Left), Hints.Plate("ftu_menu_upgrade_price", Anchor.Left, maxWidth: 240));
         SceneObject buttonsHint = Hints.Pointing("ftu_modul", "ftu_menu_upgrade_buy_sell", Anchor.Left,
             RectTransform.At(Anchor.Right, -6, 0, 132, 68));
-        return Ui.Picture("upgrade_bar", RectTransform.Centered(RowWidth, RowHeight), "ui/menu/row").With(
+        return Wide(Ui.Picture("upgrade_bar", RectTransform.Centered(RowWidth, RowHeight), "ui/menu/row"), () => RowWidth).With(
             new SpritesArray { sprites = Resources.Sequence("ui/menu/icon") },
             new SceneObject("spec_icon", RectTransform.At(Anchor.Left, 8, 0, 72, 72)).With(new Image()),
             new SceneObject("text", Caption()).With(
                 new Text { FontSize = 21, Alignment = Anchor.Left, Wraps = false, Color = Ui.Cream, Outline = Ui.Plum }),
-            Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332 + wider, 34), "ui/menu/gauge/tube").With(
+            Wide(Ui.Picture("spec_slider", RectTransform.At(Anchor.BottomLeft, 84, 9, 332, 34), "ui/menu/gauge/tube"), () => 332 + RowWidth - 556).With(
                 new SceneObject("slider", RectTransform.Stretched(9, 8, 9, 8)).With(
                     new Image { Sprite = Resources.Sprite("ui/menu/gauge/liquid"), Fill = ImageFill.FromLeft }),
                 new SceneObject("marks", RectTransform.Stretched(9, 8, 9, 8)).With(new StepMarks { Step = GaugeStep })),

@@ -1,13 +1,14 @@
 namespace Quellmark.Game;
 
-/// <summary>Enlarges a picture until it covers a screen that is wider than the picture is.</summary>
-public sealed class AspectRatioControl : Component
+/// <summary>Enlarges a picture until it covers a screen that is wider than the picture is, and again when the screen changes.</summary>
+public sealed class AspectRatioControl : Component, IFitsScreen
 {
-    protected override void OnCreate()
+    protected override void OnCreate() => FitScreen();
+
+    public void FitScreen()
     {
         Vector2 size = RectTransform.Rect.Size;
         float covered = size.X / size.Y;
-        if (Screen.Aspect > covered)
-            Transform.LocalScale = new(Screen.Aspect / covered);
+        Transform.LocalScale = new(Screen.Aspect > covered ? Screen.Aspect / covered : 1);
     }
 }

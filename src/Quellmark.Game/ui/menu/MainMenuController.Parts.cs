@@ -1,7 +1,7 @@
 namespace Quellmark.Game;
 
 // The parts of the menu's scene, found by name at creation.
-public sealed partial class MainMenuController
+public sealed partial class MainMenuController : IFitsScreen
 {
     /// <summary>How far a side button and a question travel, and so how much room each may take.</summary>
     public const float LeverTravel = 345, QuestionTravel = 433;
@@ -76,8 +76,7 @@ public sealed partial class MainMenuController
 
     void CreatePanels()
     {
-        // A small window scales the canvas down, and the wall must still clear the screen.
-        float wallTravel = 2 * RectTransform.Size.X * Math.Max(1, Canvas.ScreenScale);
+        float wallTravel = WallTravel;
         panels =
         [
             pane_play = Lever("play", ToRight),
@@ -99,6 +98,18 @@ public sealed partial class MainMenuController
         Panel Lever(string child, float angle) => new PanelGear(Require<RectTransform>(child), angle, LeverTravel, timer);
 
         Panel Slide(string child, float angle, float distance) => new PanelBase(Require<RectTransform>(child), angle, distance, timer);
+    }
+
+    /// <summary>A small window scales the canvas down, and the wall must still clear the screen.</summary>
+    float WallTravel => 2 * RectTransform.Size.X * Math.Max(1, Canvas.ScreenScale);
+
+    /// <summary>The wall hides as far as a screen of the new shape needs; everything else hangs by its anchors or fits itself.</summary>
+    public void FitScreen()
+    {
+        if (pane_campaign_background is null)
+            return;
+        foreach (Panel wall in (ReadOnlySpan<Panel>)[pane_campaign_background, pane_campaign_background_frame])
+            ((TimedPanel)wall).Reach(WallTravel);
     }
 
     void CreateClips()

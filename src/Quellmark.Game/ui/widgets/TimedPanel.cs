@@ -4,7 +4,7 @@ namespace Quellmark.Game;
 public abstract class TimedPanel : Panel
 {
     readonly RectTransform rt_panel;
-    readonly float distance;
+    float distance;
     readonly float move_time;
     readonly Vector2 close_direction;
     readonly Vector2 position_anchored;
@@ -85,6 +85,14 @@ public abstract class TimedPanel : Panel
             FireOpened();
         else
             FireClosed();
+    }
+
+    /// <summary>Hides this far from now on, and stands as far along its way as it stood.</summary>
+    public void Reach(float newDistance)
+    {
+        passed = timer / move_time * newDistance;
+        distance = newDistance;
+        Place();
     }
 
     protected virtual void OnMoved(bool arrived)
