@@ -68,6 +68,15 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>What the voice's samples are multiplied by now; none once it has ended or is fading out.</summary>
+    internal float? GainOf(int voice)
+    {
+        lock (gate)
+        {
+            return IndexOf(voice) is { } index && voices[index] is { Samples: not null, Stopping: false } playing ? playing.Gain : null;
+        }
+    }
+
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Mix(Span<float> stereo)
     {
