@@ -30,15 +30,17 @@ public sealed partial class SoundManager
         if (clip is null)
             return;
 
-        source.Volume = Math.Clamp(volume, 0, 1);
+        volume = Math.Clamp(volume, 0, 1);
         source.Loop = loop;
         source.StartTime = time;
         if (play_one_shot)
         {
-            source.PlayOneShot(clip);
+            // The volume goes with this one-shot alone: what already rings on the source keeps the level it started at.
+            source.PlayOneShot(clip, volume);
             return;
         }
 
+        source.Volume = volume;
         source.Clip = clip;
         source.Play();
     }

@@ -60,7 +60,7 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
     protected override void OnFrame()
     {
         // The roar is a loop, and would go on behind the pause and the end of the battle.
-        audio_source.Volume = GameUIController.Pause ? 0 : FlameVolume;
+        audio_source.Mute = GameUIController.Pause;
         base.OnFrame();
     }
 

@@ -17,9 +17,6 @@ public sealed partial class KodrikC2Plane
 
     bool gas_sound_play;
 
-    // What the plane's sound was turned to before a pause silenced it.
-    float? volume_before_pause;
-
     record struct GasStrip(float Start, float End, float SecondsLeft, float SecondsToTick);
 
     protected override void Destroy()
@@ -101,12 +98,8 @@ public sealed partial class KodrikC2Plane
     /// <summary>The hiss is a loop and the engine a long drone: neither may go on behind the pause or the end of the battle.</summary>
     protected override void OnLateFrame()
     {
-        if (GetAudioSource is not { } source || GameUIController.Pause == volume_before_pause.HasValue)
-            return;
-        if (volume_before_pause is { } volume)
-            (source.Volume, volume_before_pause) = (volume, null);
-        else
-            (volume_before_pause, source.Volume) = (source.Volume, 0);
+        if (GetAudioSource is { } source)
+            source.Mute = GameUIController.Pause;
     }
 
     void SetGasSound(bool on)

@@ -1,0 +1,88 @@
+using Quellmark.Game.Scenes;
+using Xunit.Abstractions;
+
+namespace Quellmark.Tests;
+
+/// <summary>Real battles heard through the real mixer.</summary>
+public sealed class BattleMixTests(ITestOutputHelper output)
+{
+    static readonly string[] Kodriks =
+        ["KC2_Box", "KC2_Bunny", "KC2_Captain", "KC2_Engineer", "KC2_Katiusha", "KC2_Pitcher", "KC2_Plane", "KC2_Shield", "KC2_Sniper"];
+
+    static readonly string[] Morraks = ["MC2_Assault", "MC2_Officer", "MC2_Plane", "MC2_Recruiter", "MC2_Sniper", "MC2_Syringes", "MC2_Tesla", "KC2_Deserter"];
+
+    [Fact]
+    public void ASourcesVolumeReachesOnlyItsOwnClipAndMutingItSilencesAllOnItForAWhile()
+    {
+        var sound = new MixedSound();
+        var source = new AudioSource();
+        using var game = TestGame.Of(() => [SettingsObjectTemplate.Build(), new SceneObject("owner").With(source)], new() { Audio = sound });
+        game.AfterFrame = () => sound.Run(game.FrameSeconds);
+        SoundManager.PlaySound(source, Resources.Sound("sound/c2/KC2_Plane/gas"), 0.15f, time: 0, loop: true, play_one_shot: false);
+        SoundManager.PlaySound(source, Resources.Sound("sound/c2/KC2_Katiusha/launch"), 0.02f);
+        SoundManager.PlaySound(source, Resources.Sound("sound/c2/KC2_Katiusha/death"));
+        Assert.Equal("c2/KC2_Katiusha/death 1.00, c2/KC2_Katiusha/launch 1.00, c2/KC2_Plane/gas 0.50", sound.Gains);
+
+        source.Volume = 0.3f;
+        game.Run(0.1f);
+        Assert.Equal("c2/KC2_Katiusha/death 1.00, c2/KC2_Katiusha/launch 1.00, c2/KC2_Plane/gas 1.00", sound.Gains);
+        source.Mute = true;
+        game.Run(0.1f);
+        Assert.Equal("c2/KC2_Katiusha/death 0.00, c2/KC2_Katiusha/launch 0.00, c2/KC2_Plane/gas 0.00", sound.Gains);
+        source.Mute = false;
+        game.Run(0.1f);
+        Assert.Equal("c2/KC2_Katiusha/death 1.00, c2/KC2_Katiusha/launch 1.00, c2/KC2_Plane/gas 1.00", sound.Gains);
+    }
+
+    [Fact]
+    public void AQuietLaunchIsHeardAsLoudWhenItsLauncherDiesOverItAsWhenAnotherDoes()
+    {
+        double Heard(bool sameSource)
+        {
+            var sound = new MixedSound();
+            using var battle = TestBattle.Start(11, new() { Audio = sound }).Disarmed();
+            battle.AfterFrame = () => sound.Run(battle.FrameSeconds);
+            NoMusic();
+            CharacterController launcher = battle.Dummy("KC2_Katiusha", -20), other = battle.Dummy("KC2_Katiusha", -30);
+            battle.Run(0.5f);
+            sound.TakeMixed();
+
+            // The launch is played far down and made up for in the mixer, the death at full volume.
+            launcher.PlaySound(1, 0.02f);
+            (sameSource ? launcher : other).PlaySound(0);
+            battle.Run(0.3f);
+            return Loudness.LoudestWindow(sound.TakeMixed());
+        }
+
+        Assert.Equal(Heard(sameSource: false), Heard(sameSource: true), tolerance: 0.1);
+    }
+
+    [Fact]
+    public void NoOneShotChangesItsLevelWhileItRingsInAFightOfEveryKind()
+    {
+        var sound = new MixedSound();
+        using var battle = TestBattle.Start(20, new() { Audio = sound });
+        battle.AfterFrame = () => sound.Run(battle.FrameSeconds);
+        for (int wave = 0; wave < 6; wave++)
+        {
+            foreach ((string kind, int place) in Kodriks.Select((kind, place) => (kind, place)))
+                battle.Spawn(kind, -20 - 3 * place);
+            foreach ((string kind, int place) in Morraks.Select((kind, place) => (kind, place)))
+                battle.Spawn(kind, 20 + 3 * place);
+            battle.Run(10);
+        }
+
+        var moved = sound.Ended.Where(shot => shot.Decibels > 1).GroupBy(shot => shot.Clip)
+            .Select(clip => $"{clip.Key} {clip.Count()}x up to {clip.Max(shot => shot.Decibels):0.0} dB").ToList();
+        output.WriteLine($"{sound.Ended.Count} one-shots heard; {moved.Count} clips changed level: {string.Join(", ", moved)}");
+        Assert.True(sound.Ended.Count > 200, $"Only {sound.Ended.Count} one-shots were heard.");
+        Assert.Empty(moved);
+    }
+
+    /// <summary>The music plays on in a pause, and would only hide what is measured.</summary>
+    static void NoMusic()
+    {
+        SettingsObject.Music = false;
+        BattleScreen.Ui.music_controller.checkMusic(false);
+    }
+}
