@@ -79,6 +79,40 @@ public sealed class BattleMixTests(ITestOutputHelper output)
         Assert.Empty(moved);
     }
 
+    [Fact]
+    public void WithTheSoundSwitchedOffNothingSoundsAndTheLoopsOfUnitsStillActingComeBackWithIt()
+    {
+        const string SoundSwitch = "pause_panel/background/sound", Loops = "sound/c2/KC2_Plane/gas, sound/c2/MC2_Flamer/flame";
+        var sound = new MixedSound();
+        using var battle = TestBattle.Start(11, new() { Audio = sound });
+        battle.AfterFrame = () => sound.Run(battle.FrameSeconds);
+        NoMusic();
+        battle.Dummy("MC2_Assault", 30);
+        battle.Dummy("KC2_Sniper", 30);
+        battle.Spawn("KC2_Plane", 20);
+        battle.Run(1.5f);
+        Assert.True(battle.RunUntil(() => sound.HeardLoops.EndsWith(Loops), 5), sound.HeardLoops);
+
+        // The plane's engine drones on, but not in a pause.
+        battle.Press(BattleScreen.Pause);
+        battle.Run(0.5f);
+        sound.TakeMixed();
+        battle.Run(1);
+        double pause = sound.TakePeak();
+        Assert.True(pause < -120, $"The pause plays at {pause:0.0} dBFS.");
+
+        battle.Press(SoundSwitch, BattleScreen.Pause);
+        battle.Run(0.5f);
+        sound.TakeMixed();
+        battle.Spawn("KC2_Plane", 20);
+        battle.Run(5);
+        double peak = sound.TakePeak();
+        Assert.True(peak < -120 && sound.HeardLoops == "", $"With the sound off the battle plays at {peak:0.0} dBFS: {sound.HeardLoops}.");
+
+        battle.Press(BattleScreen.Pause, SoundSwitch, BattleScreen.Pause);
+        Assert.True(battle.RunUntil(() => sound.HeardLoops.EndsWith(Loops), 5), sound.HeardLoops);
+    }
+
     /// <summary>The music plays on in a pause, and would only hide what is measured.</summary>
     static void NoMusic()
     {

@@ -102,14 +102,6 @@ public sealed partial class KodrikC2Plane
             source.Mute = GameUIController.Pause;
     }
 
-    void SetGasSound(bool on)
-    {
-        if (on == gas_sound_play)
-            return;
-        gas_sound_play = on;
-        if (on)
-            PlaySound(GasSound, Volume, loop: true, play_one_shot: false);
-        else
-            GetAudioSource?.Stop();
-    }
+    /// <summary>The hiss comes back with the sound switch while there is gas.</summary>
+    void SetGasSound(bool on) => gas_sound_play = SoundManager.KeepLooping(GetAudioSource, GetAudioClip(GasSound), Volume, on, gas_sound_play);
 }
