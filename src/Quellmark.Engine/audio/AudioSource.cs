@@ -75,8 +75,6 @@ public sealed class AudioSource : Component
             Start(clip, Math.Clamp(StartTime, 0, clip.Length), Loop, oneShot: false, Volume);
     }
 
-    public void PlayOneShot(AudioClip clip) => PlayOneShot(clip, Volume);
-
     /// <summary>Plays the clip once over whatever the source plays, at a volume of its own that leaves the source's alone.</summary>
     public void PlayOneShot(AudioClip clip, float volume) => Start(clip, 0, loop: false, oneShot: true, volume);
 

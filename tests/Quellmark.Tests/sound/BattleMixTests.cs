@@ -3,7 +3,7 @@ using Xunit.Abstractions;
 
 namespace Quellmark.Tests;
 
-/// <summary>Real battles heard through the real mixer.</summary>
+/// <summary>The game's sound heard through the real mixer, mostly in real battles.</summary>
 public sealed class BattleMixTests(ITestOutputHelper output)
 {
     static readonly string[] Kodriks =
@@ -74,7 +74,8 @@ public sealed class BattleMixTests(ITestOutputHelper output)
 
         var moved = sound.Ended.Where(shot => shot.Decibels > 1).GroupBy(shot => shot.Clip)
             .Select(clip => $"{clip.Key} {clip.Count()}x up to {clip.Max(shot => shot.Decibels):0.0} dB").ToList();
-        output.WriteLine($"{sound.Ended.Count} one-shots heard; {moved.Count} clips changed level: {string.Join(", ", moved)}");
+        output.WriteLine($"{sound.Ended.Count} one-shots heard, the most that one moved {sound.Ended.Select(shot => shot.Decibels).DefaultIfEmpty().Max():0.00} dB; "
+            + $"{moved.Count} clips changed level by more than 1 dB: {string.Join(", ", moved)}");
         Assert.True(sound.Ended.Count > 200, $"Only {sound.Ended.Count} one-shots were heard.");
         Assert.Empty(moved);
     }

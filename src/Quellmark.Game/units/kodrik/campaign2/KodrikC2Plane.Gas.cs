@@ -16,6 +16,7 @@ public sealed partial class KodrikC2Plane
     bool gen_area;
 
     bool gas_sound_play;
+    AudioClip? gas_sound;
 
     record struct GasStrip(float Start, float End, float SecondsLeft, float SecondsToTick);
 
@@ -29,6 +30,7 @@ public sealed partial class KodrikC2Plane
 
     void PrepareGas()
     {
+        gas_sound = GetAudioClip(GasSound);
         gas_emiter = Require<Transform>("gas_emiter");
         particle_controller = Make<ParticleController>(GasEffect, gas_emiter.Position);
         gas = particle_controller.Transform;
@@ -103,5 +105,5 @@ public sealed partial class KodrikC2Plane
     }
 
     /// <summary>The hiss comes back with the sound switch while there is gas.</summary>
-    void SetGasSound(bool on) => gas_sound_play = SoundManager.KeepLooping(GetAudioSource, GetAudioClip(GasSound), Volume, on, gas_sound_play);
+    void SetGasSound(bool on) => gas_sound_play = SoundManager.KeepLooping(GetAudioSource, gas_sound, Volume, on, gas_sound_play);
 }
