@@ -8,7 +8,12 @@ public sealed class Mixer
     /// <summary>The number of a voice that was never started.</summary>
     public const int NoVoice = 0;
 
-    const int MostVoices = 48, MostTails = 16;
+    const int MostVoices = 48;
+
+    // A voice that makes way for a new one dies away over 20 ms, so that even all of them at once make no step that clicks. At
+    // most every voice makes way between two chunks, and a chunk of the device outlasts half a fade, so tails from two rounds
+    // of making way ring together at the most.
+    const int MostTails = 2 * MostVoices, TailFrames = SampleRate / 50;
 
     // Copies of one sound that start together only add up to one very loud one.
     const int MostTwins = 2, TwinFrames = SampleRate / 20;
@@ -19,7 +24,7 @@ public sealed class Mixer
     readonly Lock gate = new();
     readonly Voice[] voices = new Voice[MostVoices];
 
-    // A voice that makes way for a new one fades out here, since a cut would click. A fade is over within a chunk or two.
+    // A voice that makes way for a new one fades out here, since a cut would click.
     readonly Voice[] tails = new Voice[MostTails];
     int lastNumber;
     long mixedFrames;
@@ -68,6 +73,15 @@ public sealed class Mixer
         }
     }
 
+    /// <summary>What the voice's samples are multiplied by now; none once it has ended or is fading out.</summary>
+    internal float? GainOf(int voice)
+    {
+        lock (gate)
+        {
+            return IndexOf(voice) is { } index && voices[index] is { Samples: not null, Stopping: false } playing ? playing.Gain : null;
+        }
+    }
+
     /// <summary>Fills the buffer with the next samples, left and right in turn.</summary>
     public void Mix(Span<float> stereo)
     {
@@ -109,6 +123,7 @@ public sealed class Mixer
                 quietest = i;
         }
         voice.Stopping = true;
+        voice.FadeStep = voice.Gain / TailFrames;
         tails[quietest] = voice;
     }
 

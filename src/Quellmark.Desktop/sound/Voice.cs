@@ -18,6 +18,9 @@ struct Voice
 
     public float Gain;
 
+    /// <summary>How much of its gain a stopping voice loses each frame, where not the usual change of volume.</summary>
+    public float FadeStep;
+
     /// <summary>In the clip's frames, as is the step that one output frame takes.</summary>
     public double Position, Step;
 
@@ -32,6 +35,7 @@ struct Voice
         if (Samples is not { } samples)
             return;
         int frames = samples.Length / Channels, right = Channels - 1;
+        float target = Stopping ? 0 : Volume * MakeUp, step = Stopping && FadeStep > 0 ? FadeStep : GainStep;
         for (int i = 0; i < stereo.Length; i += 2, Position += Step)
         {
             if (Position >= frames && Loop && frames > 0)
@@ -43,7 +47,7 @@ struct Voice
             }
             int frame = (int)Position, next = frame + 1 < frames ? frame + 1 : Loop ? 0 : frame;
             float between = (float)(Position - frame);
-            Gain += Math.Clamp((Stopping ? 0 : Volume * MakeUp) - Gain, -GainStep, GainStep);
+            Gain += Math.Clamp(target - Gain, -step, step);
             float scale = Gain / short.MaxValue;
             stereo[i] += scale * float.Lerp(samples[frame * Channels], samples[next * Channels], between);
             stereo[i + 1] += scale * float.Lerp(samples[frame * Channels + right], samples[next * Channels + right], between);

@@ -1,6 +1,10 @@
 namespace Quellmark.Engine;
 
-/// <summary>Plays its own clip, and any number of one-shots over it. When its object goes, the clip stops and the one-shots ring out.</summary>
+/// <summary>
+/// Plays its own clip, and any number of one-shots over it. Each keeps the volume it was started at: a change of the source's
+/// volume reaches only its own clip, and muting it silences everything on it for a while. When its object goes, the clip stops
+/// and the one-shots ring out.
+/// </summary>
 public sealed class AudioSource : Component
 {
     // Lists of sources that have gone. A unit's source grows its list with every sound that overlaps the last, and a crowded
@@ -9,7 +13,7 @@ public sealed class AudioSource : Component
 
     List<Voice>? voices;
 
-    readonly record struct Voice(int Number, double EndTime, bool OneShot);
+    readonly record struct Voice(int Number, double EndTime, bool OneShot, float Volume);
 
     public AudioClip? Clip { get; set; }
 
@@ -18,6 +22,7 @@ public sealed class AudioSource : Component
     /// <summary>Where in its clip, in seconds, the next <see cref="Play"/> starts.</summary>
     public float StartTime { get; set; }
 
+    /// <summary>The volume of the source's own clip, which follows every change, and of what the source starts next.</summary>
     public float Volume
     {
         get;
@@ -26,10 +31,27 @@ public sealed class AudioSource : Component
             if (field == value)
                 return;
             field = value;
-            foreach (Voice voice in Voices)
-                Device.SetVolume(voice.Number, value);
+            for (int i = 0; i < Voices.Count; i++)
+            {
+                if (!voices![i].OneShot)
+                    SetVolume(i, value);
+            }
         }
     } = 1;
+
+    /// <summary>Silences everything the source plays, one-shots too, while it goes on; unmuted, each is heard as it was.</summary>
+    public bool Mute
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            foreach (Voice voice in Voices)
+                Device.SetVolume(voice.Number, value ? 0 : voice.Volume);
+        }
+    }
 
     public bool IsPlaying
     {
@@ -50,10 +72,11 @@ public sealed class AudioSource : Component
     {
         Stop(oneShotsToo: false);
         if (Clip is { } clip)
-            Start(clip, Math.Clamp(StartTime, 0, clip.Length), Loop, oneShot: false);
+            Start(clip, Math.Clamp(StartTime, 0, clip.Length), Loop, oneShot: false, Volume);
     }
 
-    public void PlayOneShot(AudioClip clip) => Start(clip, 0, loop: false, oneShot: true);
+    /// <summary>Plays the clip once over whatever the source plays, at a volume of its own that leaves the source's alone.</summary>
+    public void PlayOneShot(AudioClip clip, float volume) => Start(clip, 0, loop: false, oneShot: true, volume);
 
     public void Stop() => Stop(oneShotsToo: true);
 
@@ -68,13 +91,22 @@ public sealed class AudioSource : Component
         voices = null;
     }
 
-    void Start(AudioClip clip, float from, bool loop, bool oneShot)
+    void Start(AudioClip clip, float from, bool loop, bool oneShot, float volume)
     {
         ForgetEnded();
         if (!this.IsAlive())
             return;
         voices ??= spareVoices.TryPop(out List<Voice>? spare) ? spare : [];
-        voices.Add(new(Device.Play(clip, Volume, from, loop), loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from, oneShot));
+        double endTime = loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from;
+        voices.Add(new(Device.Play(clip, Mute ? 0 : volume, from, loop), endTime, oneShot, volume));
+    }
+
+    void SetVolume(int index, float volume)
+    {
+        Voice voice = voices![index];
+        voices[index] = voice with { Volume = volume };
+        if (!Mute)
+            Device.SetVolume(voice.Number, volume);
     }
 
     void Stop(bool oneShotsToo)

@@ -14,7 +14,7 @@ public class HeadlessGame : IDisposable
         settings ??= new();
         Resources.Open(Resources.FindFolder());
         FrameSeconds = settings.FrameSeconds;
-        Host = new(settings.Assets, settings.Font) { Language = settings.Language };
+        Host = new(settings.Assets, settings.Font, settings.Audio) { Language = settings.Language };
         OwnsDataFolder = settings.DataFolder is null;
         string folder = settings.DataFolder ?? Directory.CreateTempSubdirectory("quellmark-").FullName;
         Log.MessageReceived += Note;

@@ -10,13 +10,14 @@ public sealed class HeadlessHost : IHost, IAssetStore, IFont, IAudioDevice, IPla
     readonly Dictionary<int, (AudioClip Clip, float Volume)> loops = [];
     int lastLoop;
 
-    public HeadlessHost(IAssetStore? assets = null, IFont? font = null) => (Assets, Font) = (assets ?? this, font ?? this);
+    public HeadlessHost(IAssetStore? assets = null, IFont? font = null, IAudioDevice? audio = null) =>
+        (Assets, Font, Audio) = (assets ?? this, font ?? this, audio ?? this);
 
     public IAssetStore Assets { get; }
 
     public IFont Font { get; }
 
-    public IAudioDevice Audio => this;
+    public IAudioDevice Audio { get; }
 
     public IPlatform Platform => this;
 

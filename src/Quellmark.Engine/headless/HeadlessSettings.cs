@@ -19,4 +19,7 @@ public sealed record HeadlessSettings
     public IAssetStore? Assets { get; init; }
 
     public IFont? Font { get; init; }
+
+    /// <summary>A device that really mixes, in place of the note of sounds and loops.</summary>
+    public IAudioDevice? Audio { get; init; }
 }

@@ -70,18 +70,22 @@ public sealed class MixerTests
         Assert.Equal(0.25f, Mix(1000)[^1], tolerance: 0.001f);
     }
 
-    [Fact]
-    public void AVoiceThatMakesWayWhenAllAreBusyFadesOutWithoutAClick()
+    [Theory]
+    [InlineData(1, 0.0001f)]
+    [InlineData(17, 0.001f)]
+    [InlineData(48, 0.001f)]
+    public void VoicesThatMakeWayWhenAllAreBusyFadeOutWithoutAClickHoweverManyAtOnce(int steals, float steepestStep)
     {
         for (int voice = 0; voice < 48; voice++)
             Play(Level(0.01f, Mixer.SampleRate));
         float[] before = Mix(100);
-        Play(Level(0, Mixer.SampleRate));
-        float[] sound = [.. before, .. Mix(1000)];
+        for (int steal = 0; steal < steals; steal++)
+            Play(Level(0, Mixer.SampleRate));
+        float[] sound = [.. before, .. Mix(1000), .. Mix(1000)];
 
         float steepest = sound.Zip(sound[1..], (a, b) => Math.Abs(b - a)).Max();
-        Assert.InRange(steepest, 0, 0.0001f);
-        Assert.Equal(47f / 48 * sound[0], sound[^1], tolerance: 0.00001f);
+        Assert.InRange(steepest, 0, steepestStep);
+        Assert.Equal((48f - steals) / 48 * sound[0], sound[^1], tolerance: 0.00001f);
     }
 
     [Fact]

@@ -154,7 +154,8 @@ public sealed class BaseWeaponTests
         {
             GameUIController.Pause = paused;
             battle.Step(3);
-            Assert.Equal((true, true, paused ? 0 : 0.1f), (flame.isPlay, roar.IsPlaying, roar.Volume));
+            float heard = battle.Host.Loops.Single(loop => loop.Clip.Name == "sound/c2/MC2_Flamer/flame").Volume;
+            Assert.Equal((true, true, paused ? 0 : 0.1f), (flame.isPlay, roar.IsPlaying, heard));
         }
         target.Delete();
         battle.Step(2);

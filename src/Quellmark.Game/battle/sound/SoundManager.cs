@@ -21,6 +21,34 @@ public sealed partial class SoundManager
             PlayAudioSource(source, volume: 1, time: 0, loop: true, play_one_shot: false, SettingsObject.Music ? clip : null);
     }
 
+    /// <summary>
+    /// Keeps a loop going on a source of its own while it is wanted, and stops the source once it is not. With sound switched
+    /// off nothing plays, and a loop that is still wanted starts again when sound is switched back on.
+    /// </summary>
+    /// <param name="playing">What the last call returned.</param>
+    /// <returns>Whether the loop plays.</returns>
+    public static bool KeepLooping(AudioSource? source, AudioClip? clip, float volume, bool wanted, bool playing)
+    {
+        wanted &= SettingsObject.Sound;
+        if (wanted == playing)
+            return playing;
+        if (wanted)
+            PlaySound(source, clip, volume, time: 0, loop: true, play_one_shot: false);
+        else if (source.IsAlive())
+            source.Stop();
+        return wanted;
+    }
+
+    /// <summary>Stops whatever the scene's sources play, one-shots, loops and music alike.</summary>
+    public static void StopEverySound()
+    {
+        foreach (SceneObject root in GameLoop.Roots)
+        {
+            foreach (AudioSource source in root.GetComponentsInChildren<AudioSource>())
+                source.Stop();
+        }
+    }
+
     static void PlayAudioSource(AudioSource? source, float volume, float time, bool loop, bool play_one_shot, AudioClip? clip)
     {
         if (!source.IsAlive())
@@ -30,15 +58,17 @@ public sealed partial class SoundManager
         if (clip is null)
             return;
 
-        source.Volume = Math.Clamp(volume, 0, 1);
+        volume = Math.Clamp(volume, 0, 1);
         source.Loop = loop;
         source.StartTime = time;
         if (play_one_shot)
         {
-            source.PlayOneShot(clip);
+            // The volume goes with this one-shot alone: what already rings on the source keeps the level it started at.
+            source.PlayOneShot(clip, volume);
             return;
         }
 
+        source.Volume = volume;
         source.Clip = clip;
         source.Play();
     }

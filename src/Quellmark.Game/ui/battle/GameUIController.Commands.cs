@@ -68,6 +68,8 @@ public sealed partial class GameUIController
         ShowSoundSwitch();
         if (on)
             PlaySound(clipButtonClick1);
+        else
+            SoundManager.StopEverySound();
         LogEvent("sound", on ? "on" : "off");
         music_controller.checkMusic(on);
     }

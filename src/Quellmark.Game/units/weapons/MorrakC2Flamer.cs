@@ -21,6 +21,7 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
     SpriteAnimationHandler animation_handler = null!;
     Action STATE = null!;
     float hit_timer;
+    bool roaring;
 
     public static CharacterSettings settings => SettingsObject.campaign_settings_2.MORRAKS[8];
 
@@ -60,7 +61,7 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
     protected override void OnFrame()
     {
         // The roar is a loop, and would go on behind the pause and the end of the battle.
-        audio_source.Volume = GameUIController.Pause ? 0 : FlameVolume;
+        audio_source.Mute = GameUIController.Pause;
         base.OnFrame();
     }
 
@@ -85,7 +86,7 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
         (main_frame.Active, body.Active) = (false, true);
         Aim(target, angle);
         particle_controller.Play(0, 0);
-        SoundManager.PlaySound(audio_source, clipFlame, FlameVolume, 0, loop: true, play_one_shot: false);
+        Roar(true);
         STATE = ATTACK;
     }
 
@@ -95,17 +96,21 @@ public sealed class MorrakC2Flamer : MorrakBaseWeapon, IUnitClass
         if (FindTarget() is not var (target, angle))
         {
             particle_controller.Stop(0);
-            audio_source.Stop();
+            Roar(false);
             STATE = PREPARE;
             return;
         }
 
+        Roar(true);
         Aim(target, angle);
         if (hit_timer >= 0)
             return;
         Victim.Of(target, Masks.Kodrik)?.Hit(settings.damage, upgrade_damage_value + MorrakC2Officer.extra_damage);
         hit_timer = attack_interval;
     }
+
+    /// <summary>The roar lasts as long as the attack, and comes back with the sound switch if the attack outlasts its silence.</summary>
+    void Roar(bool wanted) => roaring = SoundManager.KeepLooping(audio_source, clipFlame, FlameVolume, wanted, roaring);
 
     (Collider Target, float Angle)? FindTarget()
     {

@@ -16,9 +16,7 @@ public sealed partial class KodrikC2Plane
     bool gen_area;
 
     bool gas_sound_play;
-
-    // What the plane's sound was turned to before a pause silenced it.
-    float? volume_before_pause;
+    AudioClip? gas_sound;
 
     record struct GasStrip(float Start, float End, float SecondsLeft, float SecondsToTick);
 
@@ -32,6 +30,7 @@ public sealed partial class KodrikC2Plane
 
     void PrepareGas()
     {
+        gas_sound = GetAudioClip(GasSound);
         gas_emiter = Require<Transform>("gas_emiter");
         particle_controller = Make<ParticleController>(GasEffect, gas_emiter.Position);
         gas = particle_controller.Transform;
@@ -101,22 +100,10 @@ public sealed partial class KodrikC2Plane
     /// <summary>The hiss is a loop and the engine a long drone: neither may go on behind the pause or the end of the battle.</summary>
     protected override void OnLateFrame()
     {
-        if (GetAudioSource is not { } source || GameUIController.Pause == volume_before_pause.HasValue)
-            return;
-        if (volume_before_pause is { } volume)
-            (source.Volume, volume_before_pause) = (volume, null);
-        else
-            (volume_before_pause, source.Volume) = (source.Volume, 0);
+        if (GetAudioSource is { } source)
+            source.Mute = GameUIController.Pause;
     }
 
-    void SetGasSound(bool on)
-    {
-        if (on == gas_sound_play)
-            return;
-        gas_sound_play = on;
-        if (on)
-            PlaySound(GasSound, Volume, loop: true, play_one_shot: false);
-        else
-            GetAudioSource?.Stop();
-    }
+    /// <summary>The hiss comes back with the sound switch while there is gas.</summary>
+    void SetGasSound(bool on) => gas_sound_play = SoundManager.KeepLooping(GetAudioSource, gas_sound, Volume, on, gas_sound_play);
 }
