@@ -10,7 +10,7 @@ public sealed class DrawBatch
 
     readonly List<Rect> quads = new(MostQuadsToTest);
 
-    // Borrowed, because the crowded batch has another place in the list from frame to frame, and all would grow to its size.
+    // Kept from frame to frame, as large as the most that this place in the list has held.
     Vertex[] vertices = [];
     int vertexCount;
     Rect bounds;
@@ -24,21 +24,11 @@ public sealed class DrawBatch
     /// <summary>Four to a quad, in order round it: its triangles are 0, 1, 2 and 0, 2, 3.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    /// <summary>Which batch of its texture this is in the frame, counted from 0.</summary>
-    internal int Ordinal { get; private set; }
-
-    /// <param name="expectedVertices">As many as its like took in the last frame, to be given room for at once.</param>
-    internal void Begin(Texture? texture, Rect clip, int ordinal, int expectedVertices)
-    {
-        (Texture, Clip, Ordinal) = (texture, clip, ordinal);
-        if (expectedVertices > 0)
-            vertices = ArrayShelf<Vertex>.Rent(expectedVertices);
-    }
+    internal void Begin(Texture? texture, Rect clip) => (Texture, Clip) = (texture, clip);
 
     internal void Clear()
     {
-        ArrayShelf<Vertex>.Return(vertices);
-        (vertices, vertexCount) = ([], 0);
+        vertexCount = 0;
         quads.Clear();
     }
 
@@ -67,11 +57,5 @@ public sealed class DrawBatch
         return false;
     }
 
-    void Grow()
-    {
-        Vertex[] larger = ArrayShelf<Vertex>.Rent(Math.Max(LeastVertices, 2 * vertexCount));
-        vertices.CopyTo(larger, 0);
-        ArrayShelf<Vertex>.Return(vertices);
-        vertices = larger;
-    }
+    void Grow() => Array.Resize(ref vertices, Math.Max(LeastVertices, 2 * vertexCount));
 }

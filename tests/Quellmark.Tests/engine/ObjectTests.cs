@@ -116,43 +116,77 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void AKeptObjectIsSwitchedOffAtItsRemovalAndComesBackAsANewOneBehindAllOthers()
+    public void AKeptObjectIsPutByAtItsRemovalAndComesBackAsANewOneBehindAllOthers()
     {
-        SceneObject? handed = null;
+        var template = new Template("kept", () => Noting("kept").With(Noting("tip")));
         Probe first = Spawn(Noting("first")).Require<Probe>();
-        SceneObject kept = Spawn(Noting("kept").With(Noting("tip")));
-        kept.Keeper = sceneObject => handed = sceneObject;
+        SceneObject kept = Keep(template);
         Spawn(Noting("last"));
         Game.Step();
         Notes.Clear();
 
+        // Its removal steps run, and it leaves the stage as a removed object would, but it is not removed.
         kept.Remove(0.05f);
         Game.Run(0.1f);
-        Assert.Same(kept, handed);
-        Assert.True(kept.IsAlive() && !kept.ActiveInHierarchy && !kept.Active);
-        Assert.DoesNotContain(Notes, note => note.EndsWith("remove"));
+        Assert.Equal(["kept(Clone) remove", "tip remove"], Notes.Where(note => note.EndsWith("remove")));
         Notes.Clear();
         Game.Step();
         AssertNotes("first frame", "last frame", "first late", "last late");
+        Assert.True(kept.IsAlive() && !kept.ActiveInHierarchy);
+        Assert.DoesNotContain(kept, GameLoop.Roots);
+        Assert.Null(SceneObject.Find("kept(Clone)"));
 
-        // Brought back within a frame that goes through the others, it skips none of them, and starts in the next.
+        // Made again within a frame that goes through the others, it is created at once, skips none of them, and starts in the next.
         first.Frame = probe =>
         {
             probe.Frame = null;
-            kept.Revive();
+            Assert.Same(kept, Keep(template));
         };
+        Game.Step();
+        AssertNotes("first frame", "tip create", "kept(Clone) create", "last frame", "first late", "last late");
+        Game.Step();
+        AssertNotes("tip start", "kept(Clone) start", "first frame", "last frame", "tip frame", "kept(Clone) frame", "first late", "last late", "tip late",
+            "kept(Clone) late");
+        Assert.Same(kept, GameLoop.Roots[^1]);
+    }
+
+    /// <summary>What is used again starts once, and is stepped once a frame, however it was left.</summary>
+    [Fact]
+    public void AnObjectUsedAgainStartsOnceAndIsSteppedOnceAFrame()
+    {
+        // Put by in the frame in which it was made, before its first start.
+        var early = new Template("early", () => Noting("early"));
+        Spawn(new Probe()).Frame = probe =>
+        {
+            probe.Frame = null;
+            Keep(early).Remove();
+        };
+        Game.Step();
+        Keep(early);
+        Notes.Clear();
+        Game.Step(2);
+        Assert.Single(Notes, "early(Clone) start");
+
+        // A child that was switched off when built, and so never stepped, switched on once its object is used again.
+        var parent = new Template("parent", () =>
+        {
+            SceneObject child = Noting("child");
+            child.Active = false;
+            return new SceneObject("parent").With(child);
+        });
+        SceneObject used = Keep(parent);
+        Game.Step();
+        used.Remove();
+        Game.Step();
+        Assert.Same(used, Keep(parent));
+        used.Transform.Find("child")!.SceneObject.Active = true;
+        Game.Step();
         Notes.Clear();
         Game.Step();
-        AssertNotes("first frame", "last frame", "first late", "last late");
-        Game.Step();
-        AssertNotes("tip start", "kept start", "first frame", "last frame", "tip frame", "kept frame", "first late", "last late", "tip late", "kept late");
-
-        kept.Keeper = null;
-        kept.Remove();
-        Game.Step();
-        Assert.False(kept.IsAlive());
-        Assert.Contains("kept remove", Notes);
+        Assert.Equal(["child frame", "child late"], Notes.Where(note => note.StartsWith("child", StringComparison.Ordinal)));
     }
+
+    static SceneObject Keep(Template template) => GameLoop.Spares.Make(template, default, 0, static _ => true);
 
     [Fact]
     public void TheEarliestTimedRemovalCountsInScaledTime()
