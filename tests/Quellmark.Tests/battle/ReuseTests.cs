@@ -131,6 +131,48 @@ public class ReuseTests
             : "gone";
     }
 
+    /// <summary>The bar that a fallen unit leaves shows the next unit of its side as a new bar would.</summary>
+    [Theory]
+    [InlineData("KC1_Box", "KC1_Box")]
+    [InlineData("KC1_Archer", "KC1_Box")]
+    [InlineData("MC1_Claws", "MC1_Claws")]
+    public void ALifeBarLeftByAFallenUnitShowsTheNextAsANewOne(string fallen, string next)
+    {
+        AssertSameFrames(TraceBar(fallen: null, next), TraceBar(fallen, next));
+
+        static List<string> TraceBar(string? fallen, string next)
+        {
+            using var battle = TestBattle.Start(1).Disarmed();
+            SceneObject? left = null;
+            if (fallen is not null)
+            {
+                // Hurt, held by a pause, hidden, and then gone.
+                CharacterController first = battle.Dummy(fallen, -4);
+                battle.Step();
+                first.Hit((int)first.MAX_HP / 2);
+                battle.PauseFor(0.5f);
+                first.EnableLifeBar(false);
+                left = first.Transform.Find("life_bar")!.SceneObject;
+                first.SceneObject.Remove();
+                battle.Run(1);
+            }
+            CharacterController unit = battle.Dummy(next, 2);
+            if (left is not null)
+                Assert.Same(left, unit.Transform.Find("life_bar")!.SceneObject);
+            List<string> trace = [];
+            for (int frame = 0; frame < 120; frame++)
+            {
+                if (frame % 30 == 10)
+                    unit.Hit((int)unit.MAX_HP / 10);
+                battle.Step();
+                Transform bar = unit.Transform.Find("life_bar")!;
+                var fill = bar.Find("lifes")!.Require<Image>();
+                trace.Add($"{frame}: {bar.Position - unit.Transform.Position} {bar.SceneObject.ActiveInHierarchy} {fill.FillAmount} {fill.Color} {bar.SceneObject.ComponentCount}");
+            }
+            return trace;
+        }
+    }
+
     static List<string> Trace(string kind, Life earlier, bool fresh)
     {
         using var battle = TestBattle.Start(20).Disarmed();

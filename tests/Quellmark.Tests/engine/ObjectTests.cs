@@ -186,7 +186,47 @@ public sealed class ObjectTests : EngineTest
         Assert.Equal(["child frame", "child late"], Notes.Where(note => note.StartsWith("child", StringComparison.Ordinal)));
     }
 
+    /// <summary>
+    /// What is used again holds what it held when built, every field of every part, with no word of its own about them. One
+    /// that has gained a part since it was built is not as built, and goes for good at its removal.
+    /// </summary>
+    [Fact]
+    public void AKeptObjectComesBackWholeAsBuiltAndOneThatHasGainedAPartIsRemoved()
+    {
+        var template = new Template("counter", () => new SceneObject("counter").With(new Counter { Step = 2 }, new SceneObject("tip")));
+        SceneObject kept = Keep(template);
+        var counter = kept.Require<Counter>();
+        Game.Step(3);
+        Assert.Equal(6, counter.Count);
+        (counter.Step, counter.Enabled, kept.Transform.LocalScale) = (5, false, new(3));
+        kept.Transform.Find("tip")!.SceneObject.Active = false;
+        kept.Remove();
+        Game.Step();
+
+        Assert.Same(kept, Keep(template));
+        Assert.Equal((0, 2, true), (counter.Count, counter.Step, counter.Enabled));
+        Assert.Equal((Vector2.One, true), (kept.Transform.LocalScale, kept.Transform.Find("tip")!.SceneObject.Active));
+        Game.Step();
+        Assert.Equal(2, counter.Count);
+
+        kept.With(new Probe(Notes));
+        kept.Remove();
+        Game.Step();
+        Assert.Contains("counter(Clone) remove", Notes);
+        Assert.False(kept.IsAlive());
+        Assert.NotSame(kept, Keep(template));
+    }
+
     static SceneObject Keep(Template template) => GameLoop.Spares.Make(template, default, 0, static _ => true);
+
+    sealed class Counter : Component
+    {
+        public int Count;
+
+        public int Step { get; set; } = 1;
+
+        protected override void OnFrame() => Count += Step;
+    }
 
     [Fact]
     public void TheEarliestTimedRemovalCountsInScaledTime()
