@@ -43,7 +43,9 @@ sealed class AsBuilt
                 all.Add(component);
         }
         parts = [.. all];
-        copies = [.. all.Select(Copy)];
+        copies = new object[parts.Length];
+        for (int i = 0; i < parts.Length; i++)
+            copies[i] = Copy(parts[i]);
     }
 
     /// <summary>Whether the tree still has the objects and the components it was built with, and no more.</summary>

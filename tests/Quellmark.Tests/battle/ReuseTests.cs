@@ -207,29 +207,8 @@ public class ReuseTests
 
     static Item Throw(Item item, CharacterController target, bool players, bool aimed)
     {
-        Vector2 from = From(players), aim = aimed ? target.Transform.Position + new Vector2(0, 1) : new(players ? 20 : -20, 0);
-        switch (item)
-        {
-            case PitchedItem pitched:
-                pitched.drop(from, aim);
-                break;
-            case HandGrenadeController grenade:
-                grenade.drop(from, aim);
-                break;
-            case RocketRPGController rocket:
-                rocket.Shoot(aimed ? target.Transform : null, Vector2.Normalize(aim - from));
-                break;
-            case ShellController shell:
-                shell.Shoot(KodrikC2Artillery.BallisticVelHeight(KodrikC2Artillery.Elevation, from, aim), from);
-                break;
-            case BulletController bullet:
-                bullet.Shoot(Vector2.Normalize(aim - from) * 40, Masks.EnemySide, [5], 0);
-                break;
-            case HomingMissilesController missile:
-                missile.Launch(aimed ? target.Transform : new Template("spot", () => new SceneObject("spot", aim)).Instantiate().Transform, Vectors.Up);
-                break;
-        }
-        return item;
+        Vector2 aim = aimed ? target.Transform.Position + new Vector2(0, 1) : new(players ? 20 : -20, 0);
+        return item.Throw(From(players), aim, aimed ? target.Transform : null);
     }
 
     static Template TemplateOf(string kind) => kind switch

@@ -53,7 +53,7 @@ public sealed class ObjectTests : EngineTest
         Game.Step();
         AssertNotes("first frame", "last frame", "first late", "last late");
 
-        // The crowd between them goes, and the orders are swept while two sleep.
+        // The crowd between them goes, and the orders are swept while two are switched off.
         foreach (SceneObject extra in crowd)
             extra.Remove();
         Game.Step(2);
