@@ -1,7 +1,7 @@
 namespace Quellmark.Engine;
 
 /// <summary>Quads that one draw call can draw.</summary>
-public sealed class DrawBatch
+public sealed class DrawBatch(Spares room)
 {
     // Looking at every quad of a large batch would cost more than the draw call that it might save.
     const int MostQuadsToTest = 96;
@@ -10,7 +10,8 @@ public sealed class DrawBatch
 
     readonly List<Rect> quads = new(MostQuadsToTest);
 
-    // Kept from frame to frame, as large as the most that this place in the list has held.
+    // Borrowed from its list, because the crowded batch has another place in the list from frame to frame, and all would grow
+    // to its size.
     Vertex[] vertices = [];
     int vertexCount;
     Rect bounds;
@@ -24,11 +25,21 @@ public sealed class DrawBatch
     /// <summary>Four to a quad, in order round it: its triangles are 0, 1, 2 and 0, 2, 3.</summary>
     public ReadOnlySpan<Vertex> Vertices => vertices.AsSpan(0, vertexCount);
 
-    internal void Begin(Texture? texture, Rect clip) => (Texture, Clip) = (texture, clip);
+    /// <summary>Which batch of its texture this is in the frame, counted from 0.</summary>
+    internal int Ordinal { get; private set; }
+
+    /// <param name="expectedVertices">As many as its like took in the last frame, to be given room for at once.</param>
+    internal void Begin(Texture? texture, Rect clip, int ordinal, int expectedVertices)
+    {
+        (Texture, Clip, Ordinal) = (texture, clip, ordinal);
+        if (expectedVertices > 0)
+            vertices = room.Rent<Vertex>(expectedVertices);
+    }
 
     internal void Clear()
     {
-        vertexCount = 0;
+        room.Return(vertices);
+        (vertices, vertexCount) = ([], 0);
         quads.Clear();
     }
 
@@ -57,5 +68,11 @@ public sealed class DrawBatch
         return false;
     }
 
-    void Grow() => Array.Resize(ref vertices, Math.Max(LeastVertices, 2 * vertexCount));
+    void Grow()
+    {
+        Vertex[] larger = room.Rent<Vertex>(Math.Max(LeastVertices, 2 * vertexCount));
+        vertices.CopyTo(larger, 0);
+        room.Return(vertices);
+        vertices = larger;
+    }
 }

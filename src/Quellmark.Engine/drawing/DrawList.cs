@@ -8,7 +8,14 @@ public sealed class DrawList
     const int MostBatchesToPass = 12;
 
     readonly List<DrawBatch> batches = [];
+
+    // The batches' vertices, lent from frame to frame.
+    readonly Spares room = new();
     int used;
+
+    // How many vertices each batch took in the last frame, by its texture and by how many of that texture came before it.
+    // A batch starts as large as its like did, and is not grown, copy by copy, from nothing again every frame.
+    Dictionary<(Texture?, int), int> lastSizes = [], sizes = [];
 
     /// <summary>Device pixels to a screen pixel. The host sets it, so that text is sharp.</summary>
     public float PixelScale { get; set; } = 1;
@@ -21,8 +28,13 @@ public sealed class DrawList
 
     internal void Begin(Color background, Rect screen)
     {
+        (lastSizes, sizes) = (sizes, lastSizes);
+        sizes.Clear();
         foreach (DrawBatch batch in Batches)
+        {
+            sizes[(batch.Texture, batch.Ordinal)] = batch.Vertices.Length;
             batch.Clear();
+        }
         (Background, Clip, used) = (background, screen, 0);
     }
 
@@ -64,8 +76,11 @@ public sealed class DrawList
                 break;
         }
         if (used == batches.Count)
-            batches.Add(new());
-        batches[used].Begin(texture, Clip);
+            batches.Add(new(room));
+        int ordinal = 0;
+        foreach (DrawBatch earlier in Batches)
+            ordinal += earlier.Texture == texture ? 1 : 0;
+        batches[used].Begin(texture, Clip, ordinal, lastSizes.GetValueOrDefault((texture, ordinal)));
         return batches[used++];
     }
 }

@@ -8,6 +8,7 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
+    [Lasting]
     Few<Component> components;
     bool living;
 

@@ -14,6 +14,9 @@ public sealed class Spares
     const int SmallestRoom = 16;
 
     readonly Dictionary<Template, Stack<SceneObject>> ready = [];
+
+    // By template: the record of the model that all its objects share, or none where each needs a copy of its own.
+    readonly Dictionary<Template, Kept?> models = [];
     readonly List<SceneObject> settling = [];
 
     // By the type that they hold: the shelves of arrays, one for each power of two, and the lists.
@@ -23,7 +26,7 @@ public sealed class Spares
     /// <param name="keeps">Whether an object that has to be built anew is kept, once it is removed, for the next of its template.</param>
     public SceneObject Make(Template template, Vector2 position, float angle, Func<SceneObject, bool> keeps)
     {
-        SceneObject made = Take(template) ?? Kept(template, template.BuildInstance(parent: null), keeps);
+        SceneObject made = Take(template) ?? Kept(template, static template => template.BuildInstance(parent: null), keeps);
         (made.Transform.Position, made.Transform.Angle) = (position, angle);
         made.BringToLife();
         return made;
@@ -31,7 +34,7 @@ public sealed class Spares
 
     /// <summary>An object of the template as it was built, not yet on the stage: for a template that builds it into another.</summary>
     /// <param name="keeps">Whether an object that has to be built anew is kept, once it is removed, for the next of its template.</param>
-    public SceneObject Build(Template template, Func<SceneObject, bool> keeps) => Take(template) ?? Kept(template, template.Build(), keeps);
+    public SceneObject Build(Template template, Func<SceneObject, bool> keeps) => Take(template) ?? Kept(template, static template => template.Build(), keeps);
 
     /// <summary>An array of at least this length, and of at least 16. Its contents are whatever its last user left.</summary>
     public T[] Rent<T>(int length)
@@ -56,10 +59,14 @@ public sealed class Spares
         ListsOf<T>().Push(list);
     }
 
-    static SceneObject Kept(Template template, SceneObject built, Func<SceneObject, bool> keeps)
+    SceneObject Kept(Template template, Func<Template, SceneObject> build, Func<SceneObject, bool> keeps)
     {
-        if (keeps(built))
-            built.Kept = new(template, new AsBuilt(built));
+        SceneObject built = build(template);
+        if (!keeps(built))
+            return built;
+        if (!models.TryGetValue(template, out Kept? shared))
+            models[template] = shared = AsBuilt.Shared(build(template), built) is { } model ? new(template, model) : null;
+        built.Kept = shared ?? new(template, AsBuilt.Of(built));
         return built;
     }
 
@@ -81,7 +88,7 @@ public sealed class Spares
         foreach (SceneObject sceneObject in settling)
         {
             Kept kept = sceneObject.Kept!;
-            kept.AsBuilt.Restore();
+            kept.AsBuilt.Restore(sceneObject);
             if (!ready.TryGetValue(kept.Template, out Stack<SceneObject>? shelf))
                 ready[kept.Template] = shelf = [];
             shelf.Push(sceneObject);
@@ -89,12 +96,13 @@ public sealed class Spares
         settling.Clear();
     }
 
-    internal bool IsSettling => settling.Count > 0;
+    internal int Settling => settling.Count;
 
     /// <summary>With the scene: what is put by goes with it, and the room too.</summary>
     internal void Clear()
     {
         ready.Clear();
+        models.Clear();
         settling.Clear();
         Array.Clear(rooms);
         Array.Clear(lists);

@@ -68,15 +68,14 @@ sealed class Stage
     }
 
     /// <summary>
-    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and it leaves the
-    /// roots and, at the end of the removals, every list of the stage, as a removed one would. It comes back as a new one.
+    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and at the end of
+    /// the removals it leaves the roots and every list of the stage, as a removed one would. It comes back as a new one.
     /// </summary>
     void PutBy(SceneObject sceneObject)
     {
         sceneObject.RemovalTime = double.PositiveInfinity;
         sceneObject.RunRemovalSteps();
         sceneObject.Withdraw();
-        Roots.RemoveSame(sceneObject);
         foreach (Routine routine in routines)
         {
             if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
@@ -160,9 +159,11 @@ sealed class Stage
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
 
         // What was put by is let go of by every list before it is set back as built and can be taken again.
-        if (unforgotten >= RemovalsToASweep || Spares.IsSettling)
+        if (unforgotten >= RemovalsToASweep || Spares.Settling > 0)
+        {
             ForgetRemoved();
-        Spares.Settle();
+            Spares.Settle();
+        }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
@@ -173,6 +174,7 @@ sealed class Stage
             next.RemoveNow();
         RunRemovals();
         ForgetRemoved();
+        Spares.Settle();
         Spares.Clear();
     }
 
@@ -226,6 +228,7 @@ sealed class Stage
 
     void ForgetRemoved()
     {
+        Roots.RemoveAll(static root => root.IsPutBy);
         Forget(unstarted);
         Forget(framed);
         Forget(animated);
