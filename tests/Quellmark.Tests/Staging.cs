@@ -33,10 +33,13 @@ static class Staging
                 bullet.Shoot(Vector2.Normalize(aim - from) * 40, Masks.EnemySide, [5], 0);
                 break;
             case HomingMissilesController missile:
-                missile.Launch(target ?? new Template("spot", () => new SceneObject("spot", aim)).Instantiate().Transform, Vectors.Up);
+                missile.Launch(target ?? Spot(aim), Vectors.Up);
                 break;
         }
         return item;
+
+        // Apart, so that the other kinds make no closure for it.
+        static Transform Spot(Vector2 at) => new Template("spot", () => new SceneObject("spot", at)).Instantiate().Transform;
     }
 
     public static float Lost(this Base stronghold) => stronghold.MAX_HP - stronghold.HP;
