@@ -17,6 +17,25 @@ sealed class Stage
     readonly List<SceneObject> doomed = [];
     int unforgotten;
 
+    // The lists that hold what has been put by since they were last swept; a removal may have left something in any.
+    Lists putByIn;
+
+    [Flags]
+    enum Lists : short
+    {
+        None = 0,
+        Unstarted = 1,
+        Framed = 2,
+        Animated = 4,
+        Late = 8,
+        Gui = 16,
+        Renderers = 32,
+        Canvases = 64,
+        Bodies = 128,
+        Colliders = 256,
+        All = 511,
+    }
+
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
 
     public static Stage Current { get; set; } = new();
@@ -75,12 +94,36 @@ sealed class Stage
     {
         sceneObject.RemovalTime = double.PositiveInfinity;
         sceneObject.RunRemovalSteps();
+        NoteListsOf(sceneObject);
         sceneObject.Withdraw();
         foreach (Routine routine in routines)
         {
             if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
                 routine.Stop();
         }
+    }
+
+    void NoteListsOf(SceneObject part)
+    {
+        foreach (Component component in part.Components)
+        {
+            if (!component.Enrolled)
+                continue;
+            Steps steps = StepsOf(component.GetType());
+            putByIn |= (steps.Start || steps.Frame || steps.Late) && !component.Started ? Lists.Unstarted : Lists.None;
+            putByIn |= (steps.Frame ? Lists.Framed : Lists.None) | (steps.Animate ? Lists.Animated : Lists.None)
+                | (steps.Late ? Lists.Late : Lists.None) | (steps.Gui ? Lists.Gui : Lists.None);
+            putByIn |= component switch
+            {
+                Canvas => Lists.Renderers | Lists.Canvases,
+                Renderer => Lists.Renderers,
+                Body => Lists.Bodies,
+                Collider => Lists.Colliders,
+                _ => Lists.None,
+            };
+        }
+        foreach (Transform child in part.Transform.ChildList)
+            NoteListsOf(child.SceneObject);
     }
 
     public Routine Start(Routine routine)
@@ -161,7 +204,7 @@ sealed class Stage
         // What was put by is let go of by every list before it is set back as built and can be taken again.
         if (unforgotten >= RemovalsToASweep || Spares.Settling > 0)
         {
-            ForgetRemoved();
+            ForgetRemoved(unforgotten > 0 ? Lists.All : putByIn);
             Spares.Settle();
         }
         routines.RemoveAll(static routine => !routine.IsRunning);
@@ -173,7 +216,7 @@ sealed class Stage
         while (Roots.Find(root => !(keepSurvivors && root.SurvivesSceneLoads)) is { } next)
             next.RemoveNow();
         RunRemovals();
-        ForgetRemoved();
+        ForgetRemoved(Lists.All);
         Spares.Settle();
         Spares.Clear();
     }
@@ -226,18 +269,26 @@ sealed class Stage
 
     static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsGone);
 
-    void ForgetRemoved()
+    /// <summary>After removals every list is swept; when only objects have been put by, the lists that held them.</summary>
+    void ForgetRemoved(Lists sweep)
     {
         Roots.RemoveAll(static root => root.IsPutBy);
-        Forget(unstarted);
-        Forget(framed);
-        Forget(animated);
-        Forget(late);
-        Forget(gui);
-        Forget(Renderers);
-        Forget(Canvases);
-        Forget(Bodies);
-        Colliders.ForgetRemoved();
-        unforgotten = 0;
+        ForgetIn(sweep, Lists.Unstarted, unstarted);
+        ForgetIn(sweep, Lists.Framed, framed);
+        ForgetIn(sweep, Lists.Animated, animated);
+        ForgetIn(sweep, Lists.Late, late);
+        ForgetIn(sweep, Lists.Gui, gui);
+        ForgetIn(sweep, Lists.Renderers, Renderers);
+        ForgetIn(sweep, Lists.Canvases, Canvases);
+        ForgetIn(sweep, Lists.Bodies, Bodies);
+        if ((sweep & Lists.Colliders) != 0)
+            Colliders.ForgetRemoved();
+        (unforgotten, putByIn) = (0, Lists.None);
+    }
+
+    static void ForgetIn<T>(Lists sweep, Lists list, List<T> components) where T : Component
+    {
+        if ((sweep & list) != 0)
+            Forget(components);
     }
 }
