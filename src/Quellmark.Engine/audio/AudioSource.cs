@@ -7,10 +7,8 @@ namespace Quellmark.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    // Lists of sources that have gone. A unit's source grows its list with every sound that overlaps the last, and a crowded
-    // fight builds several units a second, so a new source takes one of these instead, once it first plays.
-    static readonly Stack<List<Voice>> spareVoices = [];
-
+    // A unit's source grows its list with every sound that overlaps the last, and a crowded fight builds several units a
+    // second, so a new source takes the list of one that has gone, once it first plays.
     List<Voice>? voices;
 
     readonly record struct Voice(int Number, double EndTime, bool OneShot, float Volume);
@@ -86,8 +84,7 @@ public sealed class AudioSource : Component
         Stop(oneShotsToo: false);
         if (voices is null)
             return;
-        voices.Clear();
-        spareVoices.Push(voices);
+        Stage.Current.Spares.GiveBack(voices);
         voices = null;
     }
 
@@ -96,7 +93,7 @@ public sealed class AudioSource : Component
         ForgetEnded();
         if (!this.IsAlive())
             return;
-        voices ??= spareVoices.TryPop(out List<Voice>? spare) ? spare : [];
+        voices ??= Stage.Current.Spares.TakeList<Voice>();
         double endTime = loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from;
         voices.Add(new(Device.Play(clip, Mute ? 0 : volume, from, loop), endTime, oneShot, volume));
     }

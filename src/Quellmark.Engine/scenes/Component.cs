@@ -20,25 +20,13 @@ public abstract class Component : IScenePart
     public RectTransform RectTransform => SceneObject.RectTransform;
 
     /// <summary>A disabled component gets its creation and removal steps and no others, and draws nothing.</summary>
-    public bool Enabled
-    {
-        get;
-        set
-        {
-            if (value && !field)
-                Stage.Current.Wake(this);
-            field = value;
-        }
-    } = true;
+    public bool Enabled { get; set; } = true;
 
     public bool IsActiveAndEnabled => Enabled && SceneObject.ActiveInHierarchy;
 
     internal bool Enrolled { get; set; }
 
     internal bool Started { get; set; }
-
-    /// <summary>Where it stands in the order of the frame steps or of the animations, or -1. No component takes both.</summary>
-    internal int StepPlace = -1;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

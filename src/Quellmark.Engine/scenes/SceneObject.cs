@@ -8,9 +8,7 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
-    /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
-    internal static readonly SceneObject Gone = new("gone") { Removed = true };
-
+    [Lasting]
     Few<Component> components;
     bool living;
 
@@ -57,25 +55,14 @@ public sealed class SceneObject : IScenePart
         }
     } = true;
 
-    public bool ActiveInHierarchy
-    {
-        get;
-        private set
-        {
-            if (value && !field)
-            {
-                foreach (Component component in components)
-                    Stage.Current.Wake(component);
-            }
-            field = value;
-        }
-    }
+    public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>
-    /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
-    /// used again, and stays on the stage without its removal steps; it goes for good with its scene.
-    /// </summary>
-    public Action<SceneObject>? Keeper { get; set; }
+    /// <summary>For a root object that the spares keep: its template, and what it held when it was built.</summary>
+    [field: Lasting]
+    internal Kept? Kept { get; set; }
+
+    /// <summary>Put by for use again, until it is set back as it was built.</summary>
+    internal bool IsPutBy { get; private set; }
 
     /// <summary>A root object with this set stays when the scene changes.</summary>
     public bool SurvivesSceneLoads { get; set; }
@@ -211,26 +198,14 @@ public sealed class SceneObject : IScenePart
         Refresh();
     }
 
-    /// <summary>
-    /// Brings back an object that was switched off to be used again, as a new one: switched on, and stepped and drawn after all
-    /// that are older.
-    /// </summary>
-    public void Revive()
+    /// <summary>Off the stage, with all below it, to be used again: nothing steps, draws or finds it any longer.</summary>
+    internal void Withdraw()
     {
-        Stage.Current.Requeue(this);
-        Active = true;
-    }
-
-    /// <summary>When its removal has come: it is removed, or handed to its keeper.</summary>
-    internal void Expire()
-    {
-        if (Keeper is null || Transform.Parent is not null)
-        {
-            RemoveNow();
-            return;
-        }
-        (RemovalTime, Active) = (double.PositiveInfinity, false);
-        Keeper(this);
+        (living, ActiveInHierarchy, IsPutBy) = (false, false, true);
+        foreach (Component component in components)
+            (component.Enrolled, component.Started) = (false, false);
+        foreach (Transform child in Transform.ChildList)
+            child.SceneObject.Withdraw();
     }
 
     internal void RemoveNow()
@@ -259,7 +234,7 @@ public sealed class SceneObject : IScenePart
 
     void UpdateActivity() => ActiveInHierarchy = Active && !Removed && Transform.Parent?.SceneObject.ActiveInHierarchy != false;
 
-    void RunRemovalSteps()
+    internal void RunRemovalSteps()
     {
         for (int i = 0; i < components.Count; i++)
             components[i].Retire();

@@ -1,5 +1,4 @@
 using System.Reflection;
-using System.Runtime.InteropServices;
 
 namespace Quellmark.Engine;
 
@@ -9,18 +8,33 @@ sealed class Stage
     // A removed component is inactive, and does no harm in a list until enough have gathered to be worth a sweep.
     const int RemovalsToASweep = 16;
 
-    // What an object that is used again leaves in the orders of the steps: a few places, each cheap to pass over.
-    const int VacanciesToASweep = 256;
-
     static readonly Dictionary<Type, Steps> stepsByType = [];
-    static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
+    // Gone: removed, or put by for use again.
+    static readonly Predicate<Component> IsGone = component => component.SceneObject.Removed || !component.Enrolled;
 
-    readonly List<Component> unstarted = [], late = [], gui = [];
-    readonly StepList framed = new(), animated = new();
+    readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
-    readonly List<Component> requeued = [];
-    int unforgotten, vacancies;
+    int unforgotten;
+
+    // The lists that hold what has been put by since they were last swept; a removal may have left something in any.
+    Lists putByIn;
+
+    [Flags]
+    enum Lists : short
+    {
+        None = 0,
+        Unstarted = 1,
+        Framed = 2,
+        Animated = 4,
+        Late = 8,
+        Gui = 16,
+        Renderers = 32,
+        Canvases = 64,
+        Bodies = 128,
+        Colliders = 256,
+        All = 511,
+    }
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
 
@@ -37,6 +51,8 @@ sealed class Stage
     public List<Body> Bodies { get; } = [];
 
     public Camera? Camera { get => field.IsAlive() ? field : null; private set; }
+
+    public Spares Spares { get; } = new();
 
     /// <summary>Runs a step of the game's. When it throws, that is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> step)
@@ -82,10 +98,8 @@ sealed class Stage
         component.Enrolled = true;
         Steps steps = StepsOf(component.GetType());
         AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-        if (steps.Frame)
-            framed.Add(component);
-        if (steps.Animate)
-            animated.Add(component);
+        AddIf(steps.Frame, framed, component);
+        AddIf(steps.Animate, animated, component);
         AddIf(steps.Late, late, component);
         AddIf(steps.Gui, gui, component);
         AddIf(true, Renderers, component as Renderer);
@@ -97,99 +111,43 @@ sealed class Stage
     }
 
     /// <summary>
-    /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
-    /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
-    /// left vacant until the next sweep. Its colliders go behind all others too, since their age orders what rays and
-    /// contacts find, and touch nothing yet; its bodies stand still.
+    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and at the end of
+    /// the removals it leaves the roots and every list of the stage, as a removed one would. It comes back as a new one.
     /// </summary>
-    public void Requeue(SceneObject sceneObject)
+    void PutBy(SceneObject sceneObject)
     {
-        Mark(sceneObject);
-        foreach (Component component in requeued)
+        sceneObject.RemovalTime = double.PositiveInfinity;
+        sceneObject.RunRemovalSteps();
+        NoteListsOf(sceneObject);
+        sceneObject.Withdraw();
+        foreach (Routine routine in routines)
         {
-            Steps steps = StepsOf(component.GetType());
-            component.Started = false;
-            AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-            MoveBack(steps.Frame, framed, component);
-            MoveBack(steps.Animate, animated, component);
-            MoveBack(steps.Late, late, component);
-            MoveBack(steps.Gui, gui, component);
-            if (component is Renderer renderer)
-                ToBack(Renderers, renderer, Vacancy.Instance);
-            if (component is Canvas canvas)
-                ToBack(Canvases, canvas, Vacancy.Canvas);
-            if (component is Collider { Index: not null } collider)
-                vacancies += Colliders.MoveBack(collider) ? 1 : 0;
-            if (component is Body body)
-            {
-                ToBack(Bodies, body, Vacancy.Body);
-                body.Renew();
-            }
+            if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
+                routine.Stop();
         }
-        requeued.Clear();
     }
 
-    /// <summary>Children first, as their creation steps run.</summary>
-    void Mark(SceneObject part)
+    void NoteListsOf(SceneObject part)
     {
-        foreach (Transform child in part.Transform.ChildList)
-            Mark(child.SceneObject);
         foreach (Component component in part.Components)
-            requeued.Add(component);
-    }
-
-    void MoveBack(bool listed, StepList components, Component component)
-    {
-        if (listed)
-            vacancies += components.MoveBack(component, Vacancy.Instance) ? 1 : 0;
-    }
-
-    void MoveBack(bool listed, List<Component> components, Component component)
-    {
-        if (!listed)
-            return;
-        if (PlaceOf(components, component) is var place and >= 0)
-            (components[place], vacancies) = (Vacancy.Instance, vacancies + 1);
-        components.Add(component);
-    }
-
-    // A crowd's renderers are thousands, and shifting all that stand behind the old place cost more than the rest of a reuse.
-    void ToBack<T>(List<T> components, T component, T vacancy) where T : Component
-    {
-        if (PlaceOf(components, component) is var place and >= 0)
         {
-            (components[place], vacancies) = (vacancy, vacancies + 1);
-            components.Add(component);
+            if (!component.Enrolled)
+                continue;
+            Steps steps = StepsOf(component.GetType());
+            putByIn |= (steps.Start || steps.Frame || steps.Late) && !component.Started ? Lists.Unstarted : Lists.None;
+            putByIn |= (steps.Frame ? Lists.Framed : Lists.None) | (steps.Animate ? Lists.Animated : Lists.None)
+                | (steps.Late ? Lists.Late : Lists.None) | (steps.Gui ? Lists.Gui : Lists.None);
+            putByIn |= component switch
+            {
+                Canvas => Lists.Renderers | Lists.Canvases,
+                Renderer => Lists.Renderers,
+                Body => Lists.Bodies,
+                Collider => Lists.Colliders,
+                _ => Lists.None,
+            };
         }
-    }
-
-    /// <summary>Where the component stands, looked for from the back: what is used again was mostly put by lately.</summary>
-    static int PlaceOf<T>(List<T> components, T component) where T : Component
-    {
-        ReadOnlySpan<T> all = CollectionsMarshal.AsSpan(components);
-        for (int place = all.Length - 1; place >= 0; place--)
-        {
-            if (ReferenceEquals(all[place], component))
-                return place;
-        }
-        return -1;
-    }
-
-    /// <summary>
-    /// Holds the old place of a component that has gone to the back. It counts as removed, so it is never stepped or drawn,
-    /// and is swept away.
-    /// </summary>
-    sealed class Vacancy : Renderer
-    {
-        public static readonly Vacancy Instance = new();
-
-        public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
-
-        public static readonly Body Body = new() { SceneObject = SceneObject.Gone };
-
-        Vacancy() => SceneObject = SceneObject.Gone;
-
-        internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
+        foreach (Transform child in part.Transform.ChildList)
+            NoteListsOf(child.SceneObject);
     }
 
     public Routine Start(Routine routine)
@@ -229,12 +187,12 @@ sealed class Stage
         {
             // An object that is on its way out, like a second copy of a singleton, never starts.
             Component component = unstarted[i];
-            if (!component.IsActiveAndEnabled || component.SceneObject.RemovalTime <= Time.Clock)
+            if (component.Started || !component.IsActiveAndEnabled || component.SceneObject.RemovalTime <= Time.Clock)
                 continue;
             component.Started = true;
             Guard(component, static c => c.OnStart());
         }
-        unstarted.RemoveAll(static component => component.Started || !component.IsAlive());
+        unstarted.RemoveAll(static component => component.Started || IsGone(component));
     }
 
     public void RunFrameSteps() => Run(framed, needsStart: true, static component => component.OnFrame());
@@ -258,11 +216,21 @@ sealed class Stage
     {
         // A removal step may bring forward a removal that stands earlier in the list.
         while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
-            next.Expire();
+        {
+            if (Spares.PutBy(next))
+                PutBy(next);
+            else
+                next.RemoveNow();
+        }
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
-        if (unforgotten >= RemovalsToASweep || vacancies >= VacanciesToASweep)
-            ForgetRemoved();
+
+        // What was put by is let go of by every list before it is set back as built and can be taken again.
+        if (unforgotten >= RemovalsToASweep || Spares.Settling > 0)
+        {
+            ForgetRemoved(unforgotten > 0 ? Lists.All : putByIn);
+            Spares.Settle();
+        }
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
@@ -272,7 +240,9 @@ sealed class Stage
         while (Roots.Find(root => !(keepSurvivors && root.SurvivesSceneLoads)) is { } next)
             next.RemoveNow();
         RunRemovals();
-        ForgetRemoved();
+        ForgetRemoved(Lists.All);
+        Spares.Settle();
+        Spares.Clear();
     }
 
     static void AddIf<T>(bool wanted, List<T> list, T? component) where T : Component
@@ -281,31 +251,12 @@ sealed class Stage
             list.Add(component);
     }
 
-    /// <summary>After a component or its object has been switched on.</summary>
-    public void Wake(Component component)
-    {
-        framed.Wake(component);
-        animated.Wake(component);
-    }
-
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
     {
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];
             if (component.IsActiveAndEnabled && (component.Started || !needsStart))
-                Guard(component, step);
-        }
-    }
-
-    static void Run(StepList components, bool needsStart, Action<Component> step)
-    {
-        for (int place = components.NextAwake(0); place < components.Count; place = components.NextAwake(place + 1))
-        {
-            Component component = components[place];
-            if (!component.IsActiveAndEnabled)
-                components.Sleep(place);
-            else if (component.Started || !needsStart)
                 Guard(component, step);
         }
     }
@@ -332,9 +283,6 @@ sealed class Stage
                 Overrides(type, nameof(Component.OnStart)), Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.Animate)),
                 Overrides(type, nameof(Component.OnLateFrame)), Overrides(type, nameof(Component.OnGui)));
 
-            // A component keeps one place in the orders of the steps (Component.StepPlace).
-            if (steps is { Frame: true, Animate: true })
-                throw new InvalidOperationException($"{type.Name} takes both frame steps and animations, and can keep its place in only one.");
         }
         return steps;
     }
@@ -343,18 +291,28 @@ sealed class Stage
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, []) is { } method
         && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
 
-    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsRemoved);
+    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsGone);
 
-    void ForgetRemoved()
+    /// <summary>After removals every list is swept; when only objects have been put by, the lists that held them.</summary>
+    void ForgetRemoved(Lists sweep)
     {
-        framed.Forget(IsRemoved);
-        animated.Forget(IsRemoved);
-        Forget(late);
-        Forget(gui);
-        Forget(Renderers);
-        Forget(Canvases);
-        Forget(Bodies);
-        Colliders.ForgetRemoved();
-        unforgotten = vacancies = 0;
+        Roots.RemoveAll(static root => root.IsPutBy);
+        ForgetIn(sweep, Lists.Unstarted, unstarted);
+        ForgetIn(sweep, Lists.Framed, framed);
+        ForgetIn(sweep, Lists.Animated, animated);
+        ForgetIn(sweep, Lists.Late, late);
+        ForgetIn(sweep, Lists.Gui, gui);
+        ForgetIn(sweep, Lists.Renderers, Renderers);
+        ForgetIn(sweep, Lists.Canvases, Canvases);
+        ForgetIn(sweep, Lists.Bodies, Bodies);
+        if ((sweep & Lists.Colliders) != 0)
+            Colliders.ForgetRemoved();
+        (unforgotten, putByIn) = (0, Lists.None);
+    }
+
+    static void ForgetIn<T>(Lists sweep, Lists list, List<T> components) where T : Component
+    {
+        if ((sweep & list) != 0)
+            Forget(components);
     }
 }

@@ -80,9 +80,10 @@ public class BattleEffectTests
         Assert.Equal((8, true), (third.Transform.X, third.isPlay));
         Assert.All(third.particle_systems, system => Assert.Equal(0, system.ParticleCount));
 
-        // Released at once, and a second release by a holder that forgot to let go puts nothing by twice.
+        // Released at once, at the end of the frame, and a second release by a holder that forgot to let go puts nothing by twice.
         third.Release(0);
         third.Release(0);
+        battle.Step();
         Assert.False(third.SceneObject.ActiveInHierarchy);
         Assert.Same(third, ParticleController.Lend(gas, default));
         Assert.NotSame(third, ParticleController.Lend(gas, default));

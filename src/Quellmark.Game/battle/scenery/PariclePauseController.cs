@@ -7,6 +7,7 @@ public class PariclePauseController : Component
     static readonly List<PariclePauseController> living = [];
 
     /// <summary>Unless the template names them, every system on and below the object.</summary>
+    [field: Lasting]
     public ParticleSystem[] particle_systems { get => field ??= [.. SceneObject.GetComponentsInChildren<ParticleSystem>()]; init; }
 
     protected override void OnCreate()
