@@ -3,15 +3,26 @@ namespace Quellmark.Engine;
 /// <summary>A part of an object. The engine calls the steps that a component overrides.</summary>
 public abstract class Component : IScenePart
 {
-    // Kept small: a unit is built of dozens of components, and a crowded fight builds a few units a second.
-    Life life;
+    // Kept small: a unit is built of dozens of components, and a crowded fight builds a few units a second. The flags and the
+    // place share what would otherwise be padding.
+    State state = State.Enabled;
 
-    enum Life : byte
+    [Flags]
+    enum State : byte
     {
-        Unborn,
-        Created,
-        Retired,
+        None = 0,
+        Created = 1,
+        Retired = 2,
+        Enabled = 4,
+        Enrolled = 8,
+        Started = 16,
     }
+
+    /// <summary>
+    /// Where it was last known to stand among the stage's renderers, for a renderer, or in the order of the frame steps
+    /// otherwise: a hint, checked before it is used.
+    /// </summary>
+    internal ushort ListPlace;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -20,13 +31,17 @@ public abstract class Component : IScenePart
     public RectTransform RectTransform => SceneObject.RectTransform;
 
     /// <summary>A disabled component gets its creation and removal steps and no others, and draws nothing.</summary>
-    public bool Enabled { get; set; } = true;
+    public bool Enabled { get => Has(State.Enabled); set => Set(State.Enabled, value); }
 
     public bool IsActiveAndEnabled => Enabled && SceneObject.ActiveInHierarchy;
 
-    internal bool Enrolled { get; set; }
+    internal bool Enrolled { get => Has(State.Enrolled); set => Set(State.Enrolled, value); }
 
-    internal bool Started { get; set; }
+    internal bool Started { get => Has(State.Started); set => Set(State.Started, value); }
+
+    bool Has(State flag) => (state & flag) != 0;
+
+    void Set(State flag, bool value) => state = value ? state | flag : state & ~flag;
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
@@ -63,17 +78,17 @@ public abstract class Component : IScenePart
 
     internal void Create()
     {
-        if (life != Life.Unborn)
+        if (Has(State.Created | State.Retired))
             return;
-        life = Life.Created;
+        state |= State.Created;
         Stage.Guard(this, static component => component.OnCreate());
     }
 
     internal void Retire()
     {
-        if (life != Life.Created)
+        if (!Has(State.Created) || Has(State.Retired))
             return;
-        life = Life.Retired;
+        state |= State.Retired;
         Stage.Guard(this, static component => component.OnRemove());
     }
 }

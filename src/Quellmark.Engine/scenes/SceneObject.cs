@@ -8,6 +8,9 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
+    /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
+    internal static readonly SceneObject Gone = new("gone") { Removed = true };
+
     [Lasting]
     Few<Component> components;
     bool living;

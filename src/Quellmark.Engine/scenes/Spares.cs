@@ -96,8 +96,6 @@ public sealed class Spares
         settling.Clear();
     }
 
-    internal int Settling => settling.Count;
-
     /// <summary>With the scene: what is put by goes with it, and the room too.</summary>
     internal void Clear()
     {

@@ -1,4 +1,6 @@
+using System.Numerics;
 using System.Reflection;
+using System.Runtime.InteropServices;
 
 namespace Quellmark.Engine;
 
@@ -17,24 +19,17 @@ sealed class Stage
     readonly List<SceneObject> doomed = [];
     int unforgotten;
 
-    // The lists that hold what has been put by since they were last swept; a removal may have left something in any.
-    Lists putByIn;
+    // What an object that is put by leaves in the lists: a few places, each cheap to pass over until the next sweep.
+    const int VacanciesToASweep = 256;
+    int vacancies;
 
-    [Flags]
-    enum Lists : short
-    {
-        None = 0,
-        Unstarted = 1,
-        Framed = 2,
-        Animated = 4,
-        Late = 8,
-        Gui = 16,
-        Renderers = 32,
-        Canvases = 64,
-        Bodies = 128,
-        Colliders = 256,
-        All = 511,
-    }
+    // The lists in which a component keeps its place, so that one that is put by is found at once among the thousands of a
+    // crowd; in the others it is looked for from the back.
+    const int Framed = 0, Animated = 1, Late = 2, Gui = 3, InRenderers = 4, InCanvases = 5, InBodies = 6;
+
+    // Whether a collider or a root has been put by in this round of removals. A collider's place in the index cannot be left
+    // vacant, since its slot orders the groups, so the index is swept before the collider can come back; so are the roots.
+    bool collidersPutBy, rootsPutBy;
 
     readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
 
@@ -98,28 +93,29 @@ sealed class Stage
         component.Enrolled = true;
         Steps steps = StepsOf(component.GetType());
         AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-        AddIf(steps.Frame, framed, component);
-        AddIf(steps.Animate, animated, component);
-        AddIf(steps.Late, late, component);
-        AddIf(steps.Gui, gui, component);
-        AddIf(true, Renderers, component as Renderer);
-        AddIf(true, Canvases, component as Canvas);
-        AddIf(true, Bodies, component as Body);
+        AddIf(steps.Frame, framed, component, Framed);
+        AddIf(steps.Animate, animated, component, Animated);
+        AddIf(steps.Late, late, component, Late);
+        AddIf(steps.Gui, gui, component, Gui);
+        AddIf(true, Renderers, component as Renderer, InRenderers);
+        AddIf(true, Canvases, component as Canvas, InCanvases);
+        AddIf(true, Bodies, component as Body, InBodies);
         if (component is Collider collider)
             Colliders.Add(collider);
         Camera = component as Camera ?? Camera;
     }
 
     /// <summary>
-    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and at the end of
-    /// the removals it leaves the roots and every list of the stage, as a removed one would. It comes back as a new one.
+    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and it leaves the
+    /// roots and every list of the stage, as a removed one would. It comes back as a new one.
     /// </summary>
     void PutBy(SceneObject sceneObject)
     {
         sceneObject.RemovalTime = double.PositiveInfinity;
         sceneObject.RunRemovalSteps();
-        NoteListsOf(sceneObject);
+        Vacate(sceneObject);
         sceneObject.Withdraw();
+        rootsPutBy = true;
         foreach (Routine routine in routines)
         {
             if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
@@ -127,27 +123,71 @@ sealed class Stage
         }
     }
 
-    void NoteListsOf(SceneObject part)
+    /// <summary>
+    /// The places of the object's components in the lists are taken by stand-ins that count as removed, so that a crowd's
+    /// lists, thousands long, are not swept for every effect that is put by.
+    /// </summary>
+    void Vacate(SceneObject part)
     {
         foreach (Component component in part.Components)
         {
             if (!component.Enrolled)
                 continue;
             Steps steps = StepsOf(component.GetType());
-            putByIn |= (steps.Start || steps.Frame || steps.Late) && !component.Started ? Lists.Unstarted : Lists.None;
-            putByIn |= (steps.Frame ? Lists.Framed : Lists.None) | (steps.Animate ? Lists.Animated : Lists.None)
-                | (steps.Late ? Lists.Late : Lists.None) | (steps.Gui ? Lists.Gui : Lists.None);
-            putByIn |= component switch
-            {
-                Canvas => Lists.Renderers | Lists.Canvases,
-                Renderer => Lists.Renderers,
-                Body => Lists.Bodies,
-                Collider => Lists.Colliders,
-                _ => Lists.None,
-            };
+            // What has started has left the list of those waiting to.
+            if ((steps.Start || steps.Frame || steps.Late) && !component.Started && PlaceOf(unstarted, component) is var waiting and >= 0)
+                (unstarted[waiting], vacancies) = (Vacancy.Instance, vacancies + 1);
+            VacateIf(steps.Frame, framed, component, Vacancy.Instance, Framed);
+            VacateIf(steps.Animate, animated, component, Vacancy.Instance, Animated);
+            VacateIf(steps.Late, late, component, Vacancy.Instance, Late);
+            VacateIf(steps.Gui, gui, component, Vacancy.Instance, Gui);
+            if (component is Renderer renderer)
+                VacateIf(true, Renderers, renderer, Vacancy.Instance, InRenderers);
+            if (component is Canvas canvas)
+                VacateIf(true, Canvases, canvas, Vacancy.Canvas, InCanvases);
+            if (component is Body body)
+                VacateIf(true, Bodies, body, Vacancy.Body, InBodies);
+            collidersPutBy |= component is Collider;
         }
         foreach (Transform child in part.Transform.ChildList)
-            NoteListsOf(child.SceneObject);
+            Vacate(child.SceneObject);
+    }
+
+    void VacateIf<T>(bool listed, List<T> components, T component, T vacancy, int kind) where T : Component
+    {
+        if (!listed)
+            return;
+        int place = KeepsPlaceIn(component, kind) ? component.ListPlace : -1;
+        if (place < 0 || place >= components.Count || !ReferenceEquals(components[place], component))
+            place = PlaceOf(components, component);
+        if (place >= 0)
+            (components[place], vacancies) = (vacancy, vacancies + 1);
+    }
+
+    /// <summary>Where it stands, looked for from the back: what is put by was mostly made lately.</summary>
+    static int PlaceOf<T>(List<T> items, T item) where T : class
+    {
+        ReadOnlySpan<T> all = CollectionsMarshal.AsSpan(items);
+        for (int place = all.Length - 1; place >= 0; place--)
+        {
+            if (ReferenceEquals(all[place], item))
+                return place;
+        }
+        return -1;
+    }
+
+    /// <summary>Holds the old place of a component that has been put by. It counts as removed, so it is never stepped or drawn, and is swept away.</summary>
+    sealed class Vacancy : Renderer
+    {
+        public static readonly Vacancy Instance = new();
+
+        public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
+
+        public static readonly Body Body = new() { SceneObject = SceneObject.Gone };
+
+        Vacancy() => SceneObject = SceneObject.Gone;
+
+        internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
     }
 
     public Routine Start(Routine routine)
@@ -225,12 +265,15 @@ sealed class Stage
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
 
-        // What was put by is let go of by every list before it is set back as built and can be taken again.
-        if (unforgotten >= RemovalsToASweep || Spares.Settling > 0)
-        {
-            ForgetRemoved(unforgotten > 0 ? Lists.All : putByIn);
-            Spares.Settle();
-        }
+        // What was put by has left every list but the colliders' before it is set back as built and can be taken again.
+        if (rootsPutBy)
+            Roots.RemoveAll(static root => root.IsPutBy);
+        if (unforgotten >= RemovalsToASweep || vacancies >= VacanciesToASweep)
+            ForgetRemoved();
+        else if (collidersPutBy)
+            Colliders.ForgetRemoved();
+        (collidersPutBy, rootsPutBy) = (false, false);
+        Spares.Settle();
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
@@ -240,7 +283,7 @@ sealed class Stage
         while (Roots.Find(root => !(keepSurvivors && root.SurvivesSceneLoads)) is { } next)
             next.RemoveNow();
         RunRemovals();
-        ForgetRemoved(Lists.All);
+        ForgetRemoved();
         Spares.Settle();
         Spares.Clear();
     }
@@ -249,6 +292,23 @@ sealed class Stage
     {
         if (wanted && component is not null)
             list.Add(component);
+    }
+
+    void AddIf<T>(bool wanted, List<T> list, T? component, int kind) where T : Component
+    {
+        if (!wanted || component is null)
+            return;
+        Place(component, kind, list.Count);
+        list.Add(component);
+    }
+
+    /// <summary>Whether the component keeps its place in this list: a renderer among the renderers, any other in the frame steps.</summary>
+    static bool KeepsPlaceIn(Component component, int kind) => kind == (component is Renderer ? InRenderers : Framed);
+
+    static void Place(Component component, int kind, int place)
+    {
+        if (KeepsPlaceIn(component, kind))
+            component.ListPlace = (ushort)Math.Min(place, ushort.MaxValue);
     }
 
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
@@ -293,26 +353,33 @@ sealed class Stage
 
     static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsGone);
 
-    /// <summary>After removals every list is swept; when only objects have been put by, the lists that held them.</summary>
-    void ForgetRemoved(Lists sweep)
+    /// <summary>Sweeps a list whose places are kept: each that stays may move forward, and its place goes with it.</summary>
+    void Forget<T>(List<T> components, int kind) where T : Component
     {
-        Roots.RemoveAll(static root => root.IsPutBy);
-        ForgetIn(sweep, Lists.Unstarted, unstarted);
-        ForgetIn(sweep, Lists.Framed, framed);
-        ForgetIn(sweep, Lists.Animated, animated);
-        ForgetIn(sweep, Lists.Late, late);
-        ForgetIn(sweep, Lists.Gui, gui);
-        ForgetIn(sweep, Lists.Renderers, Renderers);
-        ForgetIn(sweep, Lists.Canvases, Canvases);
-        ForgetIn(sweep, Lists.Bodies, Bodies);
-        if ((sweep & Lists.Colliders) != 0)
-            Colliders.ForgetRemoved();
-        (unforgotten, putByIn) = (0, Lists.None);
+        Span<T> all = CollectionsMarshal.AsSpan(components);
+        int kept = 0;
+        for (int place = 0; place < all.Length; place++)
+        {
+            T component = all[place];
+            if (component.SceneObject.Removed || !component.Enrolled)
+                continue;
+            Place(component, kind, kept);
+            all[kept++] = component;
+        }
+        components.RemoveRange(kept, all.Length - kept);
     }
 
-    static void ForgetIn<T>(Lists sweep, Lists list, List<T> components) where T : Component
+    void ForgetRemoved()
     {
-        if ((sweep & list) != 0)
-            Forget(components);
+        Forget(unstarted);
+        Forget(framed, Framed);
+        Forget(animated, Animated);
+        Forget(late, Late);
+        Forget(gui, Gui);
+        Forget(Renderers, InRenderers);
+        Forget(Canvases, InCanvases);
+        Forget(Bodies, InBodies);
+        Colliders.ForgetRemoved();
+        unforgotten = vacancies = 0;
     }
 }
