@@ -9,6 +9,10 @@ public sealed class AudioSource : Component
 {
     // A unit's source grows its list with every sound that overlaps the last, and a crowded fight builds several units a
     // second, so a new source takes the list of one that has gone, once it first plays.
+
+    // The one-shots of sources that have gone, which ring out where no source can reach them any more.
+    static readonly List<Voice> ringingOut = [];
+
     List<Voice>? voices;
 
     readonly record struct Voice(int Number, double EndTime, bool OneShot, float Volume);
@@ -78,12 +82,26 @@ public sealed class AudioSource : Component
 
     public void Stop() => Stop(oneShotsToo: true);
 
-    /// <summary>The one-shots ring out; nothing keeps count of them any longer, and the list goes to the next source.</summary>
+    /// <summary>Stops the one-shots that still ring out after their sources have gone.</summary>
+    public static void StopRingingOut()
+    {
+        foreach (Voice voice in ringingOut)
+            Device.Stop(voice.Number);
+        ringingOut.Clear();
+    }
+
+    /// <summary>The one-shots ring out, where <see cref="StopRingingOut"/> can still reach them, and the list goes to the next source.</summary>
     protected internal override void OnRemove()
     {
         Stop(oneShotsToo: false);
         if (voices is null)
             return;
+        ForgetEnded();
+        if (voices.Count > 0)
+        {
+            ringingOut.RemoveAll(static voice => voice.EndTime <= Time.RealClock);
+            ringingOut.AddRange(voices);
+        }
         Stage.Current.Spares.GiveBack(voices);
         voices = null;
     }

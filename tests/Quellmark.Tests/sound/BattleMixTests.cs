@@ -35,6 +35,27 @@ public sealed class BattleMixTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void TheSoundSwitchAlsoSilencesWhatRingsOutAfterItsSourceHasGone()
+    {
+        var sound = new MixedSound();
+        var source = new AudioSource();
+        var owner = new SceneObject("owner").With(source);
+        using var game = TestGame.Of(() => [SettingsObjectTemplate.Build(), owner], new() { Audio = sound });
+        game.AfterFrame = () => sound.Run(game.FrameSeconds);
+        SoundManager.PlaySound(source, Resources.Sound("sound/c2/nuclear_bomb/burst"));
+        owner.Remove();
+        game.Run(0.1f);
+        Assert.Equal("c2/nuclear_bomb/burst 1.00", sound.Gains);
+
+        SoundManager.StopEverySound();
+        game.Run(0.1f);
+        sound.TakeMixed();
+        game.Run(0.2f);
+        double peak = sound.TakePeak();
+        Assert.True(peak < -120, $"What rang out plays on at {peak:0.0} dBFS.");
+    }
+
+    [Fact]
     public void AQuietLaunchIsHeardAsLoudWhenItsLauncherDiesOverItAsWhenAnotherDoes()
     {
         double Heard(bool sameSource)

@@ -47,6 +47,7 @@ public sealed partial class SoundManager
             foreach (AudioSource source in root.GetComponentsInChildren<AudioSource>())
                 source.Stop();
         }
+        AudioSource.StopRingingOut();
     }
 
     static void PlayAudioSource(AudioSource? source, float volume, float time, bool loop, bool play_one_shot, AudioClip? clip)
