@@ -156,7 +156,7 @@ sealed class ColliderIndex
     }
 
     // Removed, or put by for use again.
-    static bool IsRemoved(Collider collider) => collider.SceneObject.Removed || !collider.Enrolled;
+    static bool IsRemoved(Collider collider) => !collider.Enrolled;
 
     void RenewMoved()
     {

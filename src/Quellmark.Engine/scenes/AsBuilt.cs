@@ -33,11 +33,14 @@ sealed class AsBuilt
     // Every part as it was built: each object, its place and its components, parents first.
     readonly object[] copies;
 
+    // What copies each of them back, by its type.
+    readonly Action<object, object>[] copiersOfCopies;
+
     // In a shared model: the fields of a part that point to another part, by their places among the copies.
     readonly (int Part, Action<object, object> Set, int Target)[] links;
 
     AsBuilt((int, int)[] shapes, object[] copies, (int, Action<object, object>, int)[] links) =>
-        (this.shapes, this.copies, this.links) = (shapes, copies, links);
+        (this.shapes, this.copies, copiersOfCopies, this.links) = (shapes, copies, Array.ConvertAll(copies, copy => CopierOf(copy.GetType())), links);
 
     /// <summary>A copy of every part of this one object as it stands, before it comes onto the stage.</summary>
     public static AsBuilt Of(SceneObject built)
@@ -101,7 +104,7 @@ sealed class AsBuilt
         int count = 0;
         Gather(root, parts, ref count);
         for (int i = 0; i < count; i++)
-            CopierOf(parts[i].GetType())(copies[i], parts[i]);
+            copiersOfCopies[i](copies[i], parts[i]);
         foreach (var (part, set, target) in links)
             set(parts[part], parts[target]);
         Array.Clear(parts, 0, count);

@@ -3,26 +3,15 @@ namespace Quellmark.Engine;
 /// <summary>A part of an object. The engine calls the steps that a component overrides.</summary>
 public abstract class Component : IScenePart
 {
-    // Kept small: a unit is built of dozens of components, and a crowded fight builds a few units a second. The flags and the
-    // place share what would otherwise be padding.
-    State state = State.Enabled;
+    // Kept small: a unit is built of dozens of components, and a crowded fight builds a few units a second.
+    Life life;
 
-    [Flags]
-    enum State : byte
+    enum Life : byte
     {
-        None = 0,
-        Created = 1,
-        Retired = 2,
-        Enabled = 4,
-        Enrolled = 8,
-        Started = 16,
+        Unborn,
+        Created,
+        Retired,
     }
-
-    /// <summary>
-    /// Where it was last known to stand among the stage's renderers, for a renderer, or in the order of the frame steps
-    /// otherwise: a hint, checked before it is used.
-    /// </summary>
-    internal ushort ListPlace;
 
     public SceneObject SceneObject { get; internal set; } = null!;
 
@@ -31,17 +20,18 @@ public abstract class Component : IScenePart
     public RectTransform RectTransform => SceneObject.RectTransform;
 
     /// <summary>A disabled component gets its creation and removal steps and no others, and draws nothing.</summary>
-    public bool Enabled { get => Has(State.Enabled); set => Set(State.Enabled, value); }
+    public bool Enabled { get; set; } = true;
 
     public bool IsActiveAndEnabled => Enabled && SceneObject.ActiveInHierarchy;
 
-    internal bool Enrolled { get => Has(State.Enrolled); set => Set(State.Enrolled, value); }
+    /// <summary>On the stage: false once its object has been removed or put by.</summary>
+    internal bool Enrolled { get; set; }
 
-    internal bool Started { get => Has(State.Started); set => Set(State.Started, value); }
+    /// <summary>Which of the stage's lists it goes on when it is enrolled, once that is known.</summary>
+    [Lasting]
+    internal ushort StageLists;
 
-    bool Has(State flag) => (state & flag) != 0;
-
-    void Set(State flag, bool value) => state = value ? state | flag : state & ~flag;
+    internal bool Started { get; set; }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 
@@ -78,17 +68,17 @@ public abstract class Component : IScenePart
 
     internal void Create()
     {
-        if (Has(State.Created | State.Retired))
+        if (life != Life.Unborn)
             return;
-        state |= State.Created;
+        life = Life.Created;
         Stage.Guard(this, static component => component.OnCreate());
     }
 
     internal void Retire()
     {
-        if (!Has(State.Created) || Has(State.Retired))
+        if (life != Life.Created)
             return;
-        state |= State.Retired;
+        life = Life.Retired;
         Stage.Guard(this, static component => component.OnRemove());
     }
 }

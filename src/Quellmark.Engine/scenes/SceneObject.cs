@@ -8,9 +8,6 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
-    /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
-    internal static readonly SceneObject Gone = new("gone") { Removed = true };
-
     [Lasting]
     Few<Component> components;
     bool living;
@@ -64,7 +61,8 @@ public sealed class SceneObject : IScenePart
     [field: Lasting]
     internal Kept? Kept { get; set; }
 
-    /// <summary>Put by for use again, until it is set back as it was built.</summary>
+    /// <summary>Put by for use again, until it comes back onto the stage. What still holds it can no longer remove it.</summary>
+    [field: Lasting]
     internal bool IsPutBy { get; private set; }
 
     /// <summary>A root object with this set stays when the scene changes.</summary>
@@ -142,7 +140,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>Removes the object with its children at the end of the frame, or of the frame in which the delay runs out.</summary>
     public void Remove(float delay = 0)
     {
-        if (!Removed)
+        if (!Removed && !IsPutBy)
             Stage.Current.Doom(this, Time.Clock + delay);
     }
 
@@ -157,6 +155,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>Makes the object part of the stage, so that it can be found, without running any step.</summary>
     internal void Enter()
     {
+        IsPutBy = false;
         if (!living && Transform.Parent is null)
             Stage.Current.Roots.Add(this);
         if (!living)
@@ -248,6 +247,8 @@ public sealed class SceneObject : IScenePart
     void MarkRemoved()
     {
         (Removed, ActiveInHierarchy) = (true, false);
+        foreach (Component component in components)
+            component.Enrolled = false;
         foreach (Transform child in Transform.ChildList)
             child.SceneObject.MarkRemoved();
     }

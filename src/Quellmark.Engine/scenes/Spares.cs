@@ -4,14 +4,20 @@ namespace Quellmark.Engine;
 
 /// <summary>
 /// What the stage keeps to use again, and lets go of with its scene. An object of a template that is kept is put by at its
-/// removal, in place of being removed: its removal steps run, and it leaves every list of the stage. Once the frame's
-/// removals are over, it is set back whole to what it was when it was built, and the next of its template takes it, and comes
-/// onto the stage as a new one does, behind all that are older. The room that particles, vertices, contacts and hits are
+/// removal, in place of being removed: its removal steps run, and it leaves every list of the stage. Once the lists have let
+/// go of it, which they do for many such objects at once, it is set back whole to what it was when it was built, and the next
+/// of its template takes it, and comes onto the stage as a new one does, behind all that are older. The room that particles, vertices, contacts and hits are
 /// kept in is lent from here too, so that a crowd of idle objects holds none.
 /// </summary>
 public sealed class Spares
 {
     const int SmallestRoom = 16;
+
+    /// <summary>
+    /// How many frames, counting the one in which it is put by, an object waits for the stage's lists to let go of it. After
+    /// them, the next of its template can take it.
+    /// </summary>
+    public const int FramesPutByWaits = 8;
 
     readonly Dictionary<Template, Stack<SceneObject>> ready = [];
 
@@ -65,9 +71,16 @@ public sealed class Spares
         if (!keeps(built))
             return built;
         if (!models.TryGetValue(template, out Kept? shared))
-            models[template] = shared = AsBuilt.Shared(build(template), built) is { } model ? new(template, model) : null;
-        built.Kept = shared ?? new(template, AsBuilt.Of(built));
+            models[template] = shared = AsBuilt.Shared(build(template), built) is { } model ? new(model, ShelfOf(template)) : null;
+        built.Kept = shared ?? new(AsBuilt.Of(built), ShelfOf(template));
         return built;
+    }
+
+    Stack<SceneObject> ShelfOf(Template template)
+    {
+        if (!ready.TryGetValue(template, out Stack<SceneObject>? shelf))
+            ready[template] = shelf = [];
+        return shelf;
     }
 
     SceneObject? Take(Template template) =>
@@ -89,12 +102,12 @@ public sealed class Spares
         {
             Kept kept = sceneObject.Kept!;
             kept.AsBuilt.Restore(sceneObject);
-            if (!ready.TryGetValue(kept.Template, out Stack<SceneObject>? shelf))
-                ready[kept.Template] = shelf = [];
-            shelf.Push(sceneObject);
+            kept.Shelf.Push(sceneObject);
         }
         settling.Clear();
     }
+
+    internal int Settling => settling.Count;
 
     /// <summary>With the scene: what is put by goes with it, and the room too.</summary>
     internal void Clear()
@@ -133,5 +146,5 @@ public sealed class Spares
     static int kinds;
 }
 
-/// <summary>The template that an object kept for use again was built from, and what it held then.</summary>
-sealed record Kept(Template Template, AsBuilt AsBuilt);
+/// <summary>What an object kept for use again held when it was built, and the shelf of its template's spares.</summary>
+sealed record Kept(AsBuilt AsBuilt, Stack<SceneObject> Shelf);

@@ -1,5 +1,5 @@
-using System.Numerics;
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quellmark.Engine;
@@ -10,28 +10,42 @@ sealed class Stage
     // A removed component is inactive, and does no harm in a list until enough have gathered to be worth a sweep.
     const int RemovalsToASweep = 16;
 
-    static readonly Dictionary<Type, Steps> stepsByType = [];
-    // Gone: removed, or put by for use again.
-    static readonly Predicate<Component> IsGone = component => component.SceneObject.Removed || !component.Enrolled;
+    static readonly Dictionary<Type, Lists> listsByType = [];
 
     readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
     int unforgotten;
 
-    // What an object that is put by leaves in the lists: a few places, each cheap to pass over until the next sweep.
-    const int VacanciesToASweep = 256;
-    int vacancies;
+    // The lists that hold what has been put by since they were last swept; a removal may have left something in any.
+    Lists putByIn;
 
-    // The lists in which a component keeps its place, so that one that is put by is found at once among the thousands of a
-    // crowd; in the others it is looked for from the back.
-    const int Framed = 0, Animated = 1, Late = 2, Gui = 3, InRenderers = 4, InCanvases = 5, InBodies = 6;
+    // Whether a removal has been brought forward since the removals began to run.
+    bool broughtForward;
 
-    // Whether a collider or a root has been put by in this round of removals. A collider's place in the index cannot be left
-    // vacant, since its slot orders the groups, so the index is swept before the collider can come back; so are the roots.
-    bool collidersPutBy, rootsPutBy;
+    // How long what is put by has waited for the lists to let go of it.
+    int framesPutByWaited;
 
-    readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
+    [Flags]
+    enum Lists : ushort
+    {
+        None = 0,
+        Unstarted = 1,
+        Framed = 2,
+        Animated = 4,
+        Late = 8,
+        Gui = 16,
+        Renderers = 32,
+        Canvases = 64,
+        Bodies = 128,
+        Colliders = 256,
+        Roots = 512,
+        All = 1023,
+
+        // Set on every component once its lists are known, and on a camera, which the stage keeps to hand.
+        Known = 1024,
+        Camera = 2048,
+    }
 
     public static Stage Current { get; set; } = new();
 
@@ -91,31 +105,35 @@ sealed class Stage
         if (component.Enrolled)
             return;
         component.Enrolled = true;
-        Steps steps = StepsOf(component.GetType());
-        AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-        AddIf(steps.Frame, framed, component, Framed);
-        AddIf(steps.Animate, animated, component, Animated);
-        AddIf(steps.Late, late, component, Late);
-        AddIf(steps.Gui, gui, component, Gui);
-        AddIf(true, Renderers, component as Renderer, InRenderers);
-        AddIf(true, Canvases, component as Canvas, InCanvases);
-        AddIf(true, Bodies, component as Body, InBodies);
-        if (component is Collider collider)
-            Colliders.Add(collider);
-        Camera = component as Camera ?? Camera;
+        Lists lists = (Lists)component.StageLists;
+        if (lists == Lists.None)
+            component.StageLists = (ushort)(lists = ListsFor(component.GetType()));
+        AddIf(lists, Lists.Unstarted, unstarted, component);
+        AddIf(lists, Lists.Framed, framed, component);
+        AddIf(lists, Lists.Animated, animated, component);
+        AddIf(lists, Lists.Late, late, component);
+        AddIf(lists, Lists.Gui, gui, component);
+        AddIf(lists, Lists.Renderers, Renderers, component);
+        AddIf(lists, Lists.Canvases, Canvases, component);
+        AddIf(lists, Lists.Bodies, Bodies, component);
+        if ((lists & Lists.Colliders) != 0)
+            Colliders.Add(Unsafe.As<Collider>(component));
+        if ((lists & Lists.Camera) != 0)
+            Camera = Unsafe.As<Camera>(component);
     }
 
     /// <summary>
     /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and it leaves the
-    /// roots and every list of the stage, as a removed one would. It comes back as a new one.
+    /// roots and every list of the stage with their next sweep, as a removed one would. It comes back as a new one.
     /// </summary>
     void PutBy(SceneObject sceneObject)
     {
         sceneObject.RemovalTime = double.PositiveInfinity;
         sceneObject.RunRemovalSteps();
-        Vacate(sceneObject);
+        putByIn |= Lists.Roots | ListsOf(sceneObject);
         sceneObject.Withdraw();
-        rootsPutBy = true;
+        // The frame in which it is put by counts.
+        framesPutByWaited = Math.Max(framesPutByWaited, 1);
         foreach (Routine routine in routines)
         {
             if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
@@ -123,71 +141,17 @@ sealed class Stage
         }
     }
 
-    /// <summary>
-    /// The places of the object's components in the lists are taken by stand-ins that count as removed, so that a crowd's
-    /// lists, thousands long, are not swept for every effect that is put by.
-    /// </summary>
-    void Vacate(SceneObject part)
+    static Lists ListsOf(SceneObject part)
     {
+        Lists lists = Lists.None;
         foreach (Component component in part.Components)
         {
-            if (!component.Enrolled)
-                continue;
-            Steps steps = StepsOf(component.GetType());
-            // What has started has left the list of those waiting to.
-            if ((steps.Start || steps.Frame || steps.Late) && !component.Started && PlaceOf(unstarted, component) is var waiting and >= 0)
-                (unstarted[waiting], vacancies) = (Vacancy.Instance, vacancies + 1);
-            VacateIf(steps.Frame, framed, component, Vacancy.Instance, Framed);
-            VacateIf(steps.Animate, animated, component, Vacancy.Instance, Animated);
-            VacateIf(steps.Late, late, component, Vacancy.Instance, Late);
-            VacateIf(steps.Gui, gui, component, Vacancy.Instance, Gui);
-            if (component is Renderer renderer)
-                VacateIf(true, Renderers, renderer, Vacancy.Instance, InRenderers);
-            if (component is Canvas canvas)
-                VacateIf(true, Canvases, canvas, Vacancy.Canvas, InCanvases);
-            if (component is Body body)
-                VacateIf(true, Bodies, body, Vacancy.Body, InBodies);
-            collidersPutBy |= component is Collider;
+            if (component.Enrolled)
+                lists |= (Lists)component.StageLists;
         }
         foreach (Transform child in part.Transform.ChildList)
-            Vacate(child.SceneObject);
-    }
-
-    void VacateIf<T>(bool listed, List<T> components, T component, T vacancy, int kind) where T : Component
-    {
-        if (!listed)
-            return;
-        int place = KeepsPlaceIn(component, kind) ? component.ListPlace : -1;
-        if (place < 0 || place >= components.Count || !ReferenceEquals(components[place], component))
-            place = PlaceOf(components, component);
-        if (place >= 0)
-            (components[place], vacancies) = (vacancy, vacancies + 1);
-    }
-
-    /// <summary>Where it stands, looked for from the back: what is put by was mostly made lately.</summary>
-    static int PlaceOf<T>(List<T> items, T item) where T : class
-    {
-        ReadOnlySpan<T> all = CollectionsMarshal.AsSpan(items);
-        for (int place = all.Length - 1; place >= 0; place--)
-        {
-            if (ReferenceEquals(all[place], item))
-                return place;
-        }
-        return -1;
-    }
-
-    /// <summary>Holds the old place of a component that has been put by. It counts as removed, so it is never stepped or drawn, and is swept away.</summary>
-    sealed class Vacancy : Renderer
-    {
-        public static readonly Vacancy Instance = new();
-
-        public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
-
-        public static readonly Body Body = new() { SceneObject = SceneObject.Gone };
-
-        Vacancy() => SceneObject = SceneObject.Gone;
-
-        internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
+            lists |= ListsOf(child.SceneObject);
+        return lists;
     }
 
     public Routine Start(Routine routine)
@@ -201,6 +165,8 @@ sealed class Stage
     {
         if (double.IsPositiveInfinity(sceneObject.RemovalTime))
             doomed.Add(sceneObject);
+        else if (time < sceneObject.RemovalTime)
+            broughtForward = true;
         sceneObject.RemovalTime = Math.Min(sceneObject.RemovalTime, time);
     }
 
@@ -232,7 +198,7 @@ sealed class Stage
             component.Started = true;
             Guard(component, static c => c.OnStart());
         }
-        unstarted.RemoveAll(static component => component.Started || IsGone(component));
+        unstarted.RemoveAll(static component => component.Started || !component.Enrolled);
     }
 
     public void RunFrameSteps() => Run(framed, needsStart: true, static component => component.OnFrame());
@@ -254,26 +220,34 @@ sealed class Stage
 
     public void RunRemovals()
     {
-        // A removal step may bring forward a removal that stands earlier in the list.
-        while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
+        // What was put by is set back as built and can be taken again once every list has let go of it. It waits a few frames
+        // for that, so that the lists of a crowd, thousands long, are swept once for many objects rather than every frame.
+        if (Spares.Settling > 0 && ++framesPutByWaited >= Spares.FramesPutByWaits)
         {
+            ForgetRemoved(putByIn);
+            Spares.Settle();
+            framesPutByWaited = 0;
+        }
+
+        // Due in the order they stand. A removal step may bring forward a removal that stands earlier in the list, and then
+        // that one comes next.
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            SceneObject next = doomed[i];
+            if (next.Removed || next.RemovalTime > Time.Clock)
+                continue;
+            broughtForward = false;
             if (Spares.PutBy(next))
                 PutBy(next);
             else
                 next.RemoveNow();
+            if (broughtForward)
+                i = -1;
         }
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
-
-        // What was put by has left every list but the colliders' before it is set back as built and can be taken again.
-        if (rootsPutBy)
-            Roots.RemoveAll(static root => root.IsPutBy);
-        if (unforgotten >= RemovalsToASweep || vacancies >= VacanciesToASweep)
-            ForgetRemoved();
-        else if (collidersPutBy)
-            Colliders.ForgetRemoved();
-        (collidersPutBy, rootsPutBy) = (false, false);
-        Spares.Settle();
+        if (unforgotten >= RemovalsToASweep)
+            ForgetRemoved(Lists.All);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
@@ -283,32 +257,16 @@ sealed class Stage
         while (Roots.Find(root => !(keepSurvivors && root.SurvivesSceneLoads)) is { } next)
             next.RemoveNow();
         RunRemovals();
-        ForgetRemoved();
+        ForgetRemoved(Lists.All);
         Spares.Settle();
         Spares.Clear();
     }
 
-    static void AddIf<T>(bool wanted, List<T> list, T? component) where T : Component
+    /// <summary>The lists were chosen by the component's type, so it is of the list's type.</summary>
+    static void AddIf<T>(Lists lists, Lists list, List<T> members, Component component) where T : Component
     {
-        if (wanted && component is not null)
-            list.Add(component);
-    }
-
-    void AddIf<T>(bool wanted, List<T> list, T? component, int kind) where T : Component
-    {
-        if (!wanted || component is null)
-            return;
-        Place(component, kind, list.Count);
-        list.Add(component);
-    }
-
-    /// <summary>Whether the component keeps its place in this list: a renderer among the renderers, any other in the frame steps.</summary>
-    static bool KeepsPlaceIn(Component component, int kind) => kind == (component is Renderer ? InRenderers : Framed);
-
-    static void Place(Component component, int kind, int place)
-    {
-        if (KeepsPlaceIn(component, kind))
-            component.ListPlace = (ushort)Math.Min(place, ushort.MaxValue);
+        if ((lists & list) != 0)
+            members.Add(Unsafe.As<T>(component));
     }
 
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
@@ -335,51 +293,68 @@ sealed class Stage
         return null;
     }
 
-    static Steps StepsOf(Type type)
+    /// <summary>The lists that a component of the type goes on, from the steps it takes and what it is.</summary>
+    static Lists ListsFor(Type type)
     {
-        if (!stepsByType.TryGetValue(type, out Steps steps))
-        {
-            stepsByType[type] = steps = new(
-                Overrides(type, nameof(Component.OnStart)), Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.Animate)),
-                Overrides(type, nameof(Component.OnLateFrame)), Overrides(type, nameof(Component.OnGui)));
-
-        }
-        return steps;
+        if (listsByType.TryGetValue(type, out Lists lists))
+            return lists;
+        bool starts = Overrides(type, nameof(Component.OnStart)), frames = Overrides(type, nameof(Component.OnFrame));
+        bool animates = Overrides(type, nameof(Component.Animate)), lates = Overrides(type, nameof(Component.OnLateFrame));
+        lists = Lists.Known
+            | (starts || frames || lates ? Lists.Unstarted : Lists.None)
+            | (frames ? Lists.Framed : Lists.None)
+            | (animates ? Lists.Animated : Lists.None)
+            | (lates ? Lists.Late : Lists.None)
+            | (Overrides(type, nameof(Component.OnGui)) ? Lists.Gui : Lists.None)
+            | (type.IsAssignableTo(typeof(Renderer)) ? Lists.Renderers : Lists.None)
+            | (type.IsAssignableTo(typeof(Canvas)) ? Lists.Canvases : Lists.None)
+            | (type.IsAssignableTo(typeof(Body)) ? Lists.Bodies : Lists.None)
+            | (type.IsAssignableTo(typeof(Collider)) ? Lists.Colliders : Lists.None)
+            | (type.IsAssignableTo(typeof(Camera)) ? Lists.Camera : Lists.None);
+        return listsByType[type] = lists;
     }
 
     static bool Overrides(Type type, string step) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, []) is { } method
         && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
 
-    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsGone);
-
-    /// <summary>Sweeps a list whose places are kept: each that stays may move forward, and its place goes with it.</summary>
-    void Forget<T>(List<T> components, int kind) where T : Component
+    /// <summary>Keeps what is still on the stage, in its order, touching nothing before the first that has gone.</summary>
+    static void Forget<T>(List<T> components) where T : Component
     {
         Span<T> all = CollectionsMarshal.AsSpan(components);
         int kept = 0;
-        for (int place = 0; place < all.Length; place++)
+        while (kept < all.Length && all[kept].Enrolled)
+            kept++;
+        for (int place = kept + 1; place < all.Length; place++)
         {
-            T component = all[place];
-            if (component.SceneObject.Removed || !component.Enrolled)
-                continue;
-            Place(component, kind, kept);
-            all[kept++] = component;
+            if (all[place].Enrolled)
+                all[kept++] = all[place];
         }
-        components.RemoveRange(kept, all.Length - kept);
+        if (kept < all.Length)
+            components.RemoveRange(kept, all.Length - kept);
     }
 
-    void ForgetRemoved()
+    /// <summary>Lets go of what has gone, in the lists named.</summary>
+    void ForgetRemoved(Lists sweep)
     {
-        Forget(unstarted);
-        Forget(framed, Framed);
-        Forget(animated, Animated);
-        Forget(late, Late);
-        Forget(gui, Gui);
-        Forget(Renderers, InRenderers);
-        Forget(Canvases, InCanvases);
-        Forget(Bodies, InBodies);
-        Colliders.ForgetRemoved();
-        unforgotten = vacancies = 0;
+        if ((sweep & Lists.Roots) != 0)
+            Roots.RemoveAll(static root => root.IsPutBy);
+        ForgetIn(sweep, Lists.Unstarted, unstarted);
+        ForgetIn(sweep, Lists.Framed, framed);
+        ForgetIn(sweep, Lists.Animated, animated);
+        ForgetIn(sweep, Lists.Late, late);
+        ForgetIn(sweep, Lists.Gui, gui);
+        ForgetIn(sweep, Lists.Renderers, Renderers);
+        ForgetIn(sweep, Lists.Canvases, Canvases);
+        ForgetIn(sweep, Lists.Bodies, Bodies);
+        if ((sweep & Lists.Colliders) != 0)
+            Colliders.ForgetRemoved();
+        (unforgotten, putByIn) = (0, Lists.None);
+    }
+
+    static void ForgetIn<T>(Lists sweep, Lists list, List<T> components) where T : Component
+    {
+        if ((sweep & list) != 0)
+            Forget(components);
     }
 }

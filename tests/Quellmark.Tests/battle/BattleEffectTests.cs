@@ -39,6 +39,7 @@ public class BattleEffectTests
         Assert.True(blood.ActiveInHierarchy);
         battle.Run(0.2f);
         Assert.Empty(Effects());
+        battle.Step(Spares.FramesPutByWaits);
 
         // Played again from the start, where the new hit is, and with none of the old particles.
         unit.Transform.X = 5;
@@ -73,6 +74,7 @@ public class BattleEffectTests
         Assert.True(first.SceneObject.ActiveInHierarchy);
         battle.Run(0.2f);
         Assert.False(first.SceneObject.ActiveInHierarchy);
+        battle.Step(Spares.FramesPutByWaits);
 
         // Lent again where it is asked for, with none of its old particles.
         ParticleController third = ParticleController.Lend(gas, new(8, 0));
@@ -83,7 +85,7 @@ public class BattleEffectTests
         // Released at once, at the end of the frame, and a second release by a holder that forgot to let go puts nothing by twice.
         third.Release(0);
         third.Release(0);
-        battle.Step();
+        battle.Step(Spares.FramesPutByWaits);
         Assert.False(third.SceneObject.ActiveInHierarchy);
         Assert.Same(third, ParticleController.Lend(gas, default));
         Assert.NotSame(third, ParticleController.Lend(gas, default));

@@ -45,7 +45,7 @@ public sealed class DrawingTests : EngineTest
         SceneObject kept = GameLoop.Spares.Make(red, default, 0, static _ => true);
         Spawn(WorldCanvas(Color.Green));
         kept.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Equal([Color.Green], Drawn().Select(quad => quad.Color));
 
         Assert.Same(kept, GameLoop.Spares.Make(red, default, 0, static _ => true));

@@ -132,9 +132,11 @@ public sealed class ObjectTests : EngineTest
         Notes.Clear();
         Game.Step();
         AssertNotes("first frame", "last frame", "first late", "last late");
-        Assert.True(kept.IsAlive() && !kept.ActiveInHierarchy);
-        Assert.DoesNotContain(kept, GameLoop.Roots);
+        Assert.False(kept.IsAlive() || kept.ActiveInHierarchy);
         Assert.Null(SceneObject.Find("kept(Clone)"));
+        Game.Step(Spares.FramesPutByWaits);
+        Assert.DoesNotContain(kept, GameLoop.Roots);
+        Notes.Clear();
 
         // Made again within a frame that goes through the others, it is created at once, skips none of them, and starts in the next.
         first.Frame = probe =>
@@ -161,7 +163,7 @@ public sealed class ObjectTests : EngineTest
             probe.Frame = null;
             Keep(early).Remove();
         };
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Keep(early);
         Notes.Clear();
         Game.Step(2);
@@ -177,7 +179,7 @@ public sealed class ObjectTests : EngineTest
         SceneObject used = Keep(parent);
         Game.Step();
         used.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Same(used, Keep(parent));
         used.Transform.Find("child")!.SceneObject.Active = true;
         Game.Step();
@@ -203,7 +205,11 @@ public sealed class ObjectTests : EngineTest
         kept.Remove();
         Game.Step();
 
+        // A holder that did not let go of it cannot put it by a second time, so it is handed out once.
+        kept.Remove();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Same(kept, Keep(template));
+        Assert.NotSame(kept, Keep(template));
         Assert.Equal((0, 2, true), (counter.Count, counter.Step, counter.Enabled));
         Assert.Equal((Vector2.One, true), (kept.Transform.LocalScale, kept.Transform.Find("tip")!.SceneObject.Active));
         Game.Step();
@@ -211,7 +217,7 @@ public sealed class ObjectTests : EngineTest
 
         kept.With(new Probe(Notes));
         kept.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Contains("counter(Clone) remove", Notes);
         Assert.False(kept.IsAlive());
         Assert.NotSame(kept, Keep(template));

@@ -311,7 +311,7 @@ public sealed class PhysicsTests : EngineTest
 
         kept.SceneObject.Remove();
         shot.SceneObject.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Equal(["first", "later"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
 
         // Equal distances keep the order in which the colliders came, and the one used again came last.

@@ -39,7 +39,7 @@ public sealed class HealthPointController : Component
     {
         if (template is null)
             return null;
-        HealthPointController? previous = last?.owner == owner ? last : null;
+        HealthPointController? previous = last.IsAlive() && last.owner == owner ? last : null;
         Vector2 at = owner.Transform.Position + new Vector2(0, height);
         var number = GameLoop.Spares.Make(template, at, 0, static _ => true).Require<HealthPointController>();
         number.owner = owner;
