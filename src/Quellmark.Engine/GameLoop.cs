@@ -25,6 +25,9 @@ public sealed class GameLoop : IDisposable
     /// <summary>The objects without a parent, oldest first.</summary>
     public static IReadOnlyList<SceneObject> Roots => Stage.Current.Roots;
 
+    /// <summary>What the scene keeps to use again.</summary>
+    public static Spares Spares => Stage.Current.Spares;
+
     internal static IHost Host { get; private set; } = null!;
 
     public void Step(float realSeconds, ReadOnlySpan<TouchEvent> touches)

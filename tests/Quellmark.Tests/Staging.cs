@@ -12,6 +12,36 @@ static class Staging
 
     public static float Lost(this CharacterController unit) => unit.MAX_HP - unit.HP;
 
+    /// <summary>Sends an item on its way from one place to another, as the unit that uses it would, at the target if there is one.</summary>
+    public static T Throw<T>(this T item, Vector2 from, Vector2 aim, Transform? target) where T : Item
+    {
+        switch (item)
+        {
+            case PitchedItem pitched:
+                pitched.drop(from, aim);
+                break;
+            case HandGrenadeController grenade:
+                grenade.drop(from, aim);
+                break;
+            case RocketRPGController rocket:
+                rocket.Shoot(target, Vector2.Normalize(aim - from));
+                break;
+            case ShellController shell:
+                shell.Shoot(KodrikC2Artillery.BallisticVelHeight(KodrikC2Artillery.Elevation, from, aim), from);
+                break;
+            case BulletController bullet:
+                bullet.Shoot(Vector2.Normalize(aim - from) * 40, Masks.EnemySide, [5], 0);
+                break;
+            case HomingMissilesController missile:
+                missile.Launch(target ?? Spot(aim), Vectors.Up);
+                break;
+        }
+        return item;
+
+        // Apart, so that the other kinds make no closure for it.
+        static Transform Spot(Vector2 at) => new Template("spot", () => new SceneObject("spot", at)).Instantiate().Transform;
+    }
+
     public static float Lost(this Base stronghold) => stronghold.MAX_HP - stronghold.HP;
 
     public static void Tell(this CharacterController unit, string message) => unit.CommandListener(COMMAND.MSG, message);

@@ -7,9 +7,8 @@ namespace Quellmark.Engine;
 /// </summary>
 public sealed class AudioSource : Component
 {
-    // Lists of sources that have gone. A unit's source grows its list with every sound that overlaps the last, and a crowded
-    // fight builds several units a second, so a new source takes one of these instead, once it first plays.
-    static readonly Stack<List<Voice>> spareVoices = [];
+    // A unit's source grows its list with every sound that overlaps the last, and a crowded fight builds several units a
+    // second, so a new source takes the list of one that has gone, once it first plays.
 
     // The one-shots of sources that have gone, which ring out where no source can reach them any more.
     static readonly List<Voice> ringingOut = [];
@@ -103,8 +102,7 @@ public sealed class AudioSource : Component
             ringingOut.RemoveAll(static voice => voice.EndTime <= Time.RealClock);
             ringingOut.AddRange(voices);
         }
-        voices.Clear();
-        spareVoices.Push(voices);
+        Stage.Current.Spares.GiveBack(voices);
         voices = null;
     }
 
@@ -113,7 +111,7 @@ public sealed class AudioSource : Component
         ForgetEnded();
         if (!this.IsAlive())
             return;
-        voices ??= spareVoices.TryPop(out List<Voice>? spare) ? spare : [];
+        voices ??= Stage.Current.Spares.TakeList<Voice>();
         double endTime = loop ? double.PositiveInfinity : Time.RealClock + clip.Length - from;
         voices.Add(new(Device.Play(clip, Mute ? 0 : volume, from, loop), endTime, oneShot, volume));
     }

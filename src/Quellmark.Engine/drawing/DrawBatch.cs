@@ -1,7 +1,7 @@
 namespace Quellmark.Engine;
 
 /// <summary>Quads that one draw call can draw.</summary>
-public sealed class DrawBatch
+public sealed class DrawBatch(Spares room)
 {
     // Looking at every quad of a large batch would cost more than the draw call that it might save.
     const int MostQuadsToTest = 96;
@@ -10,7 +10,8 @@ public sealed class DrawBatch
 
     readonly List<Rect> quads = new(MostQuadsToTest);
 
-    // Borrowed, because the crowded batch has another place in the list from frame to frame, and all would grow to its size.
+    // Borrowed from its list, because the crowded batch has another place in the list from frame to frame, and all would grow
+    // to its size.
     Vertex[] vertices = [];
     int vertexCount;
     Rect bounds;
@@ -32,12 +33,12 @@ public sealed class DrawBatch
     {
         (Texture, Clip, Ordinal) = (texture, clip, ordinal);
         if (expectedVertices > 0)
-            vertices = ArrayShelf<Vertex>.Rent(expectedVertices);
+            vertices = room.Rent<Vertex>(expectedVertices);
     }
 
     internal void Clear()
     {
-        ArrayShelf<Vertex>.Return(vertices);
+        room.Return(vertices);
         (vertices, vertexCount) = ([], 0);
         quads.Clear();
     }
@@ -69,9 +70,9 @@ public sealed class DrawBatch
 
     void Grow()
     {
-        Vertex[] larger = ArrayShelf<Vertex>.Rent(Math.Max(LeastVertices, 2 * vertexCount));
+        Vertex[] larger = room.Rent<Vertex>(Math.Max(LeastVertices, 2 * vertexCount));
         vertices.CopyTo(larger, 0);
-        ArrayShelf<Vertex>.Return(vertices);
+        room.Return(vertices);
         vertices = larger;
     }
 }

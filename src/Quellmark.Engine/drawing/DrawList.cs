@@ -8,6 +8,9 @@ public sealed class DrawList
     const int MostBatchesToPass = 12;
 
     readonly List<DrawBatch> batches = [];
+
+    // The batches' vertices, lent from frame to frame.
+    readonly Spares room = new();
     int used;
 
     // How many vertices each batch took in the last frame, by its texture and by how many of that texture came before it.
@@ -73,7 +76,7 @@ public sealed class DrawList
                 break;
         }
         if (used == batches.Count)
-            batches.Add(new());
+            batches.Add(new(room));
         int ordinal = 0;
         foreach (DrawBatch earlier in Batches)
             ordinal += earlier.Texture == texture ? 1 : 0;

@@ -38,7 +38,7 @@ public sealed class LightningLine : Renderer
         float swing = Jaggedness;
         if (kinks is null)
         {
-            kinks = ArrayShelf<float>.Rent(Joints);
+            kinks = Stage.Current.Spares.Rent<float>(Joints);
             Array.Clear(kinks);
         }
         for (int step = Joints / 2; step > 0; step /= 2, swing *= 0.8f)
@@ -51,7 +51,7 @@ public sealed class LightningLine : Renderer
     protected internal override void OnRemove()
     {
         if (kinks is not null)
-            ArrayShelf<float>.Return(kinks);
+            Stage.Current.Spares.Return(kinks);
         kinks = null;
     }
 

@@ -56,7 +56,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
 
     protected internal override void OnRemove()
     {
-        ArrayShelf<Particle>.Return(particles);
+        Stage.Current.Spares.Return(particles);
         (particles, ParticleCount, IsEmitting) = ([], 0, false);
     }
 
@@ -131,7 +131,7 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
         if (ParticleCount > 0 || IsEmitting || particles.Length == 0)
             return;
         roomNeeded = particles.Length;
-        ArrayShelf<Particle>.Return(particles);
+        Stage.Current.Spares.Return(particles);
         particles = [];
     }
 
@@ -170,9 +170,9 @@ public sealed class ParticleSystem(ParticleStyle style) : Renderer
     {
         if (ParticleCount == particles.Length)
         {
-            Particle[] larger = ArrayShelf<Particle>.Rent(Math.Max(roomNeeded, particles.Length * 2));
+            Particle[] larger = Stage.Current.Spares.Rent<Particle>(Math.Max(roomNeeded, particles.Length * 2));
             particles.CopyTo(larger, 0);
-            ArrayShelf<Particle>.Return(particles);
+            Stage.Current.Spares.Return(particles);
             particles = larger;
         }
 

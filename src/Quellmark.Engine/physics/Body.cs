@@ -19,9 +19,6 @@ public sealed class Body : Component
     /// <summary>Twists the body for the length of one physics step; its moment of inertia is 1.</summary>
     public void AddTorque(float torque) => AngularVelocity += torque * Physics.StepSeconds / Vectors.RadiansPerDegree;
 
-    /// <summary>For an object that is used again: at rest, as a new body is, and with no step to show between.</summary>
-    internal void Renew() => (Velocity, AngularVelocity, before, after, moved, displaced) = (Vector2.Zero, 0, default, default, false, false);
-
     internal void Step()
     {
         const float Seconds = Physics.StepSeconds;

@@ -5,9 +5,8 @@ namespace Quellmark.Engine;
 /// <summary>A shape that rays and other colliders can find. Every kind is an outline of points, thickened by a radius.</summary>
 public abstract class Collider : Component
 {
-    // Contact lists of colliders that have gone. In a crowd each grows to hold many, and the next collider to ask takes one.
-    static readonly Stack<List<Collider>> spareContacts = [];
-
+    // Room for the outline, which is renewed before it is read.
+    [Lasting]
     Vector2[]? points;
     float radius;
     Rect bounds;
@@ -49,8 +48,8 @@ public abstract class Collider : Component
     /// <summary>Moved since the index last took its extent.</summary>
     internal bool Queued { get; set; }
 
-    /// <summary>While an asker's contacts are renewed: among those that it touched at the step before.</summary>
-    internal bool TouchedBefore { get; set; }
+    /// <summary>The number of the last asker whose contacts were renewed while this was among those that it touched.</summary>
+    internal int TouchedBy { get; set; }
 
     /// <summary>What it touched at the last physics step; kept only for the layers that ask for contacts.</summary>
     internal List<Collider>? Touching { get; private set; }
@@ -78,13 +77,12 @@ public abstract class Collider : Component
     {
         if (Touching is not { } touching)
             return;
-        touching.Clear();
-        spareContacts.Push(touching);
+        Stage.Current.Spares.GiveBack(touching);
         Touching = null;
     }
 
-    /// <summary>The list to keep what it touches in, from one that has gone where there is one.</summary>
-    internal List<Collider> KeepTouching() => Touching ??= spareContacts.TryPop(out List<Collider>? spare) ? spare : [];
+    /// <summary>The list to keep what it touches in. In a crowd each grows to hold many, so it comes from one that has gone where there is one.</summary>
+    internal List<Collider> KeepTouching() => Touching ??= Stage.Current.Spares.TakeList<Collider>();
 
     internal bool IsOn(int mask) => (mask >> SceneObject.Layer & 1) != 0;
 

@@ -15,9 +15,6 @@ sealed class ColliderIndex
     // An overlap query that asks for at most this many is answered without putting all that touch in order.
     const int FewAsked = 16;
 
-    // What holds the old place of a collider that has gone to the back, until the removed are forgotten. It is never present.
-    static readonly Collider Vacant = new BoxCollider { Size = Vector2.Zero, SceneObject = SceneObject.Gone };
-
     readonly List<Collider> all = [];
     readonly Dictionary<long, Group> byMask = [];
     readonly List<Group> groups = [];
@@ -116,23 +113,6 @@ sealed class ColliderIndex
         Moved(collider);
     }
 
-    /// <summary>
-    /// For the collider of an object that is used again: it goes behind all others in every order, as a new one would, and
-    /// touches nothing yet. Whether it left a vacant place behind, which the next forgetting of the removed clears.
-    /// </summary>
-    public bool MoveBack(Collider collider)
-    {
-        if (collider.Index != this)
-            return false;
-        int slot = collider.Slot;
-        all[slot] = Vacant;
-        foreach (Group group in groups)
-            group.Vacate(slot);
-        collider.Touching?.Clear();
-        Add(collider);
-        return true;
-    }
-
     /// <summary>For a collider whose shape or place in the world may have changed.</summary>
     public void Moved(Collider collider)
     {
@@ -175,7 +155,8 @@ sealed class ColliderIndex
             Gather(group);
     }
 
-    static bool IsRemoved(Collider collider) => collider.SceneObject.Removed;
+    // Removed, or put by for use again.
+    static bool IsRemoved(Collider collider) => !collider.Enrolled;
 
     void RenewMoved()
     {
@@ -258,14 +239,6 @@ sealed class ColliderIndex
                 Array.Resize(ref keys, 2 * count);
             }
             (byX[count], keys[count], placeOf[collider.Slot]) = (collider.Slot, float.PositiveInfinity, count);
-        }
-
-        /// <summary>Puts the stand-in in the place of the member of that slot, which has gone to the back.</summary>
-        public void Vacate(int slot)
-        {
-            // Members stand in the order of their slots.
-            if (slots.BinarySearch(slot) is var place and >= 0)
-                Members[place] = Vacant;
         }
 
         /// <summary>Makes the order along x from the extents as they stand.</summary>

@@ -14,6 +14,9 @@ public static class Physics
 
     static readonly int[] contactMasks = new int[32];
     static readonly List<(Collider Asker, Collider Other)> entered = [];
+
+    // Counts the askers whose contacts have been renewed, to mark what each touched before.
+    static int askers;
     static double unstepped;
 
     // The hits of all this frame's rays, one run after another.
@@ -114,21 +117,19 @@ public static class Physics
                 continue;
             }
 
-            // What touches now is put behind what touched before, which is then dropped. What touched before is marked
-            // first, and unmarked after: a shot in a crowd touches dozens, and looking each up among the others would cost
-            // the square of that.
+            // What touches now is put behind what touched before, which is then dropped. What touched before is marked with
+            // the asker's number first: a shot in a crowd touches dozens, and looking each up among the others would cost the
+            // square of that.
             List<Collider> touching = asker.KeepTouching();
-            int before = touching.Count;
+            int before = touching.Count, number = ++askers;
             foreach (Collider old in CollectionsMarshal.AsSpan(touching))
-                old.TouchedBefore = true;
+                old.TouchedBy = number;
             foreach (Collider other in colliders.Touching(asker, mask))
             {
-                if (!other.TouchedBefore)
+                if (other.TouchedBy != number)
                     entered.Add((asker, other));
                 touching.Add(other);
             }
-            foreach (Collider old in CollectionsMarshal.AsSpan(touching)[..before])
-                old.TouchedBefore = false;
             touching.RemoveRange(0, before);
         }
     }

@@ -20,25 +20,18 @@ public abstract class Component : IScenePart
     public RectTransform RectTransform => SceneObject.RectTransform;
 
     /// <summary>A disabled component gets its creation and removal steps and no others, and draws nothing.</summary>
-    public bool Enabled
-    {
-        get;
-        set
-        {
-            if (value && !field)
-                Stage.Current.Wake(this);
-            field = value;
-        }
-    } = true;
+    public bool Enabled { get; set; } = true;
 
     public bool IsActiveAndEnabled => Enabled && SceneObject.ActiveInHierarchy;
 
+    /// <summary>On the stage: false once its object has been removed or put by.</summary>
     internal bool Enrolled { get; set; }
 
-    internal bool Started { get; set; }
+    /// <summary>Which of the stage's lists it goes on when it is enrolled, once that is known.</summary>
+    [Lasting]
+    internal ushort StageLists;
 
-    /// <summary>Where it stands in the order of the frame steps or of the animations, or -1. No component takes both.</summary>
-    internal int StepPlace = -1;
+    internal bool Started { get; set; }
 
     public T? GetComponent<T>() where T : class => SceneObject.GetComponent<T>();
 

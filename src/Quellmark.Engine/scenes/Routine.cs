@@ -14,6 +14,8 @@ public sealed class Routine
 
     public bool IsRunning => !ended && owner.IsAlive();
 
+    internal Component Owner => owner;
+
     /// <summary>Ends the routine where it stands; none of its remaining code runs.</summary>
     public void Stop() => ended = true;
 

@@ -8,9 +8,7 @@ public sealed class SceneObject : IScenePart
 {
     static int lastId;
 
-    /// <summary>An object that has always been removed, for what stands in for a component that has gone.</summary>
-    internal static readonly SceneObject Gone = new("gone") { Removed = true };
-
+    [Lasting]
     Few<Component> components;
     bool living;
 
@@ -57,25 +55,15 @@ public sealed class SceneObject : IScenePart
         }
     } = true;
 
-    public bool ActiveInHierarchy
-    {
-        get;
-        private set
-        {
-            if (value && !field)
-            {
-                foreach (Component component in components)
-                    Stage.Current.Wake(component);
-            }
-            field = value;
-        }
-    }
+    public bool ActiveInHierarchy { get; private set; }
 
-    /// <summary>
-    /// For a root object that is made again and again. When its removal comes, it is switched off and handed to this, to be
-    /// used again, and stays on the stage without its removal steps; it goes for good with its scene.
-    /// </summary>
-    public Action<SceneObject>? Keeper { get; set; }
+    /// <summary>For a root object that the spares keep: its template, and what it held when it was built.</summary>
+    [field: Lasting]
+    internal Kept? Kept { get; set; }
+
+    /// <summary>Put by for use again, until it comes back onto the stage. What still holds it can no longer remove it.</summary>
+    [field: Lasting]
+    internal bool IsPutBy { get; private set; }
 
     /// <summary>A root object with this set stays when the scene changes.</summary>
     public bool SurvivesSceneLoads { get; set; }
@@ -152,7 +140,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>Removes the object with its children at the end of the frame, or of the frame in which the delay runs out.</summary>
     public void Remove(float delay = 0)
     {
-        if (!Removed)
+        if (!Removed && !IsPutBy)
             Stage.Current.Doom(this, Time.Clock + delay);
     }
 
@@ -167,6 +155,7 @@ public sealed class SceneObject : IScenePart
     /// <summary>Makes the object part of the stage, so that it can be found, without running any step.</summary>
     internal void Enter()
     {
+        IsPutBy = false;
         if (!living && Transform.Parent is null)
             Stage.Current.Roots.Add(this);
         if (!living)
@@ -211,26 +200,14 @@ public sealed class SceneObject : IScenePart
         Refresh();
     }
 
-    /// <summary>
-    /// Brings back an object that was switched off to be used again, as a new one: switched on, and stepped and drawn after all
-    /// that are older.
-    /// </summary>
-    public void Revive()
+    /// <summary>Off the stage, with all below it, to be used again: nothing steps, draws or finds it any longer.</summary>
+    internal void Withdraw()
     {
-        Stage.Current.Requeue(this);
-        Active = true;
-    }
-
-    /// <summary>When its removal has come: it is removed, or handed to its keeper.</summary>
-    internal void Expire()
-    {
-        if (Keeper is null || Transform.Parent is not null)
-        {
-            RemoveNow();
-            return;
-        }
-        (RemovalTime, Active) = (double.PositiveInfinity, false);
-        Keeper(this);
+        (living, ActiveInHierarchy, IsPutBy) = (false, false, true);
+        foreach (Component component in components)
+            (component.Enrolled, component.Started) = (false, false);
+        foreach (Transform child in Transform.ChildList)
+            child.SceneObject.Withdraw();
     }
 
     internal void RemoveNow()
@@ -259,7 +236,7 @@ public sealed class SceneObject : IScenePart
 
     void UpdateActivity() => ActiveInHierarchy = Active && !Removed && Transform.Parent?.SceneObject.ActiveInHierarchy != false;
 
-    void RunRemovalSteps()
+    internal void RunRemovalSteps()
     {
         for (int i = 0; i < components.Count; i++)
             components[i].Retire();
@@ -270,6 +247,8 @@ public sealed class SceneObject : IScenePart
     void MarkRemoved()
     {
         (Removed, ActiveInHierarchy) = (true, false);
+        foreach (Component component in components)
+            component.Enrolled = false;
         foreach (Transform child in Transform.ChildList)
             child.SceneObject.MarkRemoved();
     }

@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Quellmark.Engine;
@@ -9,20 +10,42 @@ sealed class Stage
     // A removed component is inactive, and does no harm in a list until enough have gathered to be worth a sweep.
     const int RemovalsToASweep = 16;
 
-    // What an object that is used again leaves in the orders of the steps: a few places, each cheap to pass over.
-    const int VacanciesToASweep = 256;
+    static readonly Dictionary<Type, Lists> listsByType = [];
 
-    static readonly Dictionary<Type, Steps> stepsByType = [];
-    static readonly Predicate<Component> IsRemoved = component => component.SceneObject.Removed;
-
-    readonly List<Component> unstarted = [], late = [], gui = [];
-    readonly StepList framed = new(), animated = new();
+    readonly List<Component> unstarted = [], framed = [], animated = [], late = [], gui = [];
     readonly List<Routine> routines = [];
     readonly List<SceneObject> doomed = [];
-    readonly List<Component> requeued = [];
-    int unforgotten, vacancies;
+    int unforgotten;
 
-    readonly record struct Steps(bool Start, bool Frame, bool Animate, bool Late, bool Gui);
+    // The lists that hold what has been put by since they were last swept; a removal may have left something in any.
+    Lists putByIn;
+
+    // Whether a removal has been brought forward since the removals began to run.
+    bool broughtForward;
+
+    // How long what is put by has waited for the lists to let go of it.
+    int framesPutByWaited;
+
+    [Flags]
+    enum Lists : ushort
+    {
+        None = 0,
+        Unstarted = 1,
+        Framed = 2,
+        Animated = 4,
+        Late = 8,
+        Gui = 16,
+        Renderers = 32,
+        Canvases = 64,
+        Bodies = 128,
+        Colliders = 256,
+        Roots = 512,
+        All = 1023,
+
+        // Set on every component once its lists are known, and on a camera, which the stage keeps to hand.
+        Known = 1024,
+        Camera = 2048,
+    }
 
     public static Stage Current { get; set; } = new();
 
@@ -37,6 +60,8 @@ sealed class Stage
     public List<Body> Bodies { get; } = [];
 
     public Camera? Camera { get => field.IsAlive() ? field : null; private set; }
+
+    public Spares Spares { get; } = new();
 
     /// <summary>Runs a step of the game's. When it throws, that is logged and the frame goes on.</summary>
     public static void Guard<T>(T subject, Action<T> step)
@@ -80,116 +105,53 @@ sealed class Stage
         if (component.Enrolled)
             return;
         component.Enrolled = true;
-        Steps steps = StepsOf(component.GetType());
-        AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-        if (steps.Frame)
-            framed.Add(component);
-        if (steps.Animate)
-            animated.Add(component);
-        AddIf(steps.Late, late, component);
-        AddIf(steps.Gui, gui, component);
-        AddIf(true, Renderers, component as Renderer);
-        AddIf(true, Canvases, component as Canvas);
-        AddIf(true, Bodies, component as Body);
-        if (component is Collider collider)
-            Colliders.Add(collider);
-        Camera = component as Camera ?? Camera;
+        Lists lists = (Lists)component.StageLists;
+        if (lists == Lists.None)
+            component.StageLists = (ushort)(lists = ListsFor(component.GetType()));
+        AddIf(lists, Lists.Unstarted, unstarted, component);
+        AddIf(lists, Lists.Framed, framed, component);
+        AddIf(lists, Lists.Animated, animated, component);
+        AddIf(lists, Lists.Late, late, component);
+        AddIf(lists, Lists.Gui, gui, component);
+        AddIf(lists, Lists.Renderers, Renderers, component);
+        AddIf(lists, Lists.Canvases, Canvases, component);
+        AddIf(lists, Lists.Bodies, Bodies, component);
+        if ((lists & Lists.Colliders) != 0)
+            Colliders.Add(Unsafe.As<Collider>(component));
+        if ((lists & Lists.Camera) != 0)
+            Camera = Unsafe.As<Camera>(component);
     }
 
     /// <summary>
-    /// An object that is used again takes its steps after all that are older, and starts again, as a new one would. Its
-    /// components go to the back of every order; in the orders of the steps, which may be running, their old places are
-    /// left vacant until the next sweep. Its colliders go behind all others too, since their age orders what rays and
-    /// contacts find, and touch nothing yet; its bodies stand still.
+    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and it leaves the
+    /// roots and every list of the stage with their next sweep, as a removed one would. It comes back as a new one.
     /// </summary>
-    public void Requeue(SceneObject sceneObject)
+    void PutBy(SceneObject sceneObject)
     {
-        Mark(sceneObject);
-        foreach (Component component in requeued)
+        sceneObject.RemovalTime = double.PositiveInfinity;
+        sceneObject.RunRemovalSteps();
+        putByIn |= Lists.Roots | ListsOf(sceneObject);
+        sceneObject.Withdraw();
+        // The frame in which it is put by counts.
+        framesPutByWaited = Math.Max(framesPutByWaited, 1);
+        foreach (Routine routine in routines)
         {
-            Steps steps = StepsOf(component.GetType());
-            component.Started = false;
-            AddIf(steps.Start || steps.Frame || steps.Late, unstarted, component);
-            MoveBack(steps.Frame, framed, component);
-            MoveBack(steps.Animate, animated, component);
-            MoveBack(steps.Late, late, component);
-            MoveBack(steps.Gui, gui, component);
-            if (component is Renderer renderer)
-                ToBack(Renderers, renderer, Vacancy.Instance);
-            if (component is Canvas canvas)
-                ToBack(Canvases, canvas, Vacancy.Canvas);
-            if (component is Collider { Index: not null } collider)
-                vacancies += Colliders.MoveBack(collider) ? 1 : 0;
-            if (component is Body body)
-            {
-                ToBack(Bodies, body, Vacancy.Body);
-                body.Renew();
-            }
+            if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
+                routine.Stop();
         }
-        requeued.Clear();
     }
 
-    /// <summary>Children first, as their creation steps run.</summary>
-    void Mark(SceneObject part)
+    static Lists ListsOf(SceneObject part)
     {
-        foreach (Transform child in part.Transform.ChildList)
-            Mark(child.SceneObject);
+        Lists lists = Lists.None;
         foreach (Component component in part.Components)
-            requeued.Add(component);
-    }
-
-    void MoveBack(bool listed, StepList components, Component component)
-    {
-        if (listed)
-            vacancies += components.MoveBack(component, Vacancy.Instance) ? 1 : 0;
-    }
-
-    void MoveBack(bool listed, List<Component> components, Component component)
-    {
-        if (!listed)
-            return;
-        if (PlaceOf(components, component) is var place and >= 0)
-            (components[place], vacancies) = (Vacancy.Instance, vacancies + 1);
-        components.Add(component);
-    }
-
-    // A crowd's renderers are thousands, and shifting all that stand behind the old place cost more than the rest of a reuse.
-    void ToBack<T>(List<T> components, T component, T vacancy) where T : Component
-    {
-        if (PlaceOf(components, component) is var place and >= 0)
         {
-            (components[place], vacancies) = (vacancy, vacancies + 1);
-            components.Add(component);
+            if (component.Enrolled)
+                lists |= (Lists)component.StageLists;
         }
-    }
-
-    /// <summary>Where the component stands, looked for from the back: what is used again was mostly put by lately.</summary>
-    static int PlaceOf<T>(List<T> components, T component) where T : Component
-    {
-        ReadOnlySpan<T> all = CollectionsMarshal.AsSpan(components);
-        for (int place = all.Length - 1; place >= 0; place--)
-        {
-            if (ReferenceEquals(all[place], component))
-                return place;
-        }
-        return -1;
-    }
-
-    /// <summary>
-    /// Holds the old place of a component that has gone to the back. It counts as removed, so it is never stepped or drawn,
-    /// and is swept away.
-    /// </summary>
-    sealed class Vacancy : Renderer
-    {
-        public static readonly Vacancy Instance = new();
-
-        public static readonly Canvas Canvas = new() { SceneObject = SceneObject.Gone };
-
-        public static readonly Body Body = new() { SceneObject = SceneObject.Gone };
-
-        Vacancy() => SceneObject = SceneObject.Gone;
-
-        internal override void Draw(DrawList list, in Matrix3x2 worldToHost) { }
+        foreach (Transform child in part.Transform.ChildList)
+            lists |= ListsOf(child.SceneObject);
+        return lists;
     }
 
     public Routine Start(Routine routine)
@@ -203,6 +165,8 @@ sealed class Stage
     {
         if (double.IsPositiveInfinity(sceneObject.RemovalTime))
             doomed.Add(sceneObject);
+        else if (time < sceneObject.RemovalTime)
+            broughtForward = true;
         sceneObject.RemovalTime = Math.Min(sceneObject.RemovalTime, time);
     }
 
@@ -229,12 +193,12 @@ sealed class Stage
         {
             // An object that is on its way out, like a second copy of a singleton, never starts.
             Component component = unstarted[i];
-            if (!component.IsActiveAndEnabled || component.SceneObject.RemovalTime <= Time.Clock)
+            if (component.Started || !component.IsActiveAndEnabled || component.SceneObject.RemovalTime <= Time.Clock)
                 continue;
             component.Started = true;
             Guard(component, static c => c.OnStart());
         }
-        unstarted.RemoveAll(static component => component.Started || !component.IsAlive());
+        unstarted.RemoveAll(static component => component.Started || !component.Enrolled);
     }
 
     public void RunFrameSteps() => Run(framed, needsStart: true, static component => component.OnFrame());
@@ -256,13 +220,34 @@ sealed class Stage
 
     public void RunRemovals()
     {
-        // A removal step may bring forward a removal that stands earlier in the list.
-        while (doomed.Find(static sceneObject => !sceneObject.Removed && sceneObject.RemovalTime <= Time.Clock) is { } next)
-            next.Expire();
+        // What was put by is set back as built and can be taken again once every list has let go of it. It waits a few frames
+        // for that, so that the lists of a crowd, thousands long, are swept once for many objects rather than every frame.
+        if (Spares.Settling > 0 && ++framesPutByWaited >= Spares.FramesPutByWaits)
+        {
+            ForgetRemoved(putByIn);
+            Spares.Settle();
+            framesPutByWaited = 0;
+        }
+
+        // Due in the order they stand. A removal step may bring forward a removal that stands earlier in the list, and then
+        // that one comes next.
+        for (int i = 0; i < doomed.Count; i++)
+        {
+            SceneObject next = doomed[i];
+            if (next.Removed || next.RemovalTime > Time.Clock)
+                continue;
+            broughtForward = false;
+            if (Spares.PutBy(next))
+                PutBy(next);
+            else
+                next.RemoveNow();
+            if (broughtForward)
+                i = -1;
+        }
         unforgotten += doomed.RemoveAll(static sceneObject => sceneObject.Removed);
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
-        if (unforgotten >= RemovalsToASweep || vacancies >= VacanciesToASweep)
-            ForgetRemoved();
+        if (unforgotten >= RemovalsToASweep)
+            ForgetRemoved(Lists.All);
         routines.RemoveAll(static routine => !routine.IsRunning);
     }
 
@@ -272,20 +257,16 @@ sealed class Stage
         while (Roots.Find(root => !(keepSurvivors && root.SurvivesSceneLoads)) is { } next)
             next.RemoveNow();
         RunRemovals();
-        ForgetRemoved();
+        ForgetRemoved(Lists.All);
+        Spares.Settle();
+        Spares.Clear();
     }
 
-    static void AddIf<T>(bool wanted, List<T> list, T? component) where T : Component
+    /// <summary>The lists were chosen by the component's type, so it is of the list's type.</summary>
+    static void AddIf<T>(Lists lists, Lists list, List<T> members, Component component) where T : Component
     {
-        if (wanted && component is not null)
-            list.Add(component);
-    }
-
-    /// <summary>After a component or its object has been switched on.</summary>
-    public void Wake(Component component)
-    {
-        framed.Wake(component);
-        animated.Wake(component);
+        if ((lists & list) != 0)
+            members.Add(Unsafe.As<T>(component));
     }
 
     static void Run(List<Component> components, bool needsStart, Action<Component> step)
@@ -294,18 +275,6 @@ sealed class Stage
         {
             Component component = components[i];
             if (component.IsActiveAndEnabled && (component.Started || !needsStart))
-                Guard(component, step);
-        }
-    }
-
-    static void Run(StepList components, bool needsStart, Action<Component> step)
-    {
-        for (int place = components.NextAwake(0); place < components.Count; place = components.NextAwake(place + 1))
-        {
-            Component component = components[place];
-            if (!component.IsActiveAndEnabled)
-                components.Sleep(place);
-            else if (component.Started || !needsStart)
                 Guard(component, step);
         }
     }
@@ -324,37 +293,68 @@ sealed class Stage
         return null;
     }
 
-    static Steps StepsOf(Type type)
+    /// <summary>The lists that a component of the type goes on, from the steps it takes and what it is.</summary>
+    static Lists ListsFor(Type type)
     {
-        if (!stepsByType.TryGetValue(type, out Steps steps))
-        {
-            stepsByType[type] = steps = new(
-                Overrides(type, nameof(Component.OnStart)), Overrides(type, nameof(Component.OnFrame)), Overrides(type, nameof(Component.Animate)),
-                Overrides(type, nameof(Component.OnLateFrame)), Overrides(type, nameof(Component.OnGui)));
-
-            // A component keeps one place in the orders of the steps (Component.StepPlace).
-            if (steps is { Frame: true, Animate: true })
-                throw new InvalidOperationException($"{type.Name} takes both frame steps and animations, and can keep its place in only one.");
-        }
-        return steps;
+        if (listsByType.TryGetValue(type, out Lists lists))
+            return lists;
+        bool starts = Overrides(type, nameof(Component.OnStart)), frames = Overrides(type, nameof(Component.OnFrame));
+        bool animates = Overrides(type, nameof(Component.Animate)), lates = Overrides(type, nameof(Component.OnLateFrame));
+        lists = Lists.Known
+            | (starts || frames || lates ? Lists.Unstarted : Lists.None)
+            | (frames ? Lists.Framed : Lists.None)
+            | (animates ? Lists.Animated : Lists.None)
+            | (lates ? Lists.Late : Lists.None)
+            | (Overrides(type, nameof(Component.OnGui)) ? Lists.Gui : Lists.None)
+            | (type.IsAssignableTo(typeof(Renderer)) ? Lists.Renderers : Lists.None)
+            | (type.IsAssignableTo(typeof(Canvas)) ? Lists.Canvases : Lists.None)
+            | (type.IsAssignableTo(typeof(Body)) ? Lists.Bodies : Lists.None)
+            | (type.IsAssignableTo(typeof(Collider)) ? Lists.Colliders : Lists.None)
+            | (type.IsAssignableTo(typeof(Camera)) ? Lists.Camera : Lists.None);
+        return listsByType[type] = lists;
     }
 
     static bool Overrides(Type type, string step) =>
         type.GetMethod(step, BindingFlags.Instance | BindingFlags.NonPublic, []) is { } method
         && method.DeclaringType != typeof(Component) && method.GetBaseDefinition().DeclaringType == typeof(Component);
 
-    static void Forget<T>(List<T> components) where T : Component => components.RemoveAll(IsRemoved);
-
-    void ForgetRemoved()
+    /// <summary>Keeps what is still on the stage, in its order, touching nothing before the first that has gone.</summary>
+    static void Forget<T>(List<T> components) where T : Component
     {
-        framed.Forget(IsRemoved);
-        animated.Forget(IsRemoved);
-        Forget(late);
-        Forget(gui);
-        Forget(Renderers);
-        Forget(Canvases);
-        Forget(Bodies);
-        Colliders.ForgetRemoved();
-        unforgotten = vacancies = 0;
+        Span<T> all = CollectionsMarshal.AsSpan(components);
+        int kept = 0;
+        while (kept < all.Length && all[kept].Enrolled)
+            kept++;
+        for (int place = kept + 1; place < all.Length; place++)
+        {
+            if (all[place].Enrolled)
+                all[kept++] = all[place];
+        }
+        if (kept < all.Length)
+            components.RemoveRange(kept, all.Length - kept);
+    }
+
+    /// <summary>Lets go of what has gone, in the lists named.</summary>
+    void ForgetRemoved(Lists sweep)
+    {
+        if ((sweep & Lists.Roots) != 0)
+            Roots.RemoveAll(static root => root.IsPutBy);
+        ForgetIn(sweep, Lists.Unstarted, unstarted);
+        ForgetIn(sweep, Lists.Framed, framed);
+        ForgetIn(sweep, Lists.Animated, animated);
+        ForgetIn(sweep, Lists.Late, late);
+        ForgetIn(sweep, Lists.Gui, gui);
+        ForgetIn(sweep, Lists.Renderers, Renderers);
+        ForgetIn(sweep, Lists.Canvases, Canvases);
+        ForgetIn(sweep, Lists.Bodies, Bodies);
+        if ((sweep & Lists.Colliders) != 0)
+            Colliders.ForgetRemoved();
+        (unforgotten, putByIn) = (0, Lists.None);
+    }
+
+    static void ForgetIn<T>(Lists sweep, Lists list, List<T> components) where T : Component
+    {
+        if ((sweep & list) != 0)
+            Forget(components);
     }
 }

@@ -33,7 +33,7 @@ public sealed class Template(string name, Func<SceneObject> build)
     public T Instantiate<T>(Vector2 position, float angle = 0, Transform? parent = null) where T : class =>
         Instantiate(position, angle, parent).Require<T>();
 
-    SceneObject BuildInstance(Transform? parent)
+    internal SceneObject BuildInstance(Transform? parent)
     {
         SceneObject instance = build();
         instance.Name = instanceName;

@@ -66,6 +66,7 @@ public class Transform : Component
     }
 
     // Most objects never get a child, and have no array until they do.
+    [Lasting]
     Few<Transform> children;
 
     internal ref Few<Transform> ChildList => ref children;

@@ -14,10 +14,6 @@ public abstract class PhysicsItem : Item
 
     bool heldByPause;
 
-    // For a kind that starts afresh: its picture, which its end takes away, and its effects as they were made.
-    Sprite? picture;
-    ParticleController[] effects = [];
-
     /// <summary>Whether the body flies, or will again once the pause is over.</summary>
     protected bool Simulated
     {
@@ -35,21 +31,6 @@ public abstract class PhysicsItem : Item
     {
         rigid_body = Require<Body>();
         collider = GetComponent<Collider>();
-        if (CanStartAfresh)
-            (picture, effects) = (sprite_renderer.Sprite, [.. SceneObject.GetComponentsInChildren<ParticleController>()]);
-        JoinFlying();
-    }
-
-    /// <summary>As the item's template makes it: a body that waits for its launch, and a collider that is on.</summary>
-    protected override void OnReuse()
-    {
-        heldByPause = false;
-        rigid_body.Simulated = false;
-        collider?.Enabled = true;
-        sprite_renderer.Sprite = picture;
-        foreach (ParticleController effect in effects)
-            effect.Renew();
-        audio_source?.Stop();
         JoinFlying();
     }
 

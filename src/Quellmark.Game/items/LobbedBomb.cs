@@ -28,12 +28,6 @@ public abstract class LobbedBomb : PhysicsItem
     /// <param name="found">Where the fall was noticed, a little below the ground.</param>
     protected abstract void Strike(Vector2 found);
 
-    protected override void OnReuse()
-    {
-        base.OnReuse();
-        blow = false;
-    }
-
     protected override void OnUpdate()
     {
         if (blow || !Simulated)

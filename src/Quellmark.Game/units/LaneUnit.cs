@@ -56,7 +56,7 @@ public abstract class LaneUnit : CharacterController
     protected virtual bool HasTarget => collider_manager.total_count > 0;
 
     /// <summary>The hits of the last scan, nearest first.</summary>
-    protected List<RayHit> Hits => collider_manager.hit_list;
+    protected ReadOnlySpan<RayHit> Hits => collider_manager.hit_list;
 
     /// <summary>The nearest enemy unit or base of the last scan.</summary>
     protected RayHit? FirstEnemy

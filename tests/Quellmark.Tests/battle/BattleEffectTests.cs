@@ -39,6 +39,7 @@ public class BattleEffectTests
         Assert.True(blood.ActiveInHierarchy);
         battle.Run(0.2f);
         Assert.Empty(Effects());
+        battle.Step(Spares.FramesPutByWaits);
 
         // Played again from the start, where the new hit is, and with none of the old particles.
         unit.Transform.X = 5;
@@ -73,6 +74,7 @@ public class BattleEffectTests
         Assert.True(first.SceneObject.ActiveInHierarchy);
         battle.Run(0.2f);
         Assert.False(first.SceneObject.ActiveInHierarchy);
+        battle.Step(Spares.FramesPutByWaits);
 
         // Lent again where it is asked for, with none of its old particles.
         ParticleController third = ParticleController.Lend(gas, new(8, 0));
@@ -80,9 +82,10 @@ public class BattleEffectTests
         Assert.Equal((8, true), (third.Transform.X, third.isPlay));
         Assert.All(third.particle_systems, system => Assert.Equal(0, system.ParticleCount));
 
-        // Released at once, and a second release by a holder that forgot to let go puts nothing by twice.
+        // Released at once, at the end of the frame, and a second release by a holder that forgot to let go puts nothing by twice.
         third.Release(0);
         third.Release(0);
+        battle.Step(Spares.FramesPutByWaits);
         Assert.False(third.SceneObject.ActiveInHierarchy);
         Assert.Same(third, ParticleController.Lend(gas, default));
         Assert.NotSame(third, ParticleController.Lend(gas, default));

@@ -57,14 +57,13 @@ public sealed class BattleLookTests
         SceneObject bar = BarOf(fallen).SceneObject;
         foreach (SceneObject unit in new[] { fallen.SceneObject, debugged.Transform.Parent!.SceneObject, plane.Transform.Parent!.SceneObject })
             unit.Remove();
-        battle.Step();
-        Assert.True(bar.IsAlive() && !bar.ActiveInHierarchy);
-        Assert.False(debugged.IsAlive() || plane.IsAlive());
+        battle.Step(Spares.FramesPutByWaits);
+        Assert.False(bar.IsAlive() || bar.ActiveInHierarchy || debugged.IsAlive() || plane.IsAlive());
 
         CharacterController enemy = battle.Dummy("MC2_Sniper", 10), heir = battle.Dummy("KC2_Captain", -10), fresh = battle.Dummy("KC2_Captain", -14);
         battle.Step();
         Assert.Same(bar, BarOf(heir).SceneObject);
-        Assert.DoesNotContain(bar, new[] { BarOf(enemy).SceneObject, BarOf(fresh).SceneObject });
+        Assert.Empty(new[] { bar, debugged, plane }.Intersect([BarOf(enemy).SceneObject, BarOf(fresh).SceneObject]));
         Assert.True(bar.ActiveInHierarchy);
         Assert.Equal(BarOf(fresh).LocalPosition, BarOf(heir).LocalPosition);
         Image fill = heir.Require<Image>("life_bar/lifes");

@@ -131,22 +131,7 @@ public class FightAllocationTests
                     continue;
                 long before = GC.GetAllocatedBytesForCurrentThread();
                 Vector2 from = new(players ? -8 : 8, 2), aim = target.Transform.Position + new Vector2(0, 1);
-                Item item = Item.Make<Item>(template, from);
-                switch (item)
-                {
-                    case PitchedItem pitched:
-                        pitched.drop(from, aim);
-                        break;
-                    case HandGrenadeController grenade:
-                        grenade.drop(from, aim);
-                        break;
-                    case RocketRPGController rocket:
-                        rocket.Shoot(target.Transform, Vector2.Normalize(aim - from));
-                        break;
-                    case ShellController shell:
-                        shell.Shoot(KodrikC2Artillery.BallisticVelHeight(KodrikC2Artillery.Elevation, from, aim), from);
-                        break;
-                }
+                Item item = Item.Make<Item>(template, from).Throw(from, aim, target.Transform);
                 throwing += GC.GetAllocatedBytesForCurrentThread() - before;
                 thrown++;
                 made.Add(item);

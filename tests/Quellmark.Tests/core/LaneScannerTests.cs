@@ -13,7 +13,7 @@ public class LaneScannerTests
         var scanner = Scanner("owner", Vectors.Right, Layers.KODRIK);
 
         scanner.prepareCollidersList(0, 0);
-        Assert.Equal(["enemy", "friend", "mine", "base"], scanner.hit_list.Select(hit => hit.SceneObject.Name));
+        Assert.Equal(["enemy", "friend", "mine", "base"], scanner.hit_list.ToArray().Select(hit => hit.SceneObject.Name));
         Assert.Equal((1, 1, true, 4), Counts(scanner));
         scanner.prepareCollidersList(0, 0, Masks.Morrak);
         Assert.Equal((0, 1, false, 1), Counts(scanner));
@@ -26,27 +26,30 @@ public class LaneScannerTests
     }
 
     [Fact]
-    public void AGoneUnitsScannerHandsItsListToTheNextScannerAndKeepsNothingOfIt()
+    public void AGoneUnitsScannerHandsItsRoomToTheNextScannerAndNoTwoShareTheirHits()
     {
         using var game = TestGame.Of(Lane);
         var gone = Scanner("owner", Vectors.Right, Layers.KODRIK);
         gone.prepareCollidersList(0, 0);
-        List<RayHit> grown = gone.hit_list;
+        ReadOnlySpan<RayHit> grown = gone.hit_list;
         gone.Forget();
-        Assert.Empty(gone.hit_list);
+        Assert.True(gone.hit_list.IsEmpty);
 
-        // The next unit's scanner takes it for its first scan.
+        // The next unit's scanner takes its room for its first scan.
         var next = Scanner("enemy", Vectors.Left, Layers.MORRAK);
-        Assert.Empty(next.hit_list);
+        Assert.True(next.hit_list.IsEmpty);
         next.prepareCollidersList(20, 0);
-        Assert.Same(grown, next.hit_list);
+        Assert.True(grown.Overlaps(next.hit_list));
 
-        // A late scan by the gone unit's scanner fills a list of its own, and a scanner that has not scanned still sees nothing.
+        // A late scan by the gone unit's scanner fills room of its own, and a scanner that has not scanned sees nothing.
         gone.prepareCollidersList(0, 0);
         Assert.Equal(4, next.total_count);
-        Assert.NotSame(next.hit_list, gone.hit_list);
-        Assert.NotEmpty(gone.hit_list);
-        Assert.Empty(Scanner("friend", Vectors.Left, Layers.KODRIK).hit_list);
+        Assert.False(next.hit_list.Overlaps(gone.hit_list));
+        Assert.Equal(4, gone.total_count);
+        Assert.True(Scanner("friend", Vectors.Left, Layers.KODRIK).hit_list.IsEmpty);
+
+        // What a scan found is read, and never changed, by its users.
+        Assert.False(typeof(ICollection<RayHit>).IsAssignableFrom(typeof(Tools.ColliderManager).GetProperty(nameof(next.hit_list))!.PropertyType));
     }
 
     [Fact]

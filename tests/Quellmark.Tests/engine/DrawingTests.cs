@@ -36,19 +36,19 @@ public sealed class DrawingTests : EngineTest
         Assert.Equal(all, Drawn().Select(quad => quad.Color));
     }
 
-    /// <summary>A world canvas that was put by and is brought back is drawn after those that are older, as a new one would be.</summary>
+    /// <summary>A world canvas that was put by and is made again is drawn after those that are older, as a new one would be.</summary>
     [Fact]
     public void AWorldCanvasUsedAgainIsDrawnAfterAllThatAreOlder()
     {
         Spawn(new Camera());
-        SceneObject kept = Spawn(WorldCanvas(Color.Red));
+        var red = new Template("red", () => WorldCanvas(Color.Red));
+        SceneObject kept = GameLoop.Spares.Make(red, default, 0, static _ => true);
         Spawn(WorldCanvas(Color.Green));
-        kept.Keeper = static _ => { };
         kept.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Equal([Color.Green], Drawn().Select(quad => quad.Color));
 
-        kept.Revive();
+        Assert.Same(kept, GameLoop.Spares.Make(red, default, 0, static _ => true));
         Assert.Equal([Color.Green, Color.Red], Drawn().Select(quad => quad.Color));
 
         static SceneObject WorldCanvas(Color color) =>
@@ -140,7 +140,6 @@ public sealed class DrawingTests : EngineTest
     public void AParticleSystemThatHasDiedOutLendsItsRoomToTheNextAndPlaysAsBeforeWhenPlayedAgain()
     {
         Spawn(new Camera());
-        // So many that no other test leaves room of this size lying about.
         var style = new ParticleStyle { Sprites = [Coin], Burst = 5000, Lifetime = 0.1f };
         ParticleSystem first = Spawn(new ParticleSystem(style) { PlayOnCreate = true });
         Game.Step();
@@ -148,28 +147,22 @@ public sealed class DrawingTests : EngineTest
         Game.Step(10);
         Assert.Equal((0, false), (first.ParticleCount, first.IsPlaying));
 
-        // Once, in a build on a clean machine, the runtime made 7,424 bytes of its own on this thread within the step.
-        // So a few fresh systems are tried in turn: one that took new room instead of an idle one's would allocate in each.
-        long[] allocated = [.. Enumerable.Range(0, 3).Select(_ => AllocatedByAFreshSystemsFirstFrame())];
-        Assert.Contains(0L, allocated);
+        // Room for 5,000 particles is well over a hundred kilobytes, and what the runtime may make of its own in a frame is a
+        // few: a fresh system that found no idle room took new room of its own.
+        ParticleSystem fresh = Spawn(new ParticleSystem(style));
+        Game.Step();
+        fresh.Play();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        Game.Step();
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+        Assert.Equal(5000, fresh.ParticleCount);
+        Assert.True(allocated < 32 * 1024, $"The fresh system took {allocated} bytes of new room, where the idle one's was free to lend.");
+        Game.Step(10);
+        Assert.False(fresh.IsPlaying);
 
         first.Play();
         Game.Step();
         Assert.Equal((5000, drawn), (first.ParticleCount, Drawn().Length));
-
-        long AllocatedByAFreshSystemsFirstFrame()
-        {
-            ParticleSystem fresh = Spawn(new ParticleSystem(style));
-            Game.Step();
-            fresh.Play();
-            long before = GC.GetAllocatedBytesForCurrentThread();
-            Game.Step();
-            long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
-            Assert.Equal(5000, fresh.ParticleCount);
-            Game.Step(10);
-            Assert.False(fresh.IsPlaying);
-            return bytes;
-        }
     }
 
     [Fact]

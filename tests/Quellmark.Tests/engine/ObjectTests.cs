@@ -53,7 +53,7 @@ public sealed class ObjectTests : EngineTest
         Game.Step();
         AssertNotes("first frame", "last frame", "first late", "last late");
 
-        // The crowd between them goes, and the orders are swept while two sleep.
+        // The crowd between them goes, and the orders are swept while two are switched off.
         foreach (SceneObject extra in crowd)
             extra.Remove();
         Game.Step(2);
@@ -116,42 +116,122 @@ public sealed class ObjectTests : EngineTest
     }
 
     [Fact]
-    public void AKeptObjectIsSwitchedOffAtItsRemovalAndComesBackAsANewOneBehindAllOthers()
+    public void AKeptObjectIsPutByAtItsRemovalAndComesBackAsANewOneBehindAllOthers()
     {
-        SceneObject? handed = null;
+        var template = new Template("kept", () => Noting("kept").With(Noting("tip")));
         Probe first = Spawn(Noting("first")).Require<Probe>();
-        SceneObject kept = Spawn(Noting("kept").With(Noting("tip")));
-        kept.Keeper = sceneObject => handed = sceneObject;
+        SceneObject kept = Keep(template);
         Spawn(Noting("last"));
         Game.Step();
         Notes.Clear();
 
+        // Its removal steps run, and it leaves the stage as a removed object would, but it is not removed.
         kept.Remove(0.05f);
         Game.Run(0.1f);
-        Assert.Same(kept, handed);
-        Assert.True(kept.IsAlive() && !kept.ActiveInHierarchy && !kept.Active);
-        Assert.DoesNotContain(Notes, note => note.EndsWith("remove"));
+        Assert.Equal(["kept(Clone) remove", "tip remove"], Notes.Where(note => note.EndsWith("remove")));
         Notes.Clear();
         Game.Step();
         AssertNotes("first frame", "last frame", "first late", "last late");
+        Assert.False(kept.IsAlive() || kept.ActiveInHierarchy);
+        Assert.Null(SceneObject.Find("kept(Clone)"));
+        Game.Step(Spares.FramesPutByWaits);
+        Assert.DoesNotContain(kept, GameLoop.Roots);
+        Notes.Clear();
 
-        // Brought back within a frame that goes through the others, it skips none of them, and starts in the next.
+        // Made again within a frame that goes through the others, it is created at once, skips none of them, and starts in the next.
         first.Frame = probe =>
         {
             probe.Frame = null;
-            kept.Revive();
+            Assert.Same(kept, Keep(template));
         };
+        Game.Step();
+        AssertNotes("first frame", "tip create", "kept(Clone) create", "last frame", "first late", "last late");
+        Game.Step();
+        AssertNotes("tip start", "kept(Clone) start", "first frame", "last frame", "tip frame", "kept(Clone) frame", "first late", "last late", "tip late",
+            "kept(Clone) late");
+        Assert.Same(kept, GameLoop.Roots[^1]);
+    }
+
+    /// <summary>What is used again starts once, and is stepped once a frame, however it was left.</summary>
+    [Fact]
+    public void AnObjectUsedAgainStartsOnceAndIsSteppedOnceAFrame()
+    {
+        // Put by in the frame in which it was made, before its first start.
+        var early = new Template("early", () => Noting("early"));
+        Spawn(new Probe()).Frame = probe =>
+        {
+            probe.Frame = null;
+            Keep(early).Remove();
+        };
+        Game.Step(Spares.FramesPutByWaits);
+        Keep(early);
+        Notes.Clear();
+        Game.Step(2);
+        Assert.Single(Notes, "early(Clone) start");
+
+        // A child that was switched off when built, and so never stepped, switched on once its object is used again.
+        var parent = new Template("parent", () =>
+        {
+            SceneObject child = Noting("child");
+            child.Active = false;
+            return new SceneObject("parent").With(child);
+        });
+        SceneObject used = Keep(parent);
+        Game.Step();
+        used.Remove();
+        Game.Step(Spares.FramesPutByWaits);
+        Assert.Same(used, Keep(parent));
+        used.Transform.Find("child")!.SceneObject.Active = true;
+        Game.Step();
         Notes.Clear();
         Game.Step();
-        AssertNotes("first frame", "last frame", "first late", "last late");
-        Game.Step();
-        AssertNotes("tip start", "kept start", "first frame", "last frame", "tip frame", "kept frame", "first late", "last late", "tip late", "kept late");
+        Assert.Equal(["child frame", "child late"], Notes.Where(note => note.StartsWith("child", StringComparison.Ordinal)));
+    }
 
-        kept.Keeper = null;
+    /// <summary>
+    /// What is used again holds what it held when built, every field of every part, with no word of its own about them. One
+    /// that has gained a part since it was built is not as built, and goes for good at its removal.
+    /// </summary>
+    [Fact]
+    public void AKeptObjectComesBackWholeAsBuiltAndOneThatHasGainedAPartIsRemoved()
+    {
+        var template = new Template("counter", () => new SceneObject("counter").With(new Counter { Step = 2 }, new SceneObject("tip")));
+        SceneObject kept = Keep(template);
+        var counter = kept.Require<Counter>();
+        Game.Step(3);
+        Assert.Equal(6, counter.Count);
+        (counter.Step, counter.Enabled, kept.Transform.LocalScale) = (5, false, new(3));
+        kept.Transform.Find("tip")!.SceneObject.Active = false;
         kept.Remove();
         Game.Step();
+
+        // A holder that did not let go of it cannot put it by a second time, so it is handed out once.
+        kept.Remove();
+        Game.Step(Spares.FramesPutByWaits);
+        Assert.Same(kept, Keep(template));
+        Assert.NotSame(kept, Keep(template));
+        Assert.Equal((0, 2, true), (counter.Count, counter.Step, counter.Enabled));
+        Assert.Equal((Vector2.One, true), (kept.Transform.LocalScale, kept.Transform.Find("tip")!.SceneObject.Active));
+        Game.Step();
+        Assert.Equal(2, counter.Count);
+
+        kept.With(new Probe(Notes));
+        kept.Remove();
+        Game.Step(Spares.FramesPutByWaits);
+        Assert.Contains("counter(Clone) remove", Notes);
         Assert.False(kept.IsAlive());
-        Assert.Contains("kept remove", Notes);
+        Assert.NotSame(kept, Keep(template));
+    }
+
+    static SceneObject Keep(Template template) => GameLoop.Spares.Make(template, default, 0, static _ => true);
+
+    sealed class Counter : Component
+    {
+        public int Count;
+
+        public int Step { get; set; } = 1;
+
+        protected override void OnFrame() => Count += Step;
     }
 
     [Fact]

@@ -297,38 +297,41 @@ public sealed class PhysicsTests : EngineTest
     }
 
     [Fact]
-    public void AnObjectUsedAgainIsFoundAfterThoseThatCameSinceAndTouchesAnewFromRest()
+    public void AnObjectUsedAgainIsFoundAfterThoseThatCameSinceAndTouchesAnewAsBuilt()
     {
-        Collider first = Target("first", 3, new Probe(Notes)), kept = Target("kept", 3), later = Target("later", 3);
-        kept.SceneObject.Keeper = _ => { };
-        Collider shot = Shot(new Probe(Notes));
-        shot.SceneObject.Keeper = _ => { };
+        Collider first = Target("first", 3, new Probe(Notes));
+        var keptTemplate = new Template("kept", () => new SceneObject("kept", new Vector2(3, 0)) { Layer = TargetLayer }.With(new BoxCollider { Size = Vector2.One }));
+        Collider kept = Keep(keptTemplate, new(3, 0)), later = Target("later", 3);
+        Physics.ReportContacts(ShotLayer, 1 << TargetLayer);
+        var shotTemplate = new Template("shot", () => new SceneObject("shot") { Layer = ShotLayer }.With(
+            new CircleCollider { Radius = 0.3f }, new Body { Velocity = new(6, 0), GravityScale = 0 }, new Probe(Notes)));
+        Collider shot = Keep(shotTemplate, default);
         Game.Run(1);
-        Assert.Equal(["shot touches first", "first touches shot", "shot touches kept", "shot touches later"], Contacts());
+        Assert.Equal(["shot(Clone) touches first", "first touches shot(Clone)", "shot(Clone) touches kept(Clone)", "shot(Clone) touches later"], Contacts());
 
         kept.SceneObject.Remove();
         shot.SceneObject.Remove();
-        Game.Step();
+        Game.Step(Spares.FramesPutByWaits);
         Assert.Equal(["first", "later"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
 
-        // Equal distances keep the order in which the colliders came, and the one used again came last: before the removed
-        // are forgotten, and after.
-        kept.SceneObject.Revive();
-        Assert.Equal(["first", "later", "kept"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
+        // Equal distances keep the order in which the colliders came, and the one used again came last.
+        Assert.Same(kept, Keep(keptTemplate, new(3, 0)));
+        Assert.Equal(["first", "later", "kept(Clone)"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
         Assert.Equal([first, later], Overlapping(kept));
         foreach (Collider gone in Enumerable.Range(0, 40).Select(i => Target($"gone{i}", 20)))
             gone.SceneObject.Remove();
         Game.Step();
-        Assert.Equal(["first", "later", "kept"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
+        Assert.Equal(["first", "later", "kept(Clone)"], Names(Physics.RaycastAll(Vector2.Zero, Vectors.Right, 10)));
         Assert.Equal([later, kept], Overlapping(first));
 
-        // The shot comes back among the targets, standing still, and touches them as a new one would, in their new order.
+        // The shot comes back among the targets as it was built, and touches them as a new one would, in their new order.
         Notes.Clear();
-        shot.Transform.Position = new(3, 0);
-        shot.SceneObject.Revive();
+        Assert.Same(shot, Keep(shotTemplate, new(3, 0)));
         Game.Run(0.5f);
-        Assert.Equal((3, Vector2.Zero), (shot.Transform.X, shot.Require<Body>().Velocity));
-        Assert.Equal(["shot touches first", "first touches shot", "shot touches later", "shot touches kept"], Contacts());
+        Assert.Equal(new Vector2(6, 0), shot.Require<Body>().Velocity);
+        Assert.Equal(["shot(Clone) touches first", "first touches shot(Clone)", "shot(Clone) touches later", "shot(Clone) touches kept(Clone)"], Contacts());
+
+        static Collider Keep(Template template, Vector2 at) => GameLoop.Spares.Make(template, at, 0, static _ => true).Require<Collider>();
     }
 
     static string[] Names(ReadOnlySpan<RayHit> hits) => [.. hits.ToArray().Select(hit => hit.SceneObject.Name)];

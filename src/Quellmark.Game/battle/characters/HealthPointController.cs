@@ -20,9 +20,8 @@ public sealed class HealthPointController : Component
 
     const int MostTexts = 4096;
 
-    // A crowded fight shows a hundred numbers a second, so one that has faded is put by for the next. They are mostly the
-    // same few numbers, so each text is written once.
-    static readonly List<HealthPointController> spares = [];
+    // A crowded fight shows a hundred numbers a second, so one that has faded is put by for the next of its template. They
+    // are mostly the same few numbers, so each text is written once.
     static readonly Dictionary<int, string> texts = [];
 
     Text text = null!;
@@ -40,10 +39,11 @@ public sealed class HealthPointController : Component
     {
         if (template is null)
             return null;
-        HealthPointController? previous = last?.owner == owner ? last : null;
-        HealthPointController number = TakeSpare() ?? template.Instantiate().Require<HealthPointController>();
+        HealthPointController? previous = last.IsAlive() && last.owner == owner ? last : null;
+        Vector2 at = owner.Transform.Position + new Vector2(0, height);
+        var number = GameLoop.Spares.Make(template, at, 0, static _ => true).Require<HealthPointController>();
         number.owner = owner;
-        number.start(text, color, owner.Transform.Position + new Vector2(0, height), previous);
+        number.start(text, color, at, previous);
         return number;
     }
 
@@ -90,7 +90,7 @@ public sealed class HealthPointController : Component
         Transform.Y += velocity * Time.DeltaTime;
         if (timer_disappear <= 0)
         {
-            PutBy();
+            SceneObject.Remove();
         }
         else if ((timer_disappear -= Time.DeltaTime) < disappear)
         {
@@ -102,26 +102,10 @@ public sealed class HealthPointController : Component
         }
     }
 
-    protected override void OnRemove() => spares.Remove(this);
-
-    static HealthPointController? TakeSpare()
-    {
-        if (spares is not [.., var spare])
-            return null;
-        spares.RemoveAt(spares.Count - 1);
-        spare.SceneObject.Active = true;
-        return spare;
-    }
-
-    void PutBy()
+    /// <summary>It leaves its chain, which nobody then reaches it by.</summary>
+    protected override void OnRemove()
     {
         before?.next = null;
         next?.before = null;
-        before = null;
-        next = null;
-        owner = null;
-        run = false;
-        SceneObject.Active = false;
-        spares.Add(this);
     }
 }

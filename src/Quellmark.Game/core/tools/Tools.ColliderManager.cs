@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Quellmark.Game;
 
 public static partial class Tools
@@ -11,15 +13,12 @@ public static partial class Tools
         public Vector2 direction = direction;
         public float distance = distance;
 
-        // Lists of scanners whose units have gone. Each has grown to hold a crowd's hits, and a new unit's scanner takes one
-        // rather than growing its own again.
-        static readonly Stack<List<RayHit>> spare_lists = [];
+        // Its own from its first scan until its unit has gone. A list grows to hold a crowd's hits, so it comes from a scanner
+        // whose unit has gone where there is one, rather than growing again.
+        List<RayHit>? hits;
 
-        // What a scanner that has not scanned, or has been forgotten, shows. Nothing is ever added to it.
-        static readonly List<RayHit> no_hits = [];
-
-        /// <summary>The hits of the last scan, nearest first. The next scan refills this same list.</summary>
-        public List<RayHit> hit_list { get; private set; } = no_hits;
+        /// <summary>The hits of the last scan, nearest first, until the next scan; none before the first.</summary>
+        public ReadOnlySpan<RayHit> hit_list => CollectionsMarshal.AsSpan(hits);
 
         public Layers friend_character => IsKodrik ? Layers.KODRIK : Layers.MORRAK;
         public Layers enemy_character => IsKodrik ? Layers.MORRAK : Layers.KODRIK;
@@ -29,7 +28,7 @@ public static partial class Tools
         public int enemy_count { get; private set; }
         public int friend_count { get; private set; }
         public bool enemy_base_hit { get; private set; }
-        public int total_count => hit_list.Count;
+        public int total_count => hit_list.Length;
 
         bool IsKodrik => character == (int)Layers.KODRIK;
 
@@ -38,11 +37,10 @@ public static partial class Tools
         /// <summary>Once its unit has gone: what it saw is forgotten, and its list is handed on.</summary>
         public void Forget()
         {
-            if (hit_list == no_hits)
+            if (hits is null)
                 return;
-            hit_list.Clear();
-            spare_lists.Push(hit_list);
-            hit_list = no_hits;
+            GameLoop.Spares.GiveBack(hits);
+            hits = null;
         }
 
         public void prepareCollidersList(float x, float y, int layer_mask)
@@ -50,9 +48,8 @@ public static partial class Tools
             enemy_count = 0;
             friend_count = 0;
             enemy_base_hit = false;
-            if (hit_list == no_hits)
-                hit_list = spare_lists.TryPop(out List<RayHit>? spare) ? spare : [];
-            hit_list.Clear();
+            hits ??= GameLoop.Spares.TakeList<RayHit>();
+            hits.Clear();
             // A unit's box is only the room it takes up in the queue; it is seen by its capsule.
             foreach (var hit in hitsVector(new Vector2(x, y), direction, distance, layer_mask, ColliderKinds.All & ~ColliderKinds.Box))
             {
@@ -64,7 +61,7 @@ public static partial class Tools
                     friend_count++;
                 else if (layer == enemy_character)
                     enemy_count++;
-                hit_list.Add(hit);
+                hits.Add(hit);
             }
         }
     }

@@ -59,23 +59,9 @@ public sealed class BulletController : Item
         ShowFlight();
     }
 
-    Sprite? picture;
-
     protected override bool CanStartAfresh => true;
 
-    protected override void OnAwake()
-    {
-        particle_controller = GetComponent<ParticleController>();
-        picture = sprite_renderer.Sprite;
-    }
-
-    protected override void OnReuse()
-    {
-        (run, blow, damage, timer, lifeitimer, pos, velocity) = (false, false, null, 0, 0, default, default);
-        (extra_damage, collider_id, mask) = (0, 0, 0);
-        (sprite_renderer.Sprite, Transform.LocalScale) = (picture, Vector2.One);
-        particle_controller?.Renew();
-    }
+    protected override void OnAwake() => particle_controller = GetComponent<ParticleController>();
 
     protected override void OnUpdate()
     {

@@ -49,24 +49,12 @@ public sealed class HomingMissilesController : Item
         velocity = LeastSpeed + SpeedSpread * Chance.Value;
     }
 
-    Sprite? picture;
-
     protected override bool CanStartAfresh => true;
 
     protected override void OnAwake()
     {
         fuel_volume = KodrikC2Katiusha.rocker_fuel + Chance.Value;
         exhaust = Require<ParticleController>("exhaust");
-        picture = sprite_renderer.Sprite;
-    }
-
-    protected override void OnReuse()
-    {
-        (target, pos, direction_velocity, blow, fuel_end) = (null, default, default, false, false);
-        (velocity, angular_velocity, random_timer, random_angle) = (0, 0, 0, 0);
-        fuel_volume = KodrikC2Katiusha.rocker_fuel + Chance.Value;
-        sprite_renderer.Sprite = picture;
-        exhaust.Renew();
     }
 
     protected override void OnUpdate()

@@ -46,12 +46,6 @@ public abstract class LingeringBomb : PitchedItem
             UpdateHazard();
     }
 
-    protected override void OnReuse()
-    {
-        base.OnReuse();
-        (blow, destroy, duration_timer, frequency_timer) = (false, false, 0, 0);
-    }
-
     protected override void Destroy()
     {
         base.Destroy();

@@ -30,12 +30,6 @@ public sealed class RocketRPGController : PhysicsItem
 
     protected override bool CanStartAfresh => true;
 
-    protected override void OnReuse()
-    {
-        base.OnReuse();
-        (blow, life_timer, target) = (false, 0, null);
-    }
-
     /// <summary>A rocket whose target is gone flies straight.</summary>
     public void Shoot(Transform? transform, Vector2 direction)
     {

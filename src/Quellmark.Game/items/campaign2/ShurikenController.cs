@@ -21,12 +21,6 @@ public sealed class ShurikenController : PitchedItem
 
     protected override int ContactMask => destory ? 0 : Masks.EnemySide;
 
-    protected override void OnReuse()
-    {
-        base.OnReuse();
-        destory = false;
-    }
-
     protected override void OnUpdate()
     {
         if (!destory)

@@ -6,12 +6,29 @@ static class LifeBars
 
     static readonly Color Kodrik = Color.Hex("#93e06a"), Morrak = Color.Hex("#ff5577");
 
-    /// <summary>A bar that a unit of the side has left, as it was built, or a new one.</summary>
-    public static SceneObject OverUnit(float height, bool players) =>
-        KeptBar.Take(players, new(0, height)) ?? Bar("life_bar", FillName, new(0, height), new(66, 11), players).With(new KeptBar(players));
+    // A bar is a quarter of what building a unit costs, and a crowded fight builds several units a second. So the bar that a
+    // unit leaves goes to the next unit of its side.
+    static readonly Template KodrikBar = UnitBar(players: true), MorrakBar = UnitBar(players: false);
 
-    /// <summary>At its unit's removal: the bar leaves the unit for the next one, if it is still as it was built.</summary>
-    public static void Keep(SceneObject bar) => bar.GetComponent<KeptBar>()?.Keep();
+    /// <summary>A bar that a unit of the side has left, as it was built, or a new one.</summary>
+    public static SceneObject OverUnit(float height, bool players)
+    {
+        SceneObject bar = GameLoop.Spares.Build(players ? KodrikBar : MorrakBar, static _ => true);
+        bar.Transform.LocalPosition = new(0, height);
+        return bar;
+    }
+
+    /// <summary>
+    /// At its unit's removal: the bar leaves the unit for the next one. What has been added to it since it was built, the
+    /// aircraft's turn upright or the debug overlay, goes with it instead.
+    /// </summary>
+    public static void Keep(SceneObject bar)
+    {
+        if (!bar.IsAlive())
+            return;
+        bar.Transform.SetParent(null, keepWorldPlace: false);
+        bar.Remove();
+    }
 
     /// <summary>
     /// The debug overlay's button and text, added to a unit's life bar when the overlay is first shown. Hardly any unit shows
@@ -34,49 +51,5 @@ static class LifeBars
                 CatchesTouches = false,
             }));
 
-    /// <summary>
-    /// Keeps a unit's bar, once its unit has gone, for the next unit of its side. A bar is a quarter of what building a unit
-    /// costs, and a crowded fight builds several units a second.
-    /// </summary>
-    sealed class KeptBar(bool players) : Component
-    {
-        static readonly Stack<KeptBar>[] shelves = [[], []];
-
-        bool shelved;
-
-        Stack<KeptBar> Shelf => shelves[players ? 0 : 1];
-
-        public static SceneObject? Take(bool players, Vector2 at)
-        {
-            if (!shelves[players ? 0 : 1].TryPop(out KeptBar? kept))
-                return null;
-            kept.shelved = false;
-            kept.Transform.LocalPosition = at;
-            kept.Transform.Children[0].Require<Image>().FillAmount = 1;
-            kept.SceneObject.Revive();
-            return kept.SceneObject;
-        }
-
-        /// <summary>
-        /// The bar goes switched off, and out of its unit, unless something has been added to it since it was built: the
-        /// aircraft's turn upright, and the debug overlay, go with their units.
-        /// </summary>
-        public void Keep()
-        {
-            bool asBuilt = SceneObject.ComponentCount == 3 && Transform.Children is [{ SceneObject.ComponentCount: 1, Children.Count: 0 }];
-            if (!asBuilt || !this.IsAlive())
-                return;
-            SceneObject.Active = false;
-            Transform.SetParent(null, keepWorldPlace: false);
-            shelved = true;
-            Shelf.Push(this);
-        }
-
-        // The kept go with their scene, and with them the shelf.
-        protected override void OnRemove()
-        {
-            if (shelved)
-                Shelf.Clear();
-        }
-    }
+    static Template UnitBar(bool players) => new("life_bar", () => Bar("life_bar", FillName, default, new(66, 11), players));
 }

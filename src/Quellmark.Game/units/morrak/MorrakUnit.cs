@@ -32,7 +32,7 @@ public abstract class MorrakUnit<TSelf> : LaneUnit where TSelf : MorrakUnit<TSel
     protected int ExtraDamage => Upgrades.ExtraDamage + TeamBuff - damage_reduction_value;
 
     /// <summary>Whether the nearest thing of the last scan is an enemy, with no friend in between.</summary>
-    protected bool FacesEnemy => Hits.Count > 0 && Hits[0].IsIn(EnemyMask);
+    protected bool FacesEnemy => Hits.Length > 0 && Hits[0].IsIn(EnemyMask);
 
     /// <summary>Buys the class's next upgrade steps with the commander's gold.</summary>
     public static void Upgrade(AI ai) => Upgrades.Buy(ai);

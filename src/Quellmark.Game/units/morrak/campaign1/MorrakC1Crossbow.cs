@@ -81,7 +81,7 @@ public sealed class MorrakC1Crossbow : MorrakC1Unit<MorrakC1Crossbow>, IUnitClas
             return null;
 
         collider_manager.prepareCollidersList(ally.Transform.X, ally.Transform.Y + character_height_half, EnemyMask);
-        if (Hits.Count == 0 || ai.Mana < SwapPrice)
+        if (Hits.Length == 0 || ai.Mana < SwapPrice)
             return null;
         ai.Mana = -SwapPrice;
         return ally;

@@ -87,7 +87,7 @@ public sealed partial class MorrakC1Seductive : MorrakC1Unit<MorrakC1Seductive>,
     void UpdateIdle()
     {
         Scan();
-        if (Hits.Count == 0)
+        if (Hits.Length == 0)
             Resume();
         else
             TryCastAtNearest();

@@ -25,7 +25,7 @@ public abstract class MorrakC2Skirmisher<TSelf> : MorrakC2Unit<TSelf> where TSel
 
     protected override void updateIdle()
     {
-        if (!TryStartAttack() && Hits.Count == 0 && FriendFront is null)
+        if (!TryStartAttack() && Hits.Length == 0 && FriendFront is null)
             Resume();
     }
 
