@@ -23,8 +23,9 @@ sealed class Stage
     // Whether a removal has been brought forward since the removals began to run.
     bool broughtForward;
 
-    // How long what is put by has waited for the lists to let go of it.
+    // How long what is put by has waited for the lists to let go of it, and whether they do in this frame.
     int framesPutByWaited;
+    bool lettingGo;
 
     [Flags]
     enum Lists : ushort
@@ -41,6 +42,9 @@ sealed class Stage
         Colliders = 256,
         Roots = 512,
         All = 1023,
+
+        // What the steps let go of as they run.
+        Stepped = Unstarted | Framed | Animated | Late | Gui,
 
         // Set on every component once its lists are known, and on a camera, which the stage keeps to hand.
         Known = 1024,
@@ -189,6 +193,8 @@ sealed class Stage
 
     public void RunStartSteps()
     {
+        // The frame's steps let go of what was put by in the frames before, as they pass over it, when it is due to be set back.
+        lettingGo = Spares.Settling > 0 && framesPutByWaited + 1 >= Spares.FramesPutByWaits;
         for (int i = 0; i < unstarted.Count; i++)
         {
             // An object that is on its way out, like a second copy of a singleton, never starts.
@@ -201,13 +207,13 @@ sealed class Stage
         unstarted.RemoveAll(static component => component.Started || !component.Enrolled);
     }
 
-    public void RunFrameSteps() => Run(framed, needsStart: true, static component => component.OnFrame());
+    public void RunFrameSteps() => Run(framed, needsStart: true, static component => component.OnFrame(), lettingGo);
 
-    public void RunAnimations() => Run(animated, needsStart: false, static component => component.Animate());
+    public void RunAnimations() => Run(animated, needsStart: false, static component => component.Animate(), lettingGo);
 
-    public void RunLateSteps() => Run(late, needsStart: true, static component => component.OnLateFrame());
+    public void RunLateSteps() => Run(late, needsStart: true, static component => component.OnLateFrame(), lettingGo);
 
-    public void RunGuiSteps() => Run(gui, needsStart: false, static component => component.OnGui());
+    public void RunGuiSteps() => Run(gui, needsStart: false, static component => component.OnGui(), lettingGo);
 
     public void ResumeRoutines(Wait.Phase phase)
     {
@@ -221,12 +227,17 @@ sealed class Stage
     public void RunRemovals()
     {
         // What was put by is set back as built and can be taken again once every list has let go of it. It waits a few frames
-        // for that, so that the lists of a crowd, thousands long, are swept once for many objects rather than every frame.
-        if (Spares.Settling > 0 && ++framesPutByWaited >= Spares.FramesPutByWaits)
+        // for that, so that the lists of a crowd, thousands long, are passed over once for many objects rather than every
+        // frame: the step lists as they run, the others in a sweep.
+        if (lettingGo)
         {
-            ForgetRemoved(putByIn);
+            ForgetRemoved(putByIn & ~Lists.Stepped);
             Spares.Settle();
-            framesPutByWaited = 0;
+            (framesPutByWaited, lettingGo) = (0, false);
+        }
+        else if (Spares.Settling > 0)
+        {
+            framesPutByWaited++;
         }
 
         // Due in the order they stand. A removal step may bring forward a removal that stands earlier in the list, and then
@@ -269,14 +280,27 @@ sealed class Stage
             members.Add(Unsafe.As<T>(component));
     }
 
-    static void Run(List<Component> components, bool needsStart, Action<Component> step)
+    /// <summary>Steps each in its order; and, when the lists let go of what is put by, lets go of what has gone, keeping the order of the rest.</summary>
+    static void Run(List<Component> components, bool needsStart, Action<Component> step, bool letGo)
     {
+        int kept = 0;
         for (int i = 0; i < components.Count; i++)
         {
             Component component = components[i];
+            if (letGo)
+            {
+                if (!component.Enrolled)
+                    continue;
+                // The list may grow, and so move, while it is stepped.
+                if (kept != i)
+                    CollectionsMarshal.AsSpan(components)[kept] = component;
+                kept++;
+            }
             if (component.IsActiveAndEnabled && (component.Started || !needsStart))
                 Guard(component, step);
         }
+        if (letGo)
+            components.RemoveRange(kept, components.Count - kept);
     }
 
     static Transform? Search(Transform node, ReadOnlySpan<char> name, ReadOnlySpan<char> rest, bool deep)
