@@ -5,9 +5,10 @@ namespace Quellmark.Engine;
 /// <summary>
 /// What the stage keeps to use again, and lets go of with its scene. An object of a template that is kept is put by at its
 /// removal, in place of being removed: its removal steps run, and it leaves every list of the stage. Once the lists have let
-/// go of it, which they do for many such objects at once, it is set back whole to what it was when it was built, and the next
-/// of its template takes it, and comes onto the stage as a new one does, behind all that are older. The room that particles, vertices, contacts and hits are
-/// kept in is lent from here too, so that a crowd of idle objects holds none.
+/// go of it, which they do for many such objects at once, it goes on its template's shelf. The next of its template takes it,
+/// sets it back whole to what it was when it was built, and brings it onto the stage as a new one comes, behind all that are
+/// older. The room that particles, vertices, contacts and hits are kept in is lent from here too, so that a crowd of idle
+/// objects holds none.
 /// </summary>
 public sealed class Spares
 {
@@ -17,7 +18,7 @@ public sealed class Spares
     /// How many frames, counting the one in which it is put by, an object waits for the stage's lists to let go of it. After
     /// them, the next of its template can take it.
     /// </summary>
-    public const int FramesPutByWaits = 8;
+    public const int FramesPutByWaits = 7;
 
     readonly Dictionary<Template, Stack<SceneObject>> ready = [];
 
@@ -83,8 +84,14 @@ public sealed class Spares
         return shelf;
     }
 
-    SceneObject? Take(Template template) =>
-        ready.TryGetValue(template, out Stack<SceneObject>? shelf) && shelf.TryPop(out SceneObject? spare) ? spare : null;
+    /// <summary>A spare of the template, set back as it was built. That is left until now, when it is about to be touched anyway.</summary>
+    SceneObject? Take(Template template)
+    {
+        if (!ready.TryGetValue(template, out Stack<SceneObject>? shelf) || !shelf.TryPop(out SceneObject? spare))
+            return null;
+        spare.Kept!.AsBuilt.Restore(spare);
+        return spare;
+    }
 
     /// <summary>At its removal: the object goes off the stage, unless something has been added to it since it was built.</summary>
     internal bool PutBy(SceneObject sceneObject)
@@ -95,15 +102,11 @@ public sealed class Spares
         return true;
     }
 
-    /// <summary>Once the stage's lists have let go of what was put by: each is set back as it was built, for the next of its template.</summary>
+    /// <summary>Once the stage's lists have let go of what was put by: each goes on its template's shelf, for the next of its template.</summary>
     internal void Settle()
     {
         foreach (SceneObject sceneObject in settling)
-        {
-            Kept kept = sceneObject.Kept!;
-            kept.AsBuilt.Restore(sceneObject);
-            kept.Shelf.Push(sceneObject);
-        }
+            sceneObject.Kept!.Shelf.Push(sceneObject);
         settling.Clear();
     }
 

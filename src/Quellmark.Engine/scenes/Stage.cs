@@ -127,8 +127,9 @@ sealed class Stage
     }
 
     /// <summary>
-    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end, and it leaves the
-    /// roots and every list of the stage with their next sweep, as a removed one would. It comes back as a new one.
+    /// An object whose removal has come and that the spares keep: its removal steps run, its routines end with the frame's
+    /// removals, and it leaves the roots and every list of the stage with their next sweep, as a removed one would. It comes
+    /// back as a new one.
     /// </summary>
     void PutBy(SceneObject sceneObject)
     {
@@ -138,11 +139,6 @@ sealed class Stage
         sceneObject.Withdraw();
         // The frame in which it is put by counts.
         framesPutByWaited = Math.Max(framesPutByWaited, 1);
-        foreach (Routine routine in routines)
-        {
-            if (!routine.Owner.Enrolled && routine.Owner.SceneObject.IsPutBy)
-                routine.Stop();
-        }
     }
 
     static Lists ListsOf(SceneObject part)
@@ -259,7 +255,7 @@ sealed class Stage
         doomed.RemoveAll(static sceneObject => double.IsPositiveInfinity(sceneObject.RemovalTime));
         if (unforgotten >= RemovalsToASweep)
             ForgetRemoved(Lists.All);
-        routines.RemoveAll(static routine => !routine.IsRunning);
+        routines.RemoveAll(static routine => HasEnded(routine));
     }
 
     public void Clear(bool keepSurvivors)
@@ -271,6 +267,18 @@ sealed class Stage
         ForgetRemoved(Lists.All);
         Spares.Settle();
         Spares.Clear();
+    }
+
+    /// <summary>
+    /// Whether the routine is over, its owner gone or put by. It ends for good then, so that whoever holds it never sees it
+    /// run again once its owner is used again.
+    /// </summary>
+    static bool HasEnded(Routine routine)
+    {
+        if (routine.IsRunning)
+            return false;
+        routine.Stop();
+        return true;
     }
 
     /// <summary>The lists were chosen by the component's type, so it is of the list's type.</summary>

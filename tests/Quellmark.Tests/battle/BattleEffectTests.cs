@@ -139,4 +139,26 @@ public class BattleEffectTests
         Assert.Equal([("6", 5.25f), ("6", 6.25f), ("6", 7.25f), ("6", 8.25f), ("7", 5.25f)],
             numbers.Where(text => text.IsActiveAndEnabled).Select(text => (text.Value, text.Transform.Y)).Order());
     }
+
+    [Fact]
+    public void ANumberIsPushedUpFromWhereItHasFloatedTo()
+    {
+        using var battle = TestBattle.Start(1);
+        CharacterController unit = battle.Dummy("KC1_Box", 0);
+        unit.Hit(1);
+        Text first = Number("1");
+        float shown = first.Transform.Y;
+        Assert.True(battle.RunUntil(() => first.Transform.Y > shown + 1.5f, 1));
+        float floated = first.Transform.Y;
+
+        // More than a row above the next, it stays where it is; the next that comes pushes it a row above that one.
+        unit.Hit(2);
+        Assert.Equal((shown, floated), (Number("2").Transform.Y, first.Transform.Y));
+        unit.Hit(3);
+        Assert.Equal((shown, shown + 1, shown + 2), (Number("3").Transform.Y, Number("2").Transform.Y, first.Transform.Y));
+
+        static Text Number(string value) => GameLoop.Roots
+            .Where(root => root.ActiveInHierarchy && root.GetComponent<HealthPointController>() is not null)
+            .Select(root => root.Require<Text>()).Single(text => text.Value == value);
+    }
 }

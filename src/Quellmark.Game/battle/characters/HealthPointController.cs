@@ -25,9 +25,14 @@ public sealed class HealthPointController : Component
     static readonly Dictionary<int, string> texts = [];
 
     Text text = null!;
+    Transform place = null!;
     HealthPointController? next, before;
     Component? owner;
     float timer_disappear;
+
+    // Its height in the world, as its place holds it, so that a chain is pushed up by looking at the numbers alone.
+    float y;
+
     int index;
     bool run;
 
@@ -72,22 +77,29 @@ public sealed class HealthPointController : Component
         run = true;
         text.Value = value;
         text.Color = color;
-        Transform.Position = start_position;
+        place.Position = start_position;
+        y = place.Y;
         previous?.before = this;
-        for (HealthPointController newer = this; newer.next.IsAlive(); newer = newer.next)
+
+        // Each older number is pushed up to a row above the one after it. A healer's patient has dozens in its chain, and most
+        // stand high enough already, so a number's place is only touched when it moves. A number leaves the chain as it is
+        // removed, so whatever is linked is alive.
+        for (HealthPointController newer = this; newer.next is { } older; newer = older)
         {
-            newer.next.Transform.Y = Math.Max(newer.next.Transform.Y, newer.Transform.Y + RowHeight);
-            newer.next.index++;
+            float above = Math.Max(older.y, newer.y + RowHeight);
+            if (above != older.y)
+                older.MoveTo(above);
+            older.index++;
         }
     }
 
-    protected override void OnCreate() => text = Require<Text>();
+    protected override void OnCreate() => (text, place) = (Require<Text>(), Transform);
 
     protected override void OnFrame()
     {
         if (GameUIController.Pause || !run)
             return;
-        Transform.Y += velocity * Time.DeltaTime;
+        MoveTo(y + velocity * Time.DeltaTime);
         if (timer_disappear <= 0)
         {
             SceneObject.Remove();
@@ -100,6 +112,12 @@ public sealed class HealthPointController : Component
         {
             timer_disappear = disappear;
         }
+    }
+
+    void MoveTo(float height)
+    {
+        place.Y = height;
+        y = place.Y;
     }
 
     /// <summary>It leaves its chain, which nobody then reaches it by.</summary>
