@@ -14,8 +14,6 @@ public sealed class Routine
 
     public bool IsRunning => !ended && owner.IsAlive();
 
-    internal Component Owner => owner;
-
     /// <summary>Ends the routine where it stands; none of its remaining code runs.</summary>
     public void Stop() => ended = true;
 
